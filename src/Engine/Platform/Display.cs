@@ -1,0 +1,12 @@
+namespace Tamsolt.Engine.Platform;
+
+/// <summary>The screen, in pixels from the bottom left.</summary>
+public static class Display
+{
+    /// <summary>The same at any size: the whole picture scales with the window, as if it were one phone.</summary>
+    public const float Dpi = 320;
+
+    public static Vector2 Size => Runtime.Current.Host.Window.Size;
+
+    public static Rect SafeArea => Runtime.Current.Host.Window.SafeArea;
+}

@@ -1,0 +1,16 @@
+namespace Tamsolt.Engine.Platform;
+
+/// <summary>All that a <see cref="Runtime"/> knows of the world outside, so that a test can stand in for it.</summary>
+public sealed record Host
+{
+    public required IWindow Window { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The same seed and the same input replay the same run.</summary>
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    public bool IsDebug { get; init; }
+
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+}

@@ -1,0 +1,10 @@
+namespace Tamsolt.Engine.Platform;
+
+public enum LogLevel
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}

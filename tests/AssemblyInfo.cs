@@ -1,0 +1,2 @@
+// A process runs one runtime at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
