@@ -1,0 +1,3 @@
+using Tamsolt.Desktop;
+
+return CommandLine.Run(args, Console.Out, Console.Error, DesktopApp.Run);

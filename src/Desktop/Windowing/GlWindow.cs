@@ -1,0 +1,75 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tamsolt.Desktop.Windowing;
+
+/// <summary>Draws with OpenGL. A swap leaves the back buffer undefined, so the picture is kept in a texture and copied there.</summary>
+internal sealed unsafe class GlWindow : SdlWindow
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private readonly SDL_GLContextState* _gl;
+    private readonly GRGlInterface? _functions;
+    private readonly GRContext? _skia;
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _backBuffer;
+
+    public GlWindow(WindowSize size) : base(size, RequestGl())
+    {
+        _gl = SDL_GL_CreateContext(Handle);
+        _functions = _gl is null ? null : GRGlInterface.Create(FindFunction);
+        _skia = _functions is null ? null : GRContext.CreateGl(_functions);
+        if (_skia is null)
+        {
+            var reason = SDL_GetError();
+            Dispose();
+            throw new StartupException($"OpenGL doesn't work here: {reason}");
+        }
+
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    private protected override SKSurface CreateSurface(SKSizeI size)
+    {
+        DropBackBuffer();
+        _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        _backBuffer = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return SKSurface.Create(_skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+    }
+
+    private protected override void Show(SKSurface surface, SKRectI damage)
+    {
+        surface.Draw(_backBuffer!.Canvas, 0, 0, _copy);
+        _skia!.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    private protected override void Close()
+    {
+        DropBackBuffer();
+        _copy.Dispose();
+        _skia?.Dispose();
+        _functions?.Dispose();
+        if (_gl is not null)
+            SDL_GL_DestroyContext(_gl);
+    }
+
+    private static SDL_WindowFlags RequestGl()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        return SDL_WindowFlags.SDL_WINDOW_OPENGL;
+    }
+
+    /// <summary>GLX answers any name with a stub, and Skia would crash calling the EGL ones.</summary>
+    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private void DropBackBuffer()
+    {
+        _backBuffer?.Dispose();
+        _target?.Dispose();
+    }
+}

@@ -1,0 +1,63 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tamsolt.Desktop.Windowing;
+
+/// <summary>The connection to the display.</summary>
+public sealed unsafe class SdlVideo : IDisposable
+{
+    /// <summary>The share of the desktop that a new window may take, leaving room for its title bar.</summary>
+    private const float UsableShare = 0.94f;
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public SdlVideo()
+    {
+        SDL_SetAppMetadata("Inkberry", typeof(SdlVideo).Assembly.GetName().Version?.ToString(3), "inkberry");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
+
+        // Left to itself, SDL settles for a driver whose windows nobody can see.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        {
+            SDL_Quit();
+            throw new StartupException("There is no display to open a window on.");
+        }
+    }
+
+    /// <summary>Opens a window drawn with OpenGL or, on request or where that doesn't work, on the CPU.</summary>
+    /// <exception cref="StartupException">Neither kind can be opened.</exception>
+    public SdlWindow OpenWindow(WindowSize? requestedSize, bool isSoftware)
+    {
+        var size = requestedSize ?? SizeForDisplay();
+        if (!isSoftware)
+        {
+            try
+            {
+                return new GlWindow(size);
+            }
+            catch (StartupException exception)
+            {
+                Log.Warning($"Drawing in software. {exception.Message}");
+            }
+        }
+
+        return new SoftwareWindow(size);
+    }
+
+    public void Dispose() => SDL_Quit();
+
+    private static WindowSize SizeForDisplay()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        var size = new WindowSize((int)(WindowSize.Default.Width * scale), (int)(WindowSize.Default.Height * scale));
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room) ? size.ShrunkToFit(new Vector2(room.w, room.h) * UsableShare) : size;
+    }
+}

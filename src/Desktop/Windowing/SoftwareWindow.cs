@@ -1,0 +1,38 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tamsolt.Desktop.Windowing;
+
+/// <summary>Draws on the CPU, and sends the display only the rectangle that changed.</summary>
+internal sealed unsafe class SoftwareWindow : SdlWindow
+{
+    /// <summary>Ours rather than the window's, whose format depends on the display and whose memory SDL frees on a resize.</summary>
+    private SDL_Surface* _pixels;
+
+    public SoftwareWindow(WindowSize size) : base(size, 0)
+    {
+        // SDL would rather route the pixels through OpenGL, the very thing to do without. Other systems have no plain way.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        if (SDL_GetWindowSurface(Handle) is null)
+            throw new StartupException($"The window can't be drawn on: {SDL_GetError()}");
+    }
+
+    private protected override SKSurface CreateSurface(SKSizeI size)
+    {
+        SDL_DestroySurface(_pixels);
+        _pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        return SKSurface.Create(info, _pixels->pixels, _pixels->pitch);
+    }
+
+    private protected override void Show(SKSurface surface, SKRectI damage)
+    {
+        var area = new SDL_Rect { x = damage.Left, y = damage.Top, w = damage.Width, h = damage.Height };
+        if (SDL_BlitSurface(_pixels, &area, SDL_GetWindowSurface(Handle), &area))
+            SDL_UpdateWindowSurfaceRects(Handle, &area, 1);
+    }
+
+    private protected override void Close() => SDL_DestroySurface(_pixels);
+}
