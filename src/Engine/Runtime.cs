@@ -16,15 +16,21 @@ public sealed class Runtime : IDisposable
         s_current = this;
         Host = host;
         Random = new Random(host.Seed);
+        Assets = new AssetLibrary(host.ContentFolder);
         Scenes = new SceneManager();
         Input = new InputSystem();
         Renderer = new Renderer(host.Window);
         Scenes.Start();
     }
 
+    /// <summary>Raised when the last scene has ended, for statics that must not reach the next run.</summary>
+    public event Action? Ended;
+
     public static Runtime Current => s_current ?? throw new InvalidOperationException("No runtime is running.");
 
     public Host Host { get; }
+
+    public AssetLibrary Assets { get; }
 
     public SceneManager Scenes { get; }
 
@@ -59,6 +65,8 @@ public sealed class Runtime : IDisposable
         Components.Run(Callback.ImmediateGui);
         Routines.StepEndOfFrame();
         Components.TearDownDestroyed();
+        Scenes.ActivatePending();
+        Host.Store.Flush();
     }
 
     public void SetFocus(bool hasFocus)
@@ -78,6 +86,8 @@ public sealed class Runtime : IDisposable
 
         Components.Notify(component => component.OnAppQuit());
         Scenes.UnloadAll();
+        Log.Guard(Ended);
+        Host.Store.Flush();
         Renderer.Dispose();
         s_current = null;
     }

@@ -10,6 +10,12 @@ public sealed record Host
     /// <summary>The same seed and the same input replay the same run.</summary>
     public int Seed { get; init; } = Random.Shared.Next();
 
+    /// <summary>The runtime flushes it, but it stays the host's to close.</summary>
+    public IStore Store { get; init; } = new MemoryStore();
+
+    /// <summary>Where the game's own files go; null for a run that leaves none.</summary>
+    public string? DataFolder { get; init; }
+
     public bool IsDebug { get; init; }
 
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");

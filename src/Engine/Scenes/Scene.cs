@@ -11,7 +11,10 @@ public sealed class Scene(string name, int buildIndex)
 
     public IReadOnlyList<SceneObject> Roots => _roots;
 
-    public bool IsRunning { get; private set; }
+    public bool IsRunning { get; internal set; }
+
+    /// <summary>The scene's services; null for the empty scene that a runtime begins with.</summary>
+    public Container? Container { get; internal set; }
 
     /// <summary>Makes the object a root of this scene, taking it from wherever it was.</summary>
     public SceneObject Add(SceneObject root)
@@ -27,6 +30,10 @@ public sealed class Scene(string name, int buildIndex)
     public IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class =>
         _roots.FindAll(root => root.IsAlive && (includeInactive || root.ActiveSelf))
             .SelectMany(root => root.GetInChildren<T>(includeInactive));
+
+    /// <summary>The first <typeparamref name="T"/>, active or not, of a scene that is known to hold one.</summary>
+    public T Find<T>() where T : class =>
+        FindAll<T>(includeInactive: true).FirstOrDefault() ?? throw new InvalidOperationException($"{name} holds no {typeof(T).Name}.");
 
     internal void Remove(SceneObject root)
     {

@@ -1,0 +1,3 @@
+namespace Tamsolt.Engine.Injection;
+
+public sealed class InjectionException(string message) : Exception(message);
