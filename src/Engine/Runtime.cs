@@ -49,6 +49,8 @@ public sealed class Runtime : IDisposable
 
     internal RoutineScheduler Routines { get; } = new();
 
+    internal TweenScheduler Tweens { get; } = new();
+
     /// <summary>Runs one frame, <paramref name="elapsed"/> seconds after the last.</summary>
     public void Frame(float elapsed)
     {
@@ -59,6 +61,7 @@ public sealed class Runtime : IDisposable
         Components.RunFirstFrames();
         Components.Run(Callback.Frame);
         Routines.Step();
+        Tweens.Step();
         Components.Run(Callback.Animate);
         Components.Run(Callback.LateFrame);
         Renderer.Render();
