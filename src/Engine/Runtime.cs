@@ -55,6 +55,7 @@ public sealed class Runtime : IDisposable
     public void Frame(float elapsed)
     {
         Clock.Advance(elapsed);
+        Renderer.FollowScreenSize();
         Input.Dispatch();
         while (Clock.TryTakeFixedStep())
             Components.Run(Callback.FixedStep);
@@ -91,7 +92,6 @@ public sealed class Runtime : IDisposable
         Scenes.UnloadAll();
         Log.Guard(Ended);
         Host.Store.Flush();
-        Renderer.Dispose();
         s_current = null;
     }
 }

@@ -5,24 +5,125 @@ public sealed class InputSystem
 {
     public const int MousePointerId = -2;
 
-    private readonly Queue<(Kind Kind, int Id, Vector2 Position, float Notches)> _queue = [];
+    private readonly Queue<RawInput> _queue = [];
+    private readonly List<Pointer> _pointers = [];
+    private readonly HashSet<Key> _heldKeys = [];
+    private readonly HashSet<Key> _pressedKeys = [];
+    private readonly WheelPinch _pinch = new();
 
-    private enum Kind { Press, Move, Release, Wheel, Key, Button }
+    private enum Kind
+    {
+        Press,
+        Move,
+        Release,
+        Wheel,
+        KeyDown,
+        KeyUp,
+    }
 
+    /// <summary>While false, a finger that lands beside another is ignored and the wheel does not pinch.</summary>
     public bool MultiTouchEnabled { get; set; }
 
-    public void Press(int pointerId, Vector2 position) => _queue.Enqueue((Kind.Press, pointerId, position, 0));
+    public void Press(int pointerId, Vector2 position) => _queue.Enqueue(new(Kind.Press, pointerId, position));
 
-    public void Move(int pointerId, Vector2 position) => _queue.Enqueue((Kind.Move, pointerId, position, 0));
+    public void Move(int pointerId, Vector2 position) => _queue.Enqueue(new(Kind.Move, pointerId, position));
 
-    public void Release(int pointerId, Vector2 position) => _queue.Enqueue((Kind.Release, pointerId, position, 0));
+    public void Release(int pointerId, Vector2 position) => _queue.Enqueue(new(Kind.Release, pointerId, position));
 
     /// <summary>Positive notches turn the wheel away from the player.</summary>
-    public void Wheel(Vector2 position, float notches) => _queue.Enqueue((Kind.Wheel, 0, position, notches));
+    public void Wheel(Vector2 position, float notches) => _queue.Enqueue(new(Kind.Wheel, 0, position, notches));
 
-    public void SetKey(Key key, bool isDown) => _queue.Enqueue((Kind.Key, (int)key, default, isDown ? 1 : 0));
+    public void SetKey(Key key, bool isDown) => _queue.Enqueue(new(isDown ? Kind.KeyDown : Kind.KeyUp, (int)key));
 
-    internal void ReleaseAll() => _queue.Clear();
+    public bool IsHeld(Key key) => _heldKeys.Contains(key);
 
-    internal void Dispatch() => _queue.Clear();
+    /// <summary>True in the frame in which the key went down.</summary>
+    public bool WasPressed(Key key) => _pressedKeys.Contains(key);
+
+    internal void ReleaseAll()
+    {
+        DeliverQueued();
+        _heldKeys.Clear();
+        _pinch.Cancel();
+        while (_pointers.Count > 0)
+            Lift(_pointers[^1], mayClick: false);
+    }
+
+    internal void Dispatch()
+    {
+        _pressedKeys.Clear();
+        DeliverQueued();
+        if (MultiTouchEnabled && _pointers.Count == 0)
+            _pinch.Step();
+        else
+            _pinch.Cancel();
+    }
+
+    private void DeliverQueued()
+    {
+        while (_queue.TryDequeue(out var input))
+            Deliver(input);
+    }
+
+    private void Deliver(RawInput input)
+    {
+        switch (input.Kind)
+        {
+            case Kind.Press:
+                Land(input.Id, input.Position);
+                break;
+            case Kind.Move:
+                Find(input.Id)?.MoveTo(input.Position);
+                break;
+            case Kind.Release when Find(input.Id) is { } pointer:
+                pointer.MoveTo(input.Position);
+                Lift(pointer, mayClick: true);
+                break;
+            case Kind.Wheel:
+                Turn(input.Position, input.Notches);
+                break;
+            case Kind.KeyDown when _heldKeys.Add((Key)input.Id):
+                _pressedKeys.Add((Key)input.Id);
+                break;
+            case Kind.KeyUp:
+                _heldKeys.Remove((Key)input.Id);
+                break;
+        }
+    }
+
+    private void Land(int id, Vector2 position)
+    {
+        _pinch.Cancel();
+        if (Find(id) is { } stale)
+            Lift(stale, mayClick: false);
+        if (MultiTouchEnabled || _pointers.Count == 0)
+            _pointers.Add(new Pointer(id, position, Raycaster.HitsAt(position).FirstOrDefault()));
+    }
+
+    private void Lift(Pointer pointer, bool mayClick)
+    {
+        _pointers.Remove(pointer);
+        pointer.Release(mayClick);
+    }
+
+    private void Turn(Vector2 position, float notches)
+    {
+        if (Raycaster.HitsAt(position).FirstOrDefault().NearestReceiver<IWheelHandler>() is { } list)
+            Log.Guard(() => list.OnWheel(notches));
+        else
+            _pinch.Turn(position, notches);
+    }
+
+    private Pointer? Find(int id)
+    {
+        foreach (var pointer in _pointers)
+        {
+            if (pointer.Id == id)
+                return pointer;
+        }
+
+        return null;
+    }
+
+    private readonly record struct RawInput(Kind Kind, int Id, Vector2 Position = default, float Notches = 0);
 }

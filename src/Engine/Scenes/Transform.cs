@@ -132,6 +132,22 @@ public sealed class Transform : IDestroyable
         SceneObject.Refresh();
     }
 
+    /// <summary>Lays out the subtree now, for code that needs the result before the frame's own layout.</summary>
+    public void RebuildLayout()
+    {
+        for (var i = 0; i < _children.Count; i++)
+        {
+            if (_children[i].SceneObject is { IsAlive: true, ActiveSelf: true })
+                _children[i].RebuildLayout();
+        }
+
+        for (var i = 0; i < SceneObject.Components.Count; i++)
+        {
+            if (SceneObject.Components[i].Enabled)
+                Log.Guard(SceneObject.Components[i], static component => component.OnLayout());
+        }
+    }
+
     internal void Detach()
     {
         Parent?._children.Remove(this);

@@ -1,0 +1,6 @@
+namespace Tamsolt.Engine.Input;
+
+public interface IDragHandler
+{
+    void OnDrag(PointerEvent pointer);
+}

@@ -1,0 +1,6 @@
+namespace Tamsolt.Engine.Input;
+
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEvent pointer);
+}

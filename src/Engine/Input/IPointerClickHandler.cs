@@ -1,0 +1,6 @@
+namespace Tamsolt.Engine.Input;
+
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEvent pointer);
+}

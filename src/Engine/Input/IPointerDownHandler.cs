@@ -1,0 +1,6 @@
+namespace Tamsolt.Engine.Input;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEvent pointer);
+}

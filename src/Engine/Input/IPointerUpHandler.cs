@@ -1,0 +1,6 @@
+namespace Tamsolt.Engine.Input;
+
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEvent pointer);
+}

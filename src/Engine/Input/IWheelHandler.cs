@@ -1,0 +1,7 @@
+namespace Tamsolt.Engine.Input;
+
+public interface IWheelHandler
+{
+    /// <summary>Positive notches turn the wheel away from the player.</summary>
+    void OnWheel(float notches);
+}

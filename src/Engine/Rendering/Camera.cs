@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Tamsolt.Engine.Rendering;
+
+/// <summary>Chooses the layers that are drawn and the colour behind them. Overlay canvases are drawn on screen regardless.</summary>
+public sealed class Camera : Component
+{
+    public LayerMask CullingMask { get; set => Change(ref field, value); } = LayerMask.Everything;
+
+    public Color BackgroundColor { get; set => Change(ref field, value); } = Color.White;
+
+    /// <summary>False for a camera that only takes pictures.</summary>
+    public bool DrawsToScreen { get; init; } = true;
+
+    public Vector2 WorldToScreen(Vector2 world) => Projection.WorldToScreen(world);
+
+    public Vector2 ScreenToWorld(Vector2 screen) => Projection.ScreenToWorld(screen);
+
+    /// <summary>Draws what the camera sees in a box of screen pixels into a new image, <paramref name="zoom"/> times as fine.</summary>
+    public SKImage Render(Rect screenBox, float zoom = 1) =>
+        Runtime.Current.Renderer.Capture(new View(screenBox, zoom, CullingMask, BackgroundColor, ShowsOverlays: false));
+
+    protected internal override void OnCreate() => Runtime.Current.Renderer.Cameras.Add(this);
+
+    protected internal override void OnTeardown() => Runtime.Current.Renderer.Cameras.Remove(this);
+
+    private void Change<T>(ref T current, T value)
+    {
+        current = value;
+        SceneObject?.MarkChanged();
+    }
+}

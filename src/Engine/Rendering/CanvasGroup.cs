@@ -1,0 +1,21 @@
+namespace Tamsolt.Engine.Rendering;
+
+/// <summary>Fades, or takes out of play, everything on and below its object.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            SceneObject?.MarkChanged();
+        }
+    } = 1;
+
+    /// <summary>When false, pointers pass through.</summary>
+    public bool BlocksRaycasts { get; set; } = true;
+}

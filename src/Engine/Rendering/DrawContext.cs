@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Tamsolt.Engine.Rendering;
+
+/// <summary>What a <see cref="Graphic"/> draws with.</summary>
+/// <param name="Canvas">Set to the graphic's draw space. Its matrix and clip are restored afterwards.</param>
+/// <param name="Size">The size of the graphic's rectangle.</param>
+/// <param name="Alpha">The graphic's own alpha times that of the groups above it.</param>
+/// <param name="RasterScale">Pixels to a unit at which to rasterize; it holds still during zooms and bounces.</param>
+/// <param name="ToDevice">From draw space to the target's pixels.</param>
+public readonly record struct DrawContext(SKCanvas Canvas, Vector2 Size, float Alpha, float RasterScale, Matrix3x2 ToDevice)
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    public SKRect Area => SKRect.Create(Size.X, Size.Y);
+
+    /// <summary>The shared paint, set up to multiply an image by the tint's red, green and blue and by <see cref="Alpha"/>.</summary>
+    public SKPaint Tinted(Color tint) => Paints.Filtered(tint, SKBlendMode.Modulate, Alpha);
+
+    /// <summary>The shared paint, set up to fill with the colour's red, green and blue at <see cref="Alpha"/>.</summary>
+    public SKPaint Solid(Color color) => Paints.Solid(color.WithAlpha(Alpha), ToDevice.M12 != 0);
+
+    /// <summary>Draws an image. One that is shown at its own size is put on whole pixels, which is sharper and faster.</summary>
+    public void Blit(SKImage image, SKRect destination, SKPaint paint)
+    {
+        var device = destination.Transformed(ToDevice);
+        var isAtOwnSize = ToDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 }
+            && Math.Abs(device.Width - image.Width) < 0.6f && Math.Abs(device.Height - image.Height) < 0.6f;
+        if (!isAtOwnSize)
+        {
+            Canvas.DrawImage(image, destination, Smooth, paint);
+            return;
+        }
+
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, MathF.Floor(device.Left + 0.5f), MathF.Floor(device.Top + 0.5f), SKSamplingOptions.Default, paint);
+        Canvas.SetMatrix(ToDevice.ToSkia());
+    }
+}

@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Tamsolt.Engine.Rendering;
+
+/// <summary>The graphics that a view shows, back to front.</summary>
+internal sealed class DrawList
+{
+    private const float Invisible = 1f / 512;
+
+    private static readonly Action<(Graphic Graphic, DrawContext Context)> s_draw = call => call.Graphic.Draw(call.Context);
+
+    private View _view;
+    private Matrix3x2 _worldToDevice;
+    private Canvas _canvas = null!;
+    private bool _followsScale;
+
+    public List<Visual> Visuals { get; } = [];
+
+    /// <summary>False while some graphic waits for its scale to come to rest.</summary>
+    public bool IsSettled { get; private set; }
+
+    /// <param name="followsScale">True for the window's frames; a single picture is rasterized at its exact scale.</param>
+    public void Collect(List<Canvas> canvases, View view, bool followsScale)
+    {
+        (_view, _worldToDevice, _followsScale, IsSettled) = (view, view.WorldToDevice, followsScale, true);
+        Visuals.Clear();
+        foreach (var canvas in canvases)
+        {
+            _canvas = canvas;
+            if (canvas.IsActiveAndEnabled && (view.ShowsOverlays || canvas.Camera is not null))
+                Collect(canvas.SceneObject, canvas.SceneObject.Layer, 1, view.Device);
+        }
+    }
+
+    public void Paint(SKCanvas canvas, SKRectI area)
+    {
+        var first = Visuals.Count - 1;
+        while (first >= 0 && !Visuals[first].Hides(area))
+            first--;
+
+        var outer = canvas.Save();
+        canvas.ClipRect(area);
+        if (first < 0)
+            canvas.Clear(_view.Background.ToSkia());
+        for (var i = Math.Max(0, first); i < Visuals.Count; i++)
+        {
+            if (Visuals[i].Reach.IntersectsWith(area))
+                Paint(canvas, Visuals[i]);
+        }
+
+        canvas.RestoreToCount(outer);
+    }
+
+    private static void Paint(SKCanvas canvas, in Visual visual)
+    {
+        var saved = canvas.Save();
+        if (!visual.Clip.Contains(visual.Bounds))
+            canvas.ClipRect(visual.Clip);
+        canvas.SetMatrix(visual.ToDevice.ToSkia());
+        Log.Guard((visual.Graphic, new DrawContext(canvas, visual.Size, visual.Alpha, visual.RasterScale, visual.ToDevice)), s_draw);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void Collect(SceneObject subject, Layer layer, float alpha, SKRect clip)
+    {
+        layer = subject.OwnLayer ?? layer;
+        if (subject.Get<CanvasGroup>() is { Enabled: true } group)
+            alpha *= Math.Min(group.Alpha, 1);
+        if (subject.Get<RectMask>() is { Enabled: true })
+            clip = SKRect.Intersect(clip, SKRect.Create(subject.Transform.Size.X, subject.Transform.Size.Y).Transformed(ToDevice(subject)));
+        if (alpha < Invisible || !clip.HasArea())
+            return;
+
+        if (_canvas.Camera is null || _view.Mask.Contains(layer))
+        {
+            for (var i = 0; i < subject.Components.Count; i++)
+            {
+                if (subject.Components[i] is Graphic { Enabled: true } graphic)
+                    Add(graphic, alpha * Math.Min(graphic.Color.A, 1), clip);
+            }
+        }
+
+        var children = subject.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].SceneObject.ActiveInHierarchy)
+                Collect(children[i].SceneObject, layer, alpha, clip);
+        }
+    }
+
+    private void Add(Graphic graphic, float alpha, SKRect clip)
+    {
+        if (alpha < Invisible)
+            return;
+
+        var toDevice = ToDevice(graphic.SceneObject);
+        var bounds = graphic.Bounds.Transformed(toDevice);
+        if (!bounds.HasArea() || !bounds.IntersectsWith(clip))
+            return;
+
+        var scale = Math.Max(float.Hypot(toDevice.M11, toDevice.M12), float.Hypot(toDevice.M21, toDevice.M22));
+        if (_followsScale)
+        {
+            IsSettled &= graphic.History.Follow(scale, _canvas.ScaleFactor);
+            scale = graphic.History.RasterScale;
+        }
+
+        Visuals.Add(new Visual(graphic, graphic.History.Version, toDevice, graphic.Transform.Size, alpha, scale, clip, bounds));
+    }
+
+    private Matrix3x2 ToDevice(SceneObject subject)
+    {
+        var rect = subject.Transform.Rect;
+        return new Matrix3x2(1, 0, 0, -1, rect.X, rect.Top) * subject.Transform.LocalToWorld * _worldToDevice;
+    }
+}

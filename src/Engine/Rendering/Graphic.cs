@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Tamsolt.Engine.Rendering;
+
+/// <summary>
+/// A component that draws. It does so in its <i>draw space</i>: local units from the top left corner of its rectangle,
+/// with Y pointing down as Skia has it. It is drawn again only when it moves or calls <see cref="SetDirty()"/>.
+/// </summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
+
+    /// <summary>Whether pointers can hit the graphic.</summary>
+    public bool RaycastTarget { get; set; }
+
+    [field: NotCloned]
+    internal GraphicHistory History { get; } = new();
+
+    /// <summary>What <see cref="Draw"/> may touch, in draw space. An empty area is not drawn.</summary>
+    protected internal virtual SKRect Bounds => SKRect.Create(Transform.Size.X, Transform.Size.Y);
+
+    /// <summary>True if, at full alpha, nothing shows through <see cref="Bounds"/>. What lies beneath is then skipped.</summary>
+    protected internal virtual bool IsOpaque => false;
+
+    public Vector2 ToDrawSpace(Vector2 local) => new(local.X - Transform.Rect.X, Transform.Rect.Top - local.Y);
+
+    public Vector2 FromDrawSpace(Vector2 point) => new(point.X + Transform.Rect.X, Transform.Rect.Top - point.Y);
+
+    /// <summary>Says that the graphic looks different now.</summary>
+    public void SetDirty()
+    {
+        History.Version++;
+        SceneObject?.MarkChanged();
+    }
+
+    /// <summary>Says that only this area of the draw space looks different now.</summary>
+    public void SetDirty(SKRect area)
+    {
+        History.DirtyArea = History.DirtyArea.Including(area);
+        SceneObject?.MarkChanged();
+    }
+
+    protected internal abstract void Draw(in DrawContext context);
+
+    /// <summary>The graphic's real shape.</summary>
+    protected internal virtual bool HitTest(Vector2 local) => Transform.Rect.Contains(local);
+
+    /// <summary>Sets a field that affects the look, and tells whether it changed.</summary>
+    protected bool Change<T>(ref T current, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(current, value))
+            return false;
+
+        current = value;
+        SetDirty();
+        return true;
+    }
+}

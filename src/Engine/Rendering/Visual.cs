@@ -1,0 +1,14 @@
+using SkiaSharp;
+
+namespace Tamsolt.Engine.Rendering;
+
+/// <summary>A graphic as it stands in one frame. Two equal visuals draw the same pixels.</summary>
+internal readonly record struct Visual(
+    Graphic Graphic, int Version, Matrix3x2 ToDevice, Vector2 Size, float Alpha, float RasterScale, SKRect Clip, SKRect Bounds)
+{
+    /// <summary>The pixels that drawing may touch: smoothing and snapping reach a little past the bounds.</summary>
+    public SKRect Reach => SKRect.Intersect(SKRect.Inflate(Bounds, 2, 2), Clip);
+
+    public bool Hides(SKRect area) =>
+        Alpha >= 1 && ToDevice.M12 == 0 && Graphic.IsOpaque && SKRect.Intersect(SKRect.Inflate(Bounds, 0.1f, 0.1f), Clip).Contains(area);
+}

@@ -1,0 +1,8 @@
+namespace Tamsolt.Engine.UI;
+
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}
