@@ -41,6 +41,8 @@ public sealed class Runtime : IDisposable
     /// <summary>The rate at which the host should call <see cref="Frame"/>.</summary>
     public int TargetFrameRate { get; set; } = 30;
 
+    public bool HasFocus { get; private set; } = true;
+
     internal Random Random { get; }
 
     internal FrameClock Clock { get; } = new();
@@ -75,6 +77,7 @@ public sealed class Runtime : IDisposable
 
     public void SetFocus(bool hasFocus)
     {
+        HasFocus = hasFocus;
         if (!hasFocus)
             Input.ReleaseAll();
         Components.Notify(component => component.OnAppFocus(hasFocus));

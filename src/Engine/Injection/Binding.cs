@@ -19,8 +19,11 @@ public sealed class Binding
 
     internal object? Instance { get; private set; }
 
-    /// <summary>Answers to <typeparamref name="T"/> alone, so the service gets no start hook and is not disposed.</summary>
-    public Binding As<T>() => AnswerTo([typeof(T)]);
+    /// <summary>Answers to one type alone, so the service gets no start hook and is not disposed.</summary>
+    public Binding As<T>() => As(typeof(T));
+
+    /// <inheritdoc cref="As{T}"/>
+    public Binding As(Type contract) => AnswerTo([contract]);
 
     /// <summary>Answers to <typeparamref name="T"/>, a base class or an interface, and to the interfaces of that.</summary>
     public Binding AsInterfacesAnd<T>() => AnswerTo([typeof(T), .. typeof(T).GetInterfaces()]);

@@ -1,0 +1,11 @@
+namespace Tamsolt.Project.App;
+
+/// <summary>Reports the launch.</summary>
+public class AppController : ContainerSingleton<AppController>
+{
+    public override void Initialize()
+    {
+        base.Initialize();
+        AppInfoReader.PrintData();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tamsolt.Project.App;
+
+public class AppInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.Bind<AppDataController>().AsInterfaces();
+        Container.Bind<AppController>();
+    }
+}

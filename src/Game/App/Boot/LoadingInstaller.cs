@@ -1,0 +1,6 @@
+namespace Tamsolt.Project.App;
+
+public class LoadingInstaller : Installer
+{
+    public override void InstallBindings() => Container.Bind<LoadingController>();
+}

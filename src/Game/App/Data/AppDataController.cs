@@ -1,0 +1,19 @@
+namespace Tamsolt.Project.App;
+
+public class AppDataController : IAppDataController
+{
+    public event Action<bool, bool>? onClearData;
+
+    public void ClearData(bool prefs, bool persistent, bool reloadScene)
+    {
+        var runtime = Runtime.Current;
+        if (prefs)
+            runtime.Host.Store.DeleteAll();
+        if (persistent && runtime.Host.DataFolder is { } folder)
+            DataFiles.DeleteAll(folder);
+
+        onClearData?.Invoke(prefs, persistent);
+        if (reloadScene)
+            runtime.Scenes.Load(runtime.Scenes.Active.BuildIndex);
+    }
+}

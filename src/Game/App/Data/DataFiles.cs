@@ -1,0 +1,39 @@
+namespace Tamsolt.Project.App;
+
+/// <summary>The files that the game puts into its data folder, beside the store.</summary>
+public static class DataFiles
+{
+    public const string LogFile = "logs/game.log";
+
+    private static readonly string[] s_analyticsServices = ["appmetrica", "appsflyer", "facebook", "platform"];
+
+    /// <summary>Goes by the files' names, since the player may have named a folder that holds other things too.</summary>
+    public static void DeleteAll(string dataFolder)
+    {
+        foreach (var file in Names().Select(name => new FileInfo(Path.Combine(dataFolder, name))).Where(file => file.Exists))
+        {
+            try
+            {
+                file.Delete();
+                if (!file.Directory!.EnumerateFileSystemInfos().Any())
+                    file.Directory.Delete();
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"AppDataController -> ClearData -> {exception.Message}");
+            }
+        }
+    }
+
+    private static IEnumerable<string> Names()
+    {
+        var assets = Runtime.Current.Assets;
+        var levels = assets.List("levels", "svg").Concat(assets.List("epic", "svg"));
+        return
+        [
+            LogFile,
+            .. s_analyticsServices.Select(service => $"analytics/{service}.jsonl"),
+            .. levels.Select(level => $"shared/{Path.GetFileName(level)}.png"),
+        ];
+    }
+}

@@ -1,0 +1,14 @@
+namespace Tamsolt.Project;
+
+/// <summary>
+/// The outside services that a host supplies. Each is bound for the whole run as the type of its property, and stays the
+/// host's to dispose. One that is left null is not bound.
+/// </summary>
+public sealed record GameServices
+{
+    public INetworkStatus? Network { get; init; }
+
+    public IHaptics? Haptics { get; init; }
+
+    public IRemoteConfigSource? RemoteConfig { get; init; }
+}

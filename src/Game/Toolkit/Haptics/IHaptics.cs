@@ -1,0 +1,8 @@
+namespace Tamsolt.Project.Toolkit;
+
+public interface IHaptics
+{
+    bool IsSupported { get; }
+
+    void Play(EVibrationType pattern);
+}

@@ -1,0 +1,8 @@
+namespace Tamsolt.Project.Toolkit;
+
+public enum ERemoteConfigOrigin
+{
+    DEFAULT,
+    CACHED,
+    REMOTE,
+}
