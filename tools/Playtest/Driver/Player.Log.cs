@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+
+namespace Tamsolt.Playtest;
+
+public sealed partial class Player
+{
+    private readonly List<string> _log = [];
+    private readonly List<string> _errors = [];
+    private readonly Lock _logLock = new();
+    private bool _hasFailed;
+
+    /// <summary>Every message since the player sat down, across restarts.</summary>
+    public IReadOnlyList<string> Logged
+    {
+        get
+        {
+            lock (_logLock)
+                return [.. _log];
+        }
+    }
+
+    public Player Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        condition ? this : throw Failure($"Expected {what}");
+
+    /// <summary>Waits for an error that holds this text, and forgives it. Any error left unforgiven fails the run at its end.</summary>
+    public Player ExpectError(string text) => WaitUntil(() => Forgive(text), what: $"an error holding \"{text}\"");
+
+    /// <summary>The errors logged so far, which then no longer fail the run.</summary>
+    public IReadOnlyList<string> TakeErrors()
+    {
+        lock (_logLock)
+        {
+            string[] taken = [.. _errors];
+            _errors.Clear();
+            return taken;
+        }
+    }
+
+    /// <summary>An exception that also tells what was on screen, and the logged errors that may be the cause.</summary>
+    public PlaytestException Failure(string message)
+    {
+        _hasFailed = true;
+        var texts = string.Join(" | ", VisibleTexts).ReplaceLineEndings(" ");
+        return new PlaytestException($"{message}\n  On screen: {texts}{Describe(TakeErrors())}");
+    }
+
+    private static string Describe(IEnumerable<string> errors) =>
+        string.Concat(errors.Distinct().Take(5).Select(error => $"\n  Logged: {error}"));
+
+    private bool Forgive(string text)
+    {
+        lock (_logLock)
+            return _errors.RemoveAll(error => error.Contains(text, StringComparison.Ordinal)) > 0;
+    }
+
+    /// <summary>Keeps quiet after a failure, whose own exception is on its way out and says more.</summary>
+    private void FailOnErrors()
+    {
+        if (!_hasFailed && TakeErrors() is { Count: > 0 } errors)
+            throw new PlaytestException($"The game logged errors.{Describe(errors)}");
+    }
+
+    private void OnLogged(string message, string stackTrace, LogLevel level)
+    {
+        lock (_logLock)
+        {
+            _log.Add(message);
+            if (level.IsFault())
+                _errors.Add($"{message}\n{stackTrace}".TrimEnd());
+        }
+    }
+}

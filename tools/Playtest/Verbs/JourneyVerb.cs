@@ -1,0 +1,20 @@
+using System.CommandLine;
+
+namespace Tamsolt.Playtest;
+
+public sealed class JourneyVerb : Verb
+{
+    private readonly IReadOnlyList<IJourney> _journeys = Catalog.Of<IJourney>();
+    private readonly Argument<string?> _name = new("NAME") { Arity = ArgumentArity.ZeroOrOne };
+
+    public JourneyVerb() : base("journey", "Plays a story from an empty data folder; with no name, all of them.") =>
+        Add(_name.AcceptOnlyFromAmong([.. _journeys.Select(journey => journey.Name)]));
+
+    protected override bool Run(ParseResult parsed)
+    {
+        var chosen = _journeys.Where(journey => parsed.GetValue(_name) is not { } name || journey.Name == name).ToList();
+        var held = chosen.Count(journey => Attempt(journey.Name, () => Player.Run(journey.Setup, journey.Play)));
+        Console.WriteLine($"journeys {chosen.Count}, held {held}");
+        return held > 0 && held == chosen.Count;
+    }
+}

@@ -1,0 +1,27 @@
+using System.CommandLine;
+
+namespace Tamsolt.Playtest;
+
+/// <summary>A command of the playtest. It exits with 0 only if what it tried held, and ends with a one-line summary.</summary>
+public abstract class Verb : Command
+{
+    protected Verb(string name, string description) : base(name, description) => SetAction(parsed => Run(parsed) ? 0 : 1);
+
+    protected abstract bool Run(ParseResult parsed);
+
+    /// <summary>Runs one scenario of several, and prints how it went. A failure doesn't stop the others.</summary>
+    protected static bool Attempt(string name, Action scenario)
+    {
+        try
+        {
+            scenario();
+            Console.WriteLine($"ok      {name}");
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Console.WriteLine($"FAILED  {name}: {(exception is PlaytestException ? exception.Message : exception)}");
+            return false;
+        }
+    }
+}
