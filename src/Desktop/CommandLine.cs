@@ -7,6 +7,10 @@ public static class CommandLine
     private const int CannotStart = 1;
     private const int BadArguments = 2;
 
+    private static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Inkberry");
+
     /// <summary>Hands the options to <paramref name="play"/> and returns the exit code. Whatever is wrong is told in one line.</summary>
     public static int Run(string[] args, TextWriter output, TextWriter error, Action<LaunchOptions> play)
     {
@@ -18,7 +22,7 @@ public static class CommandLine
         {
             return parsed.Invoke(new InvocationConfiguration { Output = output, EnableDefaultExceptionHandler = false });
         }
-        catch (StartupException exception)
+        catch (Exception exception) when (exception is StartupException or StoreException)
         {
             return Fail(exception.Message, CannotStart);
         }
@@ -45,7 +49,7 @@ public static class CommandLine
         };
         command.SetAction(parsed => play(new LaunchOptions
         {
-            DataFolder = parsed.GetValue(dataDir) ?? DataFolder.DefaultPath,
+            DataFolder = Path.GetFullPath(parsed.GetValue(dataDir) ?? DefaultDataFolder),
             Size = parsed.GetValue(size),
             IsSoftware = parsed.GetValue(software),
             IsDebug = parsed.GetValue(debug),

@@ -1,3 +1,4 @@
+using Tamsolt.Desktop.Services;
 using Tamsolt.Desktop.Windowing;
 
 namespace Tamsolt.Desktop;
@@ -8,11 +9,11 @@ internal static class DesktopApp
     public static void Run(LaunchOptions options)
     {
         using var signals = new QuitSignals();
-        using var folder = new DataFolder(options.DataFolder);
-        using var log = new LogFile(folder.FullPath);
+        using var log = new LogFile(options.DataFolder);
+        using var store = SqliteStore.Open(options.DataFolder);
         using var video = new SdlVideo();
         using var window = video.OpenWindow(options.Size, options.IsSoftware);
-        using var runtime = new Runtime(new Host { Window = window, IsDebug = options.IsDebug });
+        using var runtime = DesktopGame.Start(new Host { Window = window, Store = store }, options, new SystemShell());
         new MainLoop(runtime, window).Run(signals);
     }
 }

@@ -7,6 +7,13 @@ namespace Tamsolt.Playtest;
 /// <summary>Every picture and config is well formed, also those that the game loads late or seldom.</summary>
 public sealed class FileCheck : IContentCheck
 {
+    private static readonly JsonDocumentOptions s_json = new()
+    {
+        AllowDuplicateProperties = false,
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+    };
+
     public IEnumerable<string> FindFaults(Player player)
     {
         var folder = player.Setup.ContentFolder;
@@ -21,7 +28,7 @@ public sealed class FileCheck : IContentCheck
         try
         {
             if (path.EndsWith(".json", StringComparison.Ordinal))
-                JsonDocument.Parse(File.ReadAllText(path), new JsonDocumentOptions { AllowDuplicateProperties = false }).Dispose();
+                JsonDocument.Parse(File.ReadAllText(path), s_json).Dispose();
             return path.EndsWith(".svg", StringComparison.Ordinal) ? FaultsIn(XElement.Load(path)) : [];
         }
         catch (Exception exception) when (exception is JsonException or XmlException)

@@ -1,0 +1,12 @@
+using Tamsolt.Desktop.Services;
+
+namespace Tamsolt.Desktop;
+
+/// <summary>Joins the game to the desktop's services. The program and the playtest both start it here.</summary>
+public static class DesktopGame
+{
+    public static Runtime Start(Host host, LaunchOptions options, IShell shell)
+    {
+        return new Runtime(host with { DataFolder = options.DataFolder, IsDebug = options.IsDebug });
+    }
+}

@@ -1,0 +1,43 @@
+namespace Tamsolt.Playtest;
+
+/// <summary>The computer that a <see cref="Player"/> sits down at.</summary>
+public sealed record Setup
+{
+    public WindowSize Size { get; init; } = WindowSize.Default;
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The local time zone is UTC.</summary>
+    public DateTimeOffset Date { get; init; } = new(2030, 3, 4, 12, 0, 0, TimeSpan.Zero);
+
+    public bool IsDebug { get; init; }
+
+    public bool IsScratchDemo { get; init; }
+
+    /// <summary>The JSON text of the remote configuration, if there is one.</summary>
+    public string? RemoteConfig { get; init; }
+
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>What the store holds before the first start: ints, floats and strings. See <see cref="With"/>.</summary>
+    public IReadOnlyDictionary<string, object> Saved { get; init; } = new Dictionary<string, object>();
+
+    /// <summary>This setup with one more saved value.</summary>
+    public Setup With(string key, object value) => this with { Saved = new Dictionary<string, object>(Saved) { [key] = value } };
+
+    /// <inheritdoc cref="With(string, object)"/>
+    public Setup With(Enum key, object value) => With(key.ToString(), value);
+
+    internal void SaveTo(IStore store)
+    {
+        foreach (var (key, value) in Saved)
+        {
+            if (value is int whole)
+                store.SetInt(key, whole);
+            else if (value is float number)
+                store.SetFloat(key, number);
+            else
+                store.SetString(key, (string)value);
+        }
+    }
+}
