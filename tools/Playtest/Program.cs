@@ -3,5 +3,5 @@ using Tamsolt.Playtest;
 
 var root = new RootCommand("Plays Inkberry without a window, on virtual time.");
 foreach (var verb in Catalog.Of<Verb>())
-    root.Add(verb);
+    root.Add(verb.Command);
 return root.Parse(args).Invoke();

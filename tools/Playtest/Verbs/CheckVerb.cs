@@ -7,7 +7,7 @@ public sealed class CheckVerb : Verb
     private readonly Option<DirectoryInfo> _content = new("--content") { Description = "Another content folder.", HelpName = "DIR" };
 
     public CheckVerb() : base("check", "Validates all content, naming file and element for each fault.") =>
-        Add(_content.AcceptExistingOnly());
+        Command.Add(_content.AcceptExistingOnly());
 
     /// <summary>The faults that one check finds, with whatever the game logged while it looked.</summary>
     public static List<string> FaultsOf(IContentCheck check, Setup setup)

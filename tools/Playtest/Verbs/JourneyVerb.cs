@@ -8,7 +8,7 @@ public sealed class JourneyVerb : Verb
     private readonly Argument<string?> _name = new("NAME") { Arity = ArgumentArity.ZeroOrOne };
 
     public JourneyVerb() : base("journey", "Plays a story from an empty data folder; with no name, all of them.") =>
-        Add(_name.AcceptOnlyFromAmong([.. _journeys.Select(journey => journey.Name)]));
+        Command.Add(_name.AcceptOnlyFromAmong([.. _journeys.Select(journey => journey.Name)]));
 
     protected override bool Run(ParseResult parsed)
     {

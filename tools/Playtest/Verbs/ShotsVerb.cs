@@ -11,9 +11,9 @@ public sealed class ShotsVerb : Verb
 
     public ShotsVerb() : base("shots", "Writes a PNG of every screen, and contact sheets of every level.")
     {
-        Add(_folder);
-        Add(_size);
-        Add(_only.AcceptOnlyFromAmong([.. _sets.Select(set => set.Name)]));
+        Command.Add(_folder);
+        Command.Add(_size);
+        Command.Add(_only.AcceptOnlyFromAmong([.. _sets.Select(set => set.Name)]));
     }
 
     protected override bool Run(ParseResult parsed)

@@ -3,9 +3,15 @@ using System.CommandLine;
 namespace Tamsolt.Playtest;
 
 /// <summary>A command of the playtest. It exits with 0 only if what it tried held, and ends with a one-line summary.</summary>
-public abstract class Verb : Command
+public abstract class Verb
 {
-    protected Verb(string name, string description) : base(name, description) => SetAction(parsed => Run(parsed) ? 0 : 1);
+    protected Verb(string name, string description)
+    {
+        Command = new Command(name, description);
+        Command.SetAction(parsed => Run(parsed) ? 0 : 1);
+    }
+
+    public Command Command { get; }
 
     protected abstract bool Run(ParseResult parsed);
 
