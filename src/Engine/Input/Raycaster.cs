@@ -31,7 +31,7 @@ public static class Raycaster
 
     private static void Collect(SceneObject subject, Vector2 point, List<Graphic> hits)
     {
-        if (!subject.ActiveInHierarchy || subject.Components.Any(component => component.Enabled && Excludes(component, point)))
+        if (!subject.ActiveInHierarchy || subject.Components.Any(component => Excludes(component, point)))
             return;
 
         foreach (var component in subject.Components)
@@ -48,6 +48,7 @@ public static class Raycaster
 
     private static bool Excludes(Component component, Vector2 point) => component switch
     {
+        { Enabled: false } => component is Canvas,
         CanvasGroup group => !group.BlocksRaycasts,
         RectMask mask => !mask.Transform.ScreenRect().Contains(point),
         IRaycastFilter filter => !filter.IsRaycastLocationValid(point),

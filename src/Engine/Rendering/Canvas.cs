@@ -8,6 +8,9 @@ public sealed class Canvas : Component
 {
     public Vector2 ReferenceSize { get; init; } = new(1080, 1920);
 
+    /// <summary>A nested canvas is only a switch: it hides its part of the tree without deactivating it.</summary>
+    public bool IsNested { get; init; }
+
     /// <summary>Higher canvases are drawn later.</summary>
     public int SortingOrder { get; init; }
 
@@ -33,10 +36,17 @@ public sealed class Canvas : Component
         Transform.LocalScale = new Vector2(Projection.WorldHeight / Transform.SizeDelta.Y);
     }
 
-    protected internal override void OnAuthoringValidate() => FitScreen();
+    protected internal override void OnAuthoringValidate()
+    {
+        if (!IsNested)
+            FitScreen();
+    }
 
     protected internal override void OnCreate()
     {
+        if (IsNested)
+            return;
+
         var canvases = Runtime.Current.Renderer.Canvases;
         canvases.Insert(canvases.FindLastIndex(canvas => canvas.SortingOrder <= SortingOrder) + 1, this);
         FitScreen();

@@ -68,7 +68,7 @@ internal sealed class DrawList
             alpha *= Math.Min(group.Alpha, 1);
         if (subject.Get<RectMask>() is { Enabled: true })
             clip = SKRect.Intersect(clip, SKRect.Create(subject.Transform.Size.X, subject.Transform.Size.Y).Transformed(ToDevice(subject)));
-        if (alpha < Invisible || !clip.HasArea())
+        if (alpha < Invisible || !clip.HasArea() || subject.Get<Canvas>() is { Enabled: false })
             return;
 
         if (_canvas.Camera is null || _view.Mask.Contains(layer))

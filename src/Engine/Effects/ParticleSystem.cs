@@ -1,0 +1,174 @@
+using SkiaSharp;
+
+namespace Tamsolt.Engine.Effects;
+
+/// <summary>
+/// Sprites born anywhere in the object's rectangle, moving in its local space on game time. Each sprite is rasterized
+/// once. When the last particle of a play has gone, the object's components hear <c>OnParticlesStopped</c>.
+/// </summary>
+public sealed class ParticleSystem : Graphic
+{
+    private static readonly Curve s_swellAndShrink = new(new(0, 0), new(0.12f, 1, Ease.OutQuad), new(0.8f, 1), new(1, 0, Ease.InQuad));
+
+    private Particle[]? _particles;
+    private int _count;
+    private float _time;
+    private int _emitted;
+
+    /// <summary>Each particle takes one at random.</summary>
+    public Sprite[] Sprites { get; init; } = [];
+
+    /// <inheritdoc cref="Sprites"/>
+    public Color[] Tints { get; init; } = [Color.White];
+
+    public bool PlaysOnActivation { get; init; }
+
+    public int MaxParticles { get; init; } = 128;
+
+    /// <summary>Particles born at the start of a play.</summary>
+    public int Burst { get; init; }
+
+    /// <summary>Particles born per second, for <see cref="Duration"/>.</summary>
+    public float EmissionRate { get; set; }
+
+    public float Duration { get; init; } = 1;
+
+    public float Lifetime { get; init; } = 1;
+
+    /// <summary>The directions of launch, in degrees: 90 is up.</summary>
+    public (float Min, float Max) Angle { get; init; } = (0, 360);
+
+    public (float Min, float Max) Speed { get; init; }
+
+    /// <summary>A particle's width.</summary>
+    public (float Min, float Max) Size { get; init; } = (48, 48);
+
+    /// <summary>The factor on the size, over a life that runs from 0 to 1.</summary>
+    public Curve SizeOverLife { get; init; } = s_swellAndShrink;
+
+    /// <summary>The fastest spin either way, in degrees per second.</summary>
+    public float Spin { get; init; }
+
+    /// <summary>The particles flip over as they spin, like scraps of paper.</summary>
+    public bool Flutters { get; init; }
+
+    public float Gravity { get; init; }
+
+    /// <summary>The rate at which speed is lost, per second.</summary>
+    public float Drag { get; init; }
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>The living particles, which a caller may steer.</summary>
+    public Span<Particle> Particles => _particles.AsSpan(0, _count);
+
+    protected internal override SKRect Bounds
+    {
+        get
+        {
+            var bounds = SKRect.Empty;
+            foreach (ref readonly var particle in Particles)
+            {
+                var corner = ToDrawSpace(particle.Position) - new Vector2(particle.Size);
+                bounds = bounds.Including(SKRect.Create(corner.X, corner.Y, 2 * particle.Size, 2 * particle.Size));
+            }
+
+            return bounds;
+        }
+    }
+
+    /// <summary>Starts the emission over, here and in the systems below. Living particles live on.</summary>
+    public void Play()
+    {
+        foreach (var system in SceneObject.GetInChildren<ParticleSystem>())
+            (system.IsPlaying, system._time, system._emitted) = (true, 0, 0);
+    }
+
+    /// <summary>Clears the particles. The stop is reported at the next step.</summary>
+    public void Stop()
+    {
+        (_count, _time, _emitted) = (0, Duration, int.MaxValue);
+        SetDirty();
+    }
+
+    protected internal override void OnBecameActive()
+    {
+        if (PlaysOnActivation)
+            Play();
+    }
+
+    protected internal override void OnBecameInactive() => (IsPlaying, _count) = (false, 0);
+
+    protected internal override void OnAnimate()
+    {
+        if (!IsPlaying || Time.Delta == 0)
+            return;
+
+        _time += Time.Delta;
+        Simulate(Time.Delta);
+        for (var due = Burst + (int)MathF.Ceiling(EmissionRate * Math.Min(_time, Duration)); _emitted < due; _emitted++)
+            Emit();
+        SetDirty();
+        if (_count == 0 && (_time >= Duration || EmissionRate <= 0))
+            ReportStop();
+    }
+
+    protected internal override void Draw(in DrawContext context)
+    {
+        foreach (ref readonly var particle in Particles)
+        {
+            var sprite = Sprites[particle.SpriteIndex];
+            var image = sprite.Raster(sprite.Size * (Size.Max / sprite.Size.X * context.RasterScale));
+            var scale = particle.Size * SizeOverLife.Evaluate(particle.Age / Lifetime) / image.Width;
+            var pose = Matrix3x2.CreateScale(scale, Flutters ? scale * float.CosPi(particle.Rotation / 70) : scale)
+                * Matrix3x2.CreateRotation(-float.DegreesToRadians(particle.Rotation));
+            pose.Translation = ToDrawSpace(particle.Position);
+            context.Canvas.SetMatrix((pose * context.ToDevice).ToSkia());
+            context.Canvas.DrawImage(
+                image, -image.Width / 2f, -image.Height / 2f, DrawContext.Smooth, context.Tinted(Tints[particle.TintIndex]));
+        }
+    }
+
+    private void Simulate(float delta)
+    {
+        var damping = MathF.Exp(-Drag * delta);
+        var survivors = 0;
+        foreach (ref var particle in Particles)
+        {
+            particle.Age += delta;
+            particle.Velocity = (particle.Velocity - Vector2.UnitY * Gravity * delta) * damping;
+            particle.Position += particle.Velocity * delta;
+            particle.Rotation += particle.Spin * delta;
+            if (particle.Age < Lifetime)
+                _particles![survivors++] = particle;
+        }
+
+        _count = survivors;
+    }
+
+    private void Emit()
+    {
+        if (_count == MaxParticles || Sprites.Length == 0)
+            return;
+
+        var (sin, cos) = float.SinCosPi(Rng.Range(Angle.Min, Angle.Max) / 180);
+        _particles ??= new Particle[MaxParticles];
+        _particles[_count++] = new Particle
+        {
+            Position = Transform.Rect.Min + Transform.Size * new Vector2(Rng.Value, Rng.Value),
+            Velocity = new Vector2(cos, sin) * Rng.Range(Speed.Min, Speed.Max),
+            Rotation = Spin > 0 ? Rng.Range(0f, 360) : 0,
+            Spin = Rng.Range(-Spin, Spin),
+            Size = Rng.Range(Size.Min, Size.Max),
+            SpriteIndex = Rng.Range(0, Sprites.Length),
+            TintIndex = Rng.Range(0, Tints.Length),
+        };
+    }
+
+    private void ReportStop()
+    {
+        IsPlaying = false;
+        for (var i = 0; i < SceneObject.Components.Count; i++)
+            SceneObject.Components[i].OnParticlesStopped();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Tamsolt.Project.App;
+
+// What a layout calls to say how its screen comes and goes. Animations added one after another play together.
+public abstract partial class UIBaseScreen
+{
+    private const float EnterTime = 0.35f;
+    private const float LeaveTime = 0.2f;
+
+    private bool _isUnscaled;
+
+    /// <summary>Fades the whole screen, or one part of it.</summary>
+    public void Fades(Transform? part = null, float show = LeaveTime, float hide = LeaveTime)
+    {
+        var target = part?.SceneObject ?? SceneObject;
+        Animate(new UIFadeScreenAnimationItem(target.Get<CanvasGroup>() ?? target.Add<CanvasGroup>()) { Timing = new(show, hide) });
+    }
+
+    /// <summary>Slides a panel that fills its parent in from one side and out to another, both in parent sizes.</summary>
+    public void Slides(Transform panel, Vector2 from, Vector2? to = null, float show = EnterTime, float hide = LeaveTime) =>
+        Animate(new UIPopupScreenAnimationItem(panel, from, to ?? from) { Timing = new(show, hide, Ease.OutCubic, Ease.InCubic) });
+
+    /// <summary>Springs a part up from a smaller scale.</summary>
+    public void Pops(Transform part, float from = 0.6f, float show = EnterTime, float hide = LeaveTime) =>
+        Animate(new UIScaleScreenAnimationItem(part, from) { Timing = new(show, hide, Ease.OutBack, Ease.InBack) });
+
+    public void StartsOpen() => _hideByDefault = false;
+
+    /// <summary>Hides by switching off a canvas, so that the screen's object stays active and its routines run.</summary>
+    public void StaysActive()
+    {
+        _canvas = SceneObject.Get<Canvas>() ?? SceneObject.Add(new Canvas { IsNested = true });
+        (_controlSceneObjectByVisible, _controlCanvasByVisible) = (false, true);
+    }
+
+    /// <summary>Lets the transitions play while game time is frozen.</summary>
+    public void IgnoresFrozenTime() => _isUnscaled = true;
+
+    private void Animate(UIBaseScreenAnimationItem item) => _animations = [.. _animations, SceneObject.Add(item)];
+}
