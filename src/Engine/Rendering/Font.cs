@@ -6,13 +6,14 @@ namespace Tamsolt.Engine.Rendering;
 /// <param name="findSprite">Answers the name in a <c>&lt;sprite name="star"&gt;</c> tag.</param>
 public sealed class Font(SKTypeface typeface, Func<string, Sprite?>? findSprite = null)
 {
-    public static Font Read(Stream stream, Func<string, Sprite?>? findSprite = null)
-    {
-        using var data = SKData.Create(stream);
-        return new Font(SKTypeface.FromData(data) ?? throw new InvalidDataException("Not a font."), findSprite);
-    }
-
     public SKFont AtSize(float size) => new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     public Sprite? FindSprite(string name) => findSprite?.Invoke(name);
+
+    internal static SKTypeface ReadTypeface(AssetFile file)
+    {
+        using var stream = file.OpenRead();
+        using var data = SKData.Create(stream);
+        return SKTypeface.FromData(data) ?? throw new InvalidDataException("it is not a font.");
+    }
 }
