@@ -13,6 +13,7 @@ internal static class DesktopApp
         using var store = SqliteStore.Open(options.DataFolder);
         using var video = new SdlVideo();
         using var window = video.OpenWindow(options.Size, options.IsSoftware);
+        Log.Info($"Started in a window of {window.Size.X}x{window.Size.Y} pixels.");
         using var runtime = DesktopGame.Start(new Host { Window = window, Store = store }, options, new SystemShell());
         new MainLoop(runtime, window).Run(signals);
     }

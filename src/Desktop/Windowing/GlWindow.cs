@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Tamsolt.Desktop.Windowing;
 
-/// <summary>Draws with OpenGL. A swap leaves the back buffer undefined, so the picture is kept in a texture and copied there.</summary>
+/// <summary>
+/// Draws with OpenGL. A swap leaves the back buffer undefined, so the picture is kept in a texture and copied there,
+/// unless a <see cref="PartialSwap"/> lets the back buffer keep it.
+/// </summary>
 internal sealed unsafe class GlWindow : SdlWindow
 {
     private const int StencilBits = 8;
@@ -13,6 +16,7 @@ internal sealed unsafe class GlWindow : SdlWindow
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface? _functions;
     private readonly GRContext? _skia;
+    private readonly PartialSwap? _partialSwap;
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private GRBackendRenderTarget? _target;
     private SKSurface? _backBuffer;
@@ -30,21 +34,30 @@ internal sealed unsafe class GlWindow : SdlWindow
         }
 
         SDL_GL_SetSwapInterval(1);
+        _partialSwap = PartialSwap.TryCreate();
     }
 
     private protected override SKSurface CreateSurface(SKSizeI size)
     {
         DropBackBuffer();
         _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-        _backBuffer = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        var backBuffer = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        if (_partialSwap is not null)
+            return backBuffer;
+
+        _backBuffer = backBuffer;
         return SKSurface.Create(_skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
     }
 
     private protected override void Show(SKSurface surface, SKRectI damage)
     {
-        surface.Draw(_backBuffer!.Canvas, 0, 0, _copy);
+        if (_backBuffer is not null)
+            surface.Draw(_backBuffer.Canvas, 0, 0, _copy);
         _skia!.Flush();
-        SDL_GL_SwapWindow(Handle);
+        if (_partialSwap is not null)
+            _partialSwap.Show(damage, (int)Size.Y);
+        else
+            SDL_GL_SwapWindow(Handle);
     }
 
     private protected override void Close()
