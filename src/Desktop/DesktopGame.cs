@@ -7,6 +7,9 @@ public static class DesktopGame
 {
     public static Runtime Start(Host host, LaunchOptions options, IShell shell)
     {
-        return new Runtime(host with { DataFolder = options.DataFolder, IsDebug = options.IsDebug });
+        var services = new GameServices
+        {
+        };
+        return InkberryGame.Start(host with { DataFolder = options.DataFolder, IsDebug = options.IsDebug }, services);
     }
 }

@@ -15,12 +15,14 @@ public sealed class LogFile : IDisposable
 
     private readonly BlockingCollection<Entry> _queue = new(LongestQueue);
     private readonly FileInfo _file;
+    private readonly string _oldPath;
     private readonly long _maxBytes;
     private readonly Thread _writer;
 
     public LogFile(string dataFolder, long maxBytes = 1024 * 1024)
     {
-        _file = new FileInfo(Path.Combine(dataFolder, "logs", "game.log"));
+        _file = new FileInfo(Path.Combine(dataFolder, DataFiles.LogFile));
+        _oldPath = Path.Combine(dataFolder, DataFiles.OldLogFile);
         _maxBytes = maxBytes;
         _writer = new Thread(WriteQueue) { Name = "Log file", IsBackground = true };
         _writer.Start();
@@ -67,7 +69,7 @@ public sealed class LogFile : IDisposable
             _file.Directory!.Create();
             _file.Refresh();
             if (_file.Exists && _file.Length + text.Length > _maxBytes)
-                File.Move(_file.FullName, Path.ChangeExtension(_file.FullName, "old.log"), overwrite: true);
+                File.Move(_file.FullName, _oldPath, overwrite: true);
             File.AppendAllText(_file.FullName, text);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

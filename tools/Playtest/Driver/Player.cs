@@ -66,8 +66,9 @@ public sealed partial class Player : IDisposable
         return this;
     }
 
-    public Player WaitForLoading() =>
-        Frames().WaitUntil(() => Runtime.Scenes.Active.BuildIndex is not (0 or 1), what: "the loading screen to end").Frames();
+    public Player WaitForLoading() => Frames()
+        .WaitUntil(() => Setup.IsScratchDemo || Runtime.Scenes.Active.BuildIndex == GameScene.BuildIndex, what: "the game scene")
+        .Frames();
 
     public void Dispose()
     {

@@ -4,6 +4,7 @@ namespace Tamsolt.Project.App;
 public static class DataFiles
 {
     public const string LogFile = "logs/game.log";
+    public const string OldLogFile = "logs/game.old.log";
 
     private static readonly string[] s_analyticsServices = ["appmetrica", "appsflyer", "facebook", "platform"];
 
@@ -32,6 +33,7 @@ public static class DataFiles
         return
         [
             LogFile,
+            OldLogFile,
             .. s_analyticsServices.Select(service => $"analytics/{service}.jsonl"),
             .. levels.Select(level => $"shared/{Path.GetFileName(level)}.png"),
         ];
