@@ -10,7 +10,7 @@ public static class InkberryGame
         try
         {
             runtime.Scenes.Boot(
-                [new GameServicesInstaller(services), new ProjectInstaller()],
+                [new GameServicesInstaller(services), new ProjectInstaller(), new CheatsInstaller()],
                 new InitializeScene(), new LoadingScene(), new GameScene());
             return runtime;
         }

@@ -6,4 +6,7 @@ public enum Layer
     Default,
     UI,
     Picture,
+    UICommon,
+    UIApp,
+    UIGame,
 }

@@ -5,6 +5,45 @@ public sealed class GameScene : SceneDefinition
 {
     public const int BuildIndex = 2;
 
+    protected override IEnumerable<Action> WarmUp(AssetLibrary assets) => assets.Preload(assets.List("ui", "svg"));
+
+    /// <summary>Back to front: what is added later is drawn, and hit, on top.</summary>
+    protected override void Build(Scene scene)
+    {
+        var canvas = scene.AddCanvas();
+        scene.AddCamera(ECameraType.SCREENSHOT, new Camera { DrawsToScreen = false, CullingMask = LayerMask.Of(Layer.Picture) });
+
+        var game = canvas.AddLayer("Game", Layer.UIGame);
+
+        // The level's background and picture, and the fade between levels.
+
+        // The input screens.
+
+        // The HUD.
+
+        // The finish screens.
+
+        var app = canvas.AddLayer("App", Layer.UIApp);
+
+        // The home screen.
+
+        // The daily event's map.
+
+        // The epic picker, shop and invite.
+
+        // Popups and reward screens.
+
+        var common = canvas.AddLayer("Common", Layer.UICommon);
+
+        // The star counter.
+
+        // The banner and the rating prompt.
+
+        // Messages and the full-screen fade.
+
+        common.AddChild(new UICheatActivator());
+    }
+
     /// <summary>
     /// Binding order is the order in which listeners hear of an event: whatever counts a finished level comes before the
     /// screens that show the count. An installer gets its screens by <see cref="Scene.Find{T}"/>.

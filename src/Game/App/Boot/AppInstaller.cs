@@ -6,5 +6,8 @@ public class AppInstaller : Installer
     {
         Container.Bind<AppDataController>().AsInterfaces();
         Container.Bind<AppController>();
+        Container.Bind<AppCheatsViewer>();
+        Container.Bind<DataCheatsViewer>();
+        Container.Bind<UICheatsViewer>();
     }
 }

@@ -1,6 +1,10 @@
 namespace Tamsolt.Project.App;
 
-public class LoadingInstaller : Installer
+public class LoadingInstaller(UILoadingScreen loadingScreen) : Installer
 {
-    public override void InstallBindings() => Container.Bind<LoadingController>();
+    public override void InstallBindings()
+    {
+        Container.BindInstance(loadingScreen);
+        Container.Bind<LoadingController>();
+    }
 }

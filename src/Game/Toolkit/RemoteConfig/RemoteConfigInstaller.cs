@@ -7,5 +7,6 @@ public class RemoteConfigInstaller(RemoteConfigConfigs remoteConfigConfigs, Remo
         Container.Bind<RemoteConfigController>();
         Container.BindInstance(remoteConfigConfigs);
         Container.BindInstance(remoteConfigDefault);
+        Container.Bind<RemoteConfigCheatsView>();
     }
 }
