@@ -1,0 +1,139 @@
+using SkiaSharp;
+
+namespace Tamsolt.Project.Levels;
+
+/// <summary>Draws a stroke as a thick line, optionally with a rim that keeps it visible on any picture.</summary>
+public sealed class UIPolylineGraphic : Graphic
+{
+    /// <summary>In radians: a sharper corner is bevelled, where a miter would shoot far past it.</summary>
+    private const float MIN_MITER_JOIN = 0.2617994f;
+
+    private static readonly SKPaint s_pen = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeMiter = 1 / MathF.Sin(MIN_MITER_JOIN / 2),
+    };
+
+    private readonly List<Vector2> _points = [];
+
+    [NotCloned] private SKPath? _path;
+    private Vector2 _builtSize;
+
+    /// <summary>Raised each time the line's shape is about to be rebuilt.</summary>
+    public event Action? OnPopulateCallback;
+
+    public enum JoinType
+    {
+        Bevel,
+        Miter,
+
+        /// <summary>The line curves through the middles of its segments, which hides the steps of a mouse.</summary>
+        Smooth,
+    }
+
+    /// <summary>Measured from the bottom left corner.</summary>
+    public IReadOnlyList<Vector2> Points
+    {
+        get => _points;
+        set
+        {
+            _points.Clear();
+            _points.AddRange(value);
+            DropPath();
+            SetDirty();
+        }
+    }
+
+    public float LineThickness { get; init; } = 2;
+
+    public float RimThickness { get; init; }
+
+    public Color RimColor { get; init; } = Color.White;
+
+    /// <summary>Points are fractions of the rectangle instead of local units.</summary>
+    public bool relativeSize { get; set; }
+
+    /// <summary>Points are taken in pairs, as separate segments.</summary>
+    public bool LineList { get; set; }
+
+    public bool LineCaps { get; init; }
+
+    public JoinType LineJoins { get; init; }
+
+    public bool UseMargins { get; init; }
+
+    /// <summary>Shrinks the drawing area, by half of it on each side.</summary>
+    public Vector2 Margin { get; init; }
+
+    protected override SKRect Bounds => _points.Count > 1 ? SKRect.Inflate(base.Bounds, Overhang, Overhang) : SKRect.Empty;
+
+    private float Overhang => (LineThickness / 2 + RimThickness) * (LineJoins is JoinType.Miter ? s_pen.StrokeMiter : 1) + 2;
+
+    /// <summary>Lengthens the line, and has only its tip drawn again.</summary>
+    public void AddPoint(Vector2 point)
+    {
+        _points.Add(point);
+        DropPath();
+
+        var tip = Place(point);
+        var (min, max) = (tip, tip);
+        for (var i = Math.Max(0, _points.Count - 3); i < _points.Count; i++)
+            (min, max) = (Vector2.Min(min, Place(_points[i])), Vector2.Max(max, Place(_points[i])));
+        SetDirty(SKRect.Inflate(new SKRect(min.X, min.Y, max.X, max.Y), Overhang, Overhang));
+    }
+
+    protected override void Draw(in DrawContext context)
+    {
+        if (_builtSize != context.Size)
+            DropPath();
+        _builtSize = context.Size;
+        _path ??= BuildPath();
+
+        s_pen.StrokeCap = LineCaps ? SKStrokeCap.Round : SKStrokeCap.Butt;
+        s_pen.StrokeJoin = LineJoins switch { JoinType.Bevel => SKStrokeJoin.Bevel, JoinType.Miter => SKStrokeJoin.Miter, _ => SKStrokeJoin.Round };
+        if (RimThickness > 0)
+            Stroke(context, _path, RimColor, LineThickness + 2 * RimThickness);
+        Stroke(context, _path, Color, LineThickness);
+    }
+
+    protected override void OnTeardown() => DropPath();
+
+    private static void Stroke(in DrawContext context, SKPath path, Color color, float width)
+    {
+        s_pen.Color = color.WithAlpha(context.Alpha).ToSkia();
+        s_pen.StrokeWidth = width;
+        context.Canvas.DrawPath(path, s_pen);
+    }
+
+    private SKPath BuildPath()
+    {
+        OnPopulateCallback?.Invoke();
+        using var builder = new SKPathBuilder();
+        for (var i = 0; i < _points.Count; i++)
+        {
+            var point = Place(_points[i]);
+            if (LineList ? i % 2 == 0 : i == 0)
+                builder.MoveTo(point.ToSkia());
+            else if (LineJoins is JoinType.Smooth && !LineList && i + 1 < _points.Count)
+                builder.QuadTo(point.ToSkia(), ((point + Place(_points[i + 1])) / 2).ToSkia());
+            else
+                builder.LineTo(point.ToSkia());
+        }
+
+        return builder.Detach();
+    }
+
+    private Vector2 Place(Vector2 point)
+    {
+        var margin = UseMargins ? Margin : Vector2.Zero;
+        var scale = relativeSize ? Transform.Size - margin : Vector2.One;
+        return ToDrawSpace(Transform.Rect.Min + margin / 2 + point * scale);
+    }
+
+    private void DropPath()
+    {
+        _path?.Dispose();
+        _path = null;
+    }
+}
