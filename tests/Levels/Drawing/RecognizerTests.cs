@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Vantrel;
-using static Tamsolt.Tests.Levels.Shapes;
+using static Tamsolt.Tests.Levels.Figures;
 
 namespace Tamsolt.Tests.Levels;
 
@@ -24,7 +24,7 @@ public class RecognizerTests : RuntimeTest
     {
         var recognizer = new Recognizer { patterns = [Pattern("across", [new(0, 0), new(1, 0)])] };
 
-        var score = recognizer.Recognize(Strokes([new(0, 0), new(0, 1)]), true).score;
+        var score = recognizer.Recognize(GestureData.OfLine([new(0, 0), new(0, 1)]), true).score;
 
         // A cross: sample i is √2 × |i / 100 − ½| from its partner and turned by a quarter; neither line bends.
         Assert.Equal(25.5f, score.positionDistance, 0.001f);

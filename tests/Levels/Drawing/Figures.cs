@@ -3,7 +3,7 @@ using Vantrel;
 namespace Tamsolt.Tests.Levels;
 
 /// <summary>Lines for the recognizer's tests.</summary>
-internal static class Shapes
+internal static class Figures
 {
     public static readonly Vector2[] Triangle = [new(0, 0), new(100, 0), new(50, 90)];
     public static readonly Vector2[] Zigzag = [new(0, 0), new(30, 60), new(60, 0), new(100, 70)];
