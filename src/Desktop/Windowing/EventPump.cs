@@ -81,8 +81,9 @@ public sealed unsafe class EventPump(Runtime runtime, SdlWindow window)
         if (ToKey(e.Button) is not { } key)
             return;
 
-        runtime.Input.SetKey(key, e.down);
-        if (key == Key.MouseLeft && e.down)
+        var isDown = e.type == SDL_EVENT_MOUSE_BUTTON_DOWN;
+        runtime.Input.SetKey(key, isDown);
+        if (key == Key.MouseLeft && isDown)
             runtime.Input.Press(InputSystem.MousePointerId, window.ToPixels(e.x, e.y));
         else if (key == Key.MouseLeft)
             runtime.Input.Release(InputSystem.MousePointerId, window.ToPixels(e.x, e.y));
