@@ -10,6 +10,7 @@ public static class DesktopGame
         var services = new GameServices
         {
         };
-        return InkberryGame.Start(host with { DataFolder = options.DataFolder, IsDebug = options.IsDebug }, services);
+        var mainScene = options.IsScratchDemo ? new ScratchDemoScene() : null;
+        return InkberryGame.Start(host with { DataFolder = options.DataFolder, IsDebug = options.IsDebug }, services, mainScene);
     }
 }

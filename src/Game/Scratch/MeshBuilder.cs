@@ -6,6 +6,7 @@ namespace Tamsolt.Project.Scratch;
 /// </summary>
 public sealed class MeshBuilder
 {
+    private static readonly int[] s_twoTriangles = [0, 1, 2, 0, 2, 3];
     private static readonly List<Vector2> vertecies = [];
     private static readonly List<Vector2> uvs = [];
     private static readonly List<int> triangles = [];
@@ -93,8 +94,8 @@ public sealed class MeshBuilder
         AddVertex(center - up - right, 0, 1);
         AddVertex(center + up - right, 0, 0);
 
-        var first = triangleIndex;
-        triangles.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        foreach (var corner in s_twoTriangles)
+            triangles.Add(triangleIndex + corner);
         triangleIndex += 4;
     }
 

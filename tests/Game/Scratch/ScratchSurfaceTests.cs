@@ -18,7 +18,7 @@ public class ScratchSurfaceTests : RuntimeTest
     {
         var card = Add(new ScratchImage());
 
-        Drag(card, new(-150, 100), new(-140, 100), new(0, 100));
+        Drag(card, new(-150, 100), new(-130, 100), new(0, 100));
 
         using var frame = SKBitmap.FromImage(Window.Snapshot());
         Assert.Equal(SKColors.White, PixelAt(-70, 100));

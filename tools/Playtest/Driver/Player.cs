@@ -67,7 +67,7 @@ public sealed partial class Player : IDisposable
     }
 
     public Player WaitForLoading() => Frames()
-        .WaitUntil(() => Setup.IsScratchDemo || Runtime.Scenes.Active.BuildIndex == GameScene.BuildIndex, what: "the game scene")
+        .WaitUntil(() => Runtime.Scenes.Active.BuildIndex == GameScene.BuildIndex, what: "the game scene")
         .Frames();
 
     public void Dispose()

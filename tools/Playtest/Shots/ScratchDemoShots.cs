@@ -8,12 +8,12 @@ public sealed class ScratchDemoShots : IShotSet
     {
         album.Add("cards", player.Wait(2.5f));
 
-        var card = player.Find<ScratchImage>().Transform.ScreenRect();
-        var coin = player.Find<ScratchSprite>().Transform.ScreenRect();
+        var card = player.Find<ScratchImage>().Transform.ScreenRect().Inflate(-24);
+        var coin = player.Find<ScratchSprite>().Transform.ScreenRect().Inflate(-24);
         player.Drag(coin.Min, coin.Max).Drag(card.Min, card.Max);
         player.Tap("Brush 2").Drag(new Vector2(card.X, card.Top), card.Center);
         album.Add("scratching", player);
 
-        album.Add("prize", player.Rub(card).Wait(1.5f));
+        album.Add("prize", player.Rub(card.Inflate(24)).Wait(1.5f));
     });
 }

@@ -76,7 +76,7 @@ public sealed partial class ScratchImageExample
         alignWithDirection = CheckBox(extras, "Align with direction");
         var prize = extras.Icon("crown", 130).Transform;
         prize.Sized(200, 200).SceneObject.Add(new Rotator { rotationSpeed = 12 });
-        coin = prize.AddChild(new ScratchSprite { Sprite = Foil(new Vector2(400), Theme.Sun, 200), ClearOnCompleteScratch = true }).Stretch(-12);
+        coin = prize.AddChild(new ScratchSprite { Sprite = Foil(new Vector2(224), Theme.Sun, 112), ClearOnCompleteScratch = true }).Stretch(-12);
         coin.TempImage = extras.AddChild(new MaskView()).Sized(150, 150);
     }
 
