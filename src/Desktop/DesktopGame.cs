@@ -9,6 +9,7 @@ public static class DesktopGame
     {
         var services = new GameServices
         {
+            ShareSheet = new FolderShareSheet(options.DataFolder, shell),
         };
         var mainScene = options.IsScratchDemo ? new ScratchDemoScene() : null;
         return InkberryGame.Start(host with { DataFolder = options.DataFolder, IsDebug = options.IsDebug }, services, mainScene);

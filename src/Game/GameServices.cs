@@ -8,6 +8,8 @@ public sealed record GameServices
 {
     public INetworkStatus? Network { get; init; }
 
+    public IShareSheet? ShareSheet { get; init; }
+
     public IHaptics? Haptics { get; init; }
 
     public IRemoteConfigSource? RemoteConfig { get; init; }

@@ -36,10 +36,14 @@ public sealed class GameScene : SceneDefinition
         var common = canvas.AddLayer("Common", Layer.UICommon);
 
         // The star counter.
+        common.AddChild(new UIPlayerStarsPanel());
 
         // The banner and the rating prompt.
 
         // Messages and the full-screen fade.
+        common.AddChild(new UIMessageScreen());
+        common.AddChild(new UIMessagePopupScreen());
+        common.AddChild(new UIFadeScreen());
 
         common.AddChild(new UICheatActivator());
     }
@@ -64,6 +68,9 @@ public sealed class GameScene : SceneDefinition
 
         // The app shell.
         yield return new AppInstaller();
+        yield return new AppTextsInstaller(assets.LoadConfig<AppTextsConfigs>("config/texts"));
+        yield return new PlayerStarsInstaller();
+        yield return new AppUIInstaller(scene);
 
         // Level play: configs, the game's controllers, input screens.
 

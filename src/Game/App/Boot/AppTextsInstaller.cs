@@ -1,0 +1,6 @@
+namespace Tamsolt.Project.App;
+
+public class AppTextsInstaller(AppTextsConfigs appTextsConfigs) : Installer
+{
+    public override void InstallBindings() => Container.BindInstance(appTextsConfigs);
+}

@@ -1,0 +1,10 @@
+namespace Tamsolt.Project.Progression;
+
+public sealed partial class UIFadeScreen
+{
+    protected override void BuildLayout()
+    {
+        _backImage = Transform.Blocker(_defaultBackColor);
+        Fades(show: 0.12f, hide: 0.45f);
+    }
+}

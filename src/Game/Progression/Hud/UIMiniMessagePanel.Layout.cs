@@ -1,0 +1,13 @@
+namespace Tamsolt.Project.Progression;
+
+public partial class UIMiniMessagePanel
+{
+    /// <summary>The toast stands in the middle of the panel's object.</summary>
+    protected override void BuildLayout()
+    {
+        _messageText = Transform.Toast();
+        _autoHideDelay = 1.6f;
+        Fades();
+        Pops(_messageText.Transform.Parent!);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Tamsolt.Project.Progression;
+
+/// <summary>A toast. Its time on screen counts from the end of its show animation.</summary>
+public partial class UIMiniMessagePanel : UIBaseScreen
+{
+    protected Label _messageText = null!;
+    protected float _autoHideDelay = 1;
+
+    [NotCloned] private Routine? _showRoutine;
+
+    public void SetMessageText(string message) => _messageText.Text = message;
+
+    public void DoShow(string message, bool force = true, Action? callback = null)
+    {
+        SetMessageText(message);
+        DoShow(force, callback);
+    }
+
+    protected override void OnAfterShow()
+    {
+        base.OnAfterShow();
+        StartAutoHideRoutine(_autoHideDelay);
+    }
+
+    protected override void OnAfterHide()
+    {
+        StopAutoHideRoutine();
+        base.OnAfterHide();
+    }
+
+    private void StartAutoHideRoutine(float delay)
+    {
+        StopAutoHideRoutine();
+        _showRoutine = StartRoutine(AutoHideRoutine(delay));
+    }
+
+    private void StopAutoHideRoutine()
+    {
+        _showRoutine?.Stop();
+        _showRoutine = null;
+    }
+
+    private IEnumerator<Wait> AutoHideRoutine(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        DoHide();
+    }
+}
