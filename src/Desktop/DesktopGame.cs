@@ -10,6 +10,8 @@ public static class DesktopGame
         var services = new GameServices
         {
             ShareSheet = new FolderShareSheet(options.DataFolder, shell),
+            Haptics = new LoggedHaptics(options.IsDebug),
+            RemoteConfig = options.RemoteConfig is { } location ? new RemoteConfigSource(location) : null,
         };
         var mainScene = options.IsScratchDemo ? new ScratchDemoScene() : null;
         return InkberryGame.Start(host with { DataFolder = options.DataFolder, IsDebug = options.IsDebug }, services, mainScene);

@@ -1,0 +1,56 @@
+namespace Tamsolt.Tests;
+
+public sealed class DebugMenuTests
+{
+    private static readonly Setup s_debug = new() { IsDebug = true };
+
+    [Fact]
+    public void Only_seven_quick_taps_unlock_the_menu_and_they_do_again_after_it_is_disabled()
+    {
+        using var player = new Player();
+        player.Wait(2);
+        for (var i = 0; i < 8; i++)
+            player.Tap<UICheatActivator>().Wait(0.6f);
+        Assert.False(player.CanTap("Show"));
+
+        for (var round = 0; round < 2; round++)
+        {
+            player.Wait(4);
+            for (var i = 0; i < 7; i++)
+                player.Tap<UICheatActivator>();
+            player.Tap("Show").Tap("Disable").Frames(2);
+            Assert.False(player.Sees("View Control") || player.CanTap("Show"));
+        }
+    }
+
+    [Fact]
+    public void Tabs_and_folds_choose_the_sections_and_the_console_shows_what_they_log()
+    {
+        using var player = new Player(s_debug);
+        player.Tap("Show").WaitFor("Clear Prefs").Tap("DATA:").Frames(2);
+        Assert.False(player.Sees("Clear Prefs") || player.Sees("Log Values"));
+
+        player.Tap("SDK").Tap("Log Values").Tap("APP").Tap("Toggle Active").WaitFor("60 fps");
+        player.Tap("Open Console").WaitFor("player_exp_by_level: 10").Tap("Problems only").Frames(2);
+        Assert.False(player.Sees("player_exp_by_level"));
+        player.Tap("Close Console").Tap("Close").Tap("Show");
+    }
+
+    [Fact]
+    public void A_wipe_is_announced_then_reloads_the_scene_with_fresh_services_and_a_whole_menu()
+    {
+        using var player = new Player(s_debug.With(EPrefsKey.settings_vibration_enable, 0));
+        var (settings, heard) = (SettingsController.Instance, new List<(bool, bool)>());
+        player.Resolve<IAppDataController>().onClearData += (prefs, persistent) => heard.Add((prefs, persistent));
+        Assert.False(VibrationController.Instance.IsEnable);
+
+        player.Tap("Show").Tap("Clear Prefs").Frames(3);
+
+        Assert.Equal([(true, false)], heard);
+        Assert.NotSame(settings, SettingsController.Instance);
+        Assert.Same(player.Resolve<SettingsController>(), SettingsController.Instance);
+        Assert.True(VibrationController.Instance.IsEnable);
+        player.Tap("APP:").Tap("RELOAD APP").WaitFor<UILoadingScreen>();
+        player.WaitForLoading().Tap("SDK").Tap("Log Values");
+    }
+}
