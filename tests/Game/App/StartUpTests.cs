@@ -20,6 +20,39 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_player_whose_save_is_damaged_is_told_so_once()
+    {
+        using var player = new Player();
+        player.Restart(() => File.WriteAllText(Path.Combine(player.DataFolder, "prefs.db"), "not a database"));
+        player.WaitFor("prefs.db.damaged-1");
+
+        player.Runtime.Scenes.Load(GameScene.BuildIndex);
+        Assert.False(player.Wait(1).Sees("prefs.db.damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_vibration_button_shows_where_there_are_haptics_and_saves_each_tap(bool hasHaptics)
+    {
+        using var player = new Player(new Setup { IsDebug = hasHaptics });
+        var page = new SceneObject("Page").Add(new Canvas { SortingOrder = 900 });
+        var button = page.Transform.AddChild(new UIVibrationButton());
+        player.Resolve<Container>().Inject(page.SceneObject);
+        player.Runtime.Scenes.Active.Add(page.SceneObject);
+        Assert.Equal((hasHaptics, false), (button.IsActive, player.Store.HasKey("settings_vibration_enable")));
+        if (!hasHaptics)
+            return;
+
+        foreach (var isOn in new[] { 0, 1 })
+        {
+            player.Tap(button.SceneObject.GetInChildren<Button>().Single());
+            Assert.Equal(isOn, player.Store.GetInt("settings_vibration_enable", -1));
+            Assert.Equal(isOn, player.Logged.Count(line => line == "Haptics -> LightImpact"));
+        }
+    }
+
+    [Fact]
     public void Wiping_the_data_folder_spares_what_the_game_did_not_put_there()
     {
         using var player = new Player();

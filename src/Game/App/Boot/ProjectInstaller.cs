@@ -13,5 +13,6 @@ public class ProjectInstaller : Installer
         Container.BindNewObject<RoutinesController>();
         Container.BindNewObject<MainThreadDispatcher>();
         Container.BindNewObject<NetworkingController>();
+        Container.Bind<DamagedSaveNotice>();
     }
 }
