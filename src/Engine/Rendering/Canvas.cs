@@ -26,7 +26,11 @@ public sealed class Canvas : Component
     }
 
     /// <summary>Screen pixels to a canvas unit.</summary>
-    public float ScaleFactor { get; private set; } = 1;
+    public float ScaleFactor
+    {
+        get => IsNested && Transform.Parent?.SceneObject.GetInParents<Canvas>() is { } outer ? outer.ScaleFactor : field;
+        private set;
+    } = 1;
 
     internal void FitScreen()
     {

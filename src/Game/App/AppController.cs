@@ -6,6 +6,7 @@ public class AppController : ContainerSingleton<AppController>
     public override void Initialize()
     {
         base.Initialize();
+        AppAnalyticsController.Instance.app_launch();
         AppInfoReader.PrintData();
     }
 }

@@ -39,6 +39,7 @@ public sealed class GameScene : SceneDefinition
         common.AddChild(new UIPlayerStarsPanel());
 
         // The banner and the rating prompt.
+        common.AddChild(new UIAppRatingScreen());
 
         // Messages and the full-screen fade.
         common.AddChild(new UIMessageScreen());
@@ -65,6 +66,10 @@ public sealed class GameScene : SceneDefinition
             assets.LoadConfig<RemoteConfigDefault>("config/remote-defaults"));
 
         // Outside services: consent, analytics, social, ads, rating.
+        yield return new AnalyticsInstaller();
+        yield return new FacebookInstaller();
+        yield return new AdsInstaller(null);
+        yield return new AppRatingInstaller(scene.Find<UIAppRatingScreen>());
 
         // The app shell.
         yield return new AppInstaller();

@@ -9,5 +9,6 @@ public class AppInstaller : Installer
         Container.Bind<AppCheatsViewer>();
         Container.Bind<DataCheatsViewer>();
         Container.Bind<UICheatsViewer>();
+        Container.Bind<AppAnalyticsController>().AsSelf();
     }
 }

@@ -1,0 +1,8 @@
+namespace Tamsolt.Project.Services;
+
+public interface IAdsErrorData
+{
+    int GetCode { get; }
+
+    string GetDescription { get; }
+}

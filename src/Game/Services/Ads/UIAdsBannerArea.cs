@@ -1,0 +1,94 @@
+namespace Tamsolt.Project.Services;
+
+/// <summary>Anchors itself to the screen above the banner. Unlike a <see cref="UISafeAreaPanel"/> it knows no cut-outs.</summary>
+public sealed class UIAdsBannerArea : Component
+{
+    private IAdsController? _adsController;
+    private Rect _lastSafeArea;
+    private Vector2 _lastScreenSize;
+    private ScreenOrientation _lastOrientation;
+    private bool _isBannerShowing;
+
+    /// <summary>False keeps the full width.</summary>
+    public bool ConformX { get; init; } = true;
+
+    /// <summary>False keeps the full height.</summary>
+    public bool ConformY { get; init; } = true;
+
+    public bool Logging { get; init; }
+
+    /// <summary>In screen pixels.</summary>
+    public Rect SafeArea => _lastSafeArea;
+
+    [Inject]
+    public void Initialize(IAdsController adsController)
+    {
+        _adsController = adsController;
+        adsController.onAdDisplayed += OnAdChanged;
+        adsController.onAdClosed += OnAdChanged;
+    }
+
+    protected override void OnFirstFrame() => Refresh(true);
+
+    protected override void OnBecameActive() => Refresh(true);
+
+    protected override void OnFrame() => Refresh(false);
+
+    protected override void OnTeardown()
+    {
+        _adsController?.onAdDisplayed -= OnAdChanged;
+        _adsController?.onAdClosed -= OnAdChanged;
+    }
+
+    private void OnAdChanged(EAdType type, EAdPlacement placement)
+    {
+        if (type == EAdType.BANNER && IsActiveAndEnabled)
+            Refresh(true);
+    }
+
+    private void Refresh(bool force)
+    {
+        var state = (Display.Size, DisplayInfo.Orientation, _adsController?.IsBannerAdShowing(EAdPlacement.NONE) ?? false);
+        if (!force && state == (_lastScreenSize, _lastOrientation, _isBannerShowing))
+            return;
+
+        (_lastScreenSize, _lastOrientation, _isBannerShowing) = state;
+        ApplySafeArea(GetSafeArea());
+    }
+
+    private Rect GetSafeArea() => Rect.Between(new Vector2(0, GetBannerOffset()), Display.Size);
+
+    private float GetBannerOffset()
+    {
+        if (!_isBannerShowing)
+            return 0;
+
+        var height = CalculateBannerHeight();
+        var scaleFactor = SceneObject.GetInParents<Canvas>()?.ScaleFactor ?? 1;
+        if (Logging)
+        {
+            Log.Info($"UIAdsBannerArea -> GetBannerOffset -> offsetY = {height}");
+            Log.Info($"UIAdsBannerArea -> GetBannerOffset -> canvas.scaleFactor = {scaleFactor}");
+        }
+
+        return height * scaleFactor;
+    }
+
+    private int CalculateBannerHeight() => (_adsController?.GetBannerHeight() ?? 0) * DisplayInfo.Density;
+
+    private void ApplySafeArea(Rect area)
+    {
+        var screen = Display.Size;
+        _lastSafeArea = area;
+        if (!ConformX)
+            area = area with { X = 0, Width = screen.X };
+        if (!ConformY)
+            area = area with { Y = 0, Height = screen.Y };
+        Transform.AnchorToScreenArea(area, screen);
+        if (Logging)
+        {
+            Log.Info($"New safe area applied to {SceneObject.Name}: x={area.X}, y={area.Y}, w={area.Width}, h={area.Height}"
+                + $" on full extents w={screen.X}, h={screen.Y}");
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tamsolt.Project.Services;
+
+/// <summary>The bus between the features that report events and the services that take them. Main thread only.</summary>
+public interface IAnalyticsBridge
+{
+    event Action<bool>? onInitialize;
+
+    event Action<IAnalyticsEventData>? onEvent;
+
+    /// <summary>Raised at the time of sending, even for an event that then waits. A listener may add parameters.</summary>
+    event Action<IAnalyticsEventData>? onPrepareSendEvent;
+
+    bool IsInitialized { get; }
+
+    /// <summary>Starts the bus. What was sent before leaves ahead of the next event.</summary>
+    void Initialize();
+
+    void SendEvent(IAnalyticsEventData? eventData);
+}

@@ -1,0 +1,71 @@
+namespace Tamsolt.Project.Services;
+
+/// <summary>Sends the events, and reports the errors of the log.</summary>
+public sealed class AppMetricaAnalyticsWrapper : BaseAnalyticsWrapper, IDisposable
+{
+    private const string SDK_OBJECT_PATH_ANDROID = "config/analytics/appmetrica";
+
+    [Inject(Optional = true)] private readonly IAppMetricaService? _service = null;
+
+    private AnalyticsHost? _appMetricaInstance;
+    private bool _isReportingError;
+
+    public void Dispose()
+    {
+        _service?.onActivation -= OnActivation;
+        UnsubscribeLogs();
+    }
+
+    public override void RegisterCustomEventActions() =>
+        _customActions[EAnalyticsEvent.level_start] = _customActions[EAnalyticsEvent.level_finish] = SendEventsBuffer;
+
+    protected override void InitializeWrapper()
+    {
+        base.InitializeWrapper();
+        if (_service is null)
+            return;
+
+        _service.onActivation += OnActivation;
+        if (_service.IsActivated)
+            OnActivation();
+        _appMetricaInstance ??= CreateInstance(_service);
+        SubscribeLogs();
+    }
+
+    protected override void SendEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
+        _service?.ReportEvent(name, parameters);
+
+    private static AnalyticsHost CreateInstance(IAppMetricaService service)
+    {
+        var host = Runtime.Current.Assets.LoadConfig<AnalyticsHost>(SDK_OBJECT_PATH_ANDROID);
+        service.Start(host);
+        return host;
+    }
+
+    private void OnActivation() => OnInitialized();
+
+    private void SendEventsBuffer(IAnalyticsEventData eventData) => _service?.SendEventsBuffer();
+
+    private void SubscribeLogs()
+    {
+        UnsubscribeLogs();
+        LogHandleManager.Instance.onHandleLog += HandleLog;
+    }
+
+    private void UnsubscribeLogs()
+    {
+        if (LogHandleManager.HasInstance)
+            LogHandleManager.Instance.onHandleLog -= HandleLog;
+    }
+
+    /// <summary>A failure to report is logged, but not reported in turn.</summary>
+    private void HandleLog(string condition, string stackTrace, LogLevel type)
+    {
+        if (!IsInitialized || !type.IsFault() || _isReportingError)
+            return;
+
+        _isReportingError = true;
+        Log.Guard(() => _service?.ReportError(condition, condition, stackTrace));
+        _isReportingError = false;
+    }
+}

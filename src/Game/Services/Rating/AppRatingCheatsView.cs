@@ -1,0 +1,6 @@
+namespace Tamsolt.Project.Services;
+
+public class AppRatingCheatsView
+{
+    public bool IsDisableRateUs { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Tamsolt.Project.Services;
+
+public class FacebookInstaller : Installer
+{
+    public override void InstallBindings() => Container.Bind<FacebookController>();
+}

@@ -1,0 +1,8 @@
+namespace Tamsolt.Project.Toolkit;
+
+public enum ScreenOrientation
+{
+    AutoRotation,
+    Portrait,
+    Landscape,
+}
