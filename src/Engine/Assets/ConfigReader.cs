@@ -51,7 +51,7 @@ public static class ConfigReader
 
         foreach (var field in fields)
         {
-            var property = info.CreateJsonPropertyInfo(field.FieldType, field.Name[1..]);
+            var property = info.CreateJsonPropertyInfo(field.FieldType, KeyOf(field));
             property.Set = field.SetValue;
             if (!field.FieldType.IsValueType)
                 property.IsSetNullable = new NullabilityInfoContext().Create(field).WriteState != NullabilityState.NotNull;
@@ -61,6 +61,8 @@ public static class ConfigReader
 
     private static IEnumerable<FieldInfo> AuthoredFields(Type? type) =>
         type is null ? [] : AuthoredFields(type.BaseType).Concat(type.GetFields(Declared).Where(IsAuthored));
+
+    private static string KeyOf(FieldInfo field) => field.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? field.Name[1..];
 
     private static bool IsAuthored(FieldInfo field) =>
         field.Name.StartsWith('_') && !field.IsDefined(typeof(InjectAttribute)) && !field.IsDefined(typeof(JsonIgnoreAttribute));

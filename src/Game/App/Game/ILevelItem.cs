@@ -1,0 +1,75 @@
+namespace Tamsolt.Project.Game;
+
+/// <summary>A loaded picture, played as a series of stages.</summary>
+public interface ILevelItem : ILevelObject
+{
+    event Action<ILevelStageItem?>? onLevelStageSet;
+
+    event Action<ILevelItem, bool>? onActive;
+
+    event Action<ILevelItem>? onStart;
+
+    event Action<ILevelItem>? onStop;
+
+    /// <summary>Once a play, won or lost, after the level was deactivated.</summary>
+    event Action<ILevelItem>? onComplete;
+
+    event Action<ILevelItem>? onRestart;
+
+    event Action<ILevelItem>? onCollectRewards;
+
+    /// <summary>The line that tells the player what to do; it may be empty.</summary>
+    string Prompt { get; }
+
+    int GetStagesCount { get; }
+
+    int GetRewardsScore { get; }
+
+    ILevelStageItem? GetCurrentStageItem { get; }
+
+    ILevelConfig GetLevelConfig { get; }
+
+    bool IsActive { get; }
+
+    bool IsComplete { get; }
+
+    bool IsFailed { get; }
+
+    /// <summary>This play is a replay of a level that was just finished.</summary>
+    bool IsRestarted { get; }
+
+    DateTime GetActiveTime { get; }
+
+    /// <summary>Whole seconds since the last activation, rounded up.</summary>
+    int PlaySeconds { get; }
+
+    void Initialize(bool isCompletedLevel, bool isTutorialLevel);
+
+    void SetConfigs(GameConfigs gameConfigs, ILevelsConfigs levelsConfigs, ILevelConfig levelConfig);
+
+    /// <summary>Raises its events on every call, changed or not.</summary>
+    void SetActive(bool value, bool force);
+
+    void Restart(bool full);
+
+    void SetVisible(bool value);
+
+    void SetAsCollectedRewards();
+
+    void CheckComplete();
+
+    /// <summary>Completes the level after the level change delay.</summary>
+    void SetAsComplete();
+
+    int GetCompletedStagesCount();
+
+    /// <summary>The first incomplete stage; when there is none, the last one on request.</summary>
+    ILevelStageItem? GetNextLevelStageItem(bool canReturnLast);
+
+    void LoadNextStageItem(Action<ILevelStageItem?>? callback);
+
+    bool ShowCurrentLevelStageItem();
+
+    /// <summary>Deactivates the stage, which stays a part of the picture.</summary>
+    bool HideCurrentLevelStageItem();
+}

@@ -1,0 +1,10 @@
+namespace Tamsolt.Project.Game;
+
+public interface ILevelStageData
+{
+    int GetId { get; }
+
+    int GetIndex { get; }
+
+    string GetName { get; }
+}

@@ -1,0 +1,6 @@
+namespace Tamsolt.Project.Levels;
+
+public interface IUILevelStageItem
+{
+    Transform RectTransform { get; }
+}
