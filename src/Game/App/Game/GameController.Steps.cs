@@ -1,0 +1,121 @@
+namespace Tamsolt.Project.Game;
+
+// Follows the level on screen: moves it from stage to stage, and counts its starts and ends.
+public partial class GameController
+{
+    private Routine? _stageChange;
+
+    /// <summary>Moves on to the next stage or, with none left, to the level's end. True if something is being loaded.</summary>
+    public bool CheckNextStep(bool loadLevelItem, bool loadLevelStage) =>
+        CheckNextLevelStageItem(loadLevelStage) || CheckNextLevelItem(loadLevelItem);
+
+    protected virtual void OnLevelStageItemComplete(ILevelStageItem stage) => CheckNextStep(false, true);
+
+    [Inject]
+    private void Initialize(LevelsController levelsController)
+    {
+        levelsController.onLevelConfigSet += OnLevelConfigSet;
+        levelsController.onLevelItemSet += OnLevelItemSet;
+    }
+
+    private void OnLevelConfigSet(int levelIndex, ILevelConfig? levelConfig)
+    {
+        CancelStageChange();
+    }
+
+    private void OnLevelItemSet(int levelIndex, ILevelItem? levelItem)
+    {
+        if (levelItem is null)
+            return;
+
+        levelItem.onLevelStageSet += OnLevelStageItemSet;
+        levelItem.onStart += OnLevelItemStart;
+        levelItem.onComplete += OnLevelItemComplete;
+        levelItem.onRestart += _ => CancelStageChange();
+
+        // The player left an epic picture between its last region and its completion.
+        var config = levelItem.GetLevelConfig;
+        if (config.GetGameType == EGameType.EPIC_COLORING && CurrentLevelsContainer?.IsLevelItemComplete(config) == false
+            && levelItem.GetNextLevelStageItem(false) is null)
+            CheckNextStep(true, true);
+    }
+
+    private void OnLevelItemStart(ILevelItem levelItem)
+    {
+        _gameProgressController.IncStartedLevels(levelItem.GetLevelConfig, true);
+        _gameProgressController.IncStartedLevels(null, true);
+    }
+
+    private void OnLevelItemComplete(ILevelItem levelItem)
+    {
+        var config = levelItem.GetLevelConfig;
+        _gameProgressController.IncCompletedLevels(config, true);
+        _gameProgressController.IncCompletedLevels(null, true);
+        if (levelItem.IsFailed)
+            OnLevelLost(levelItem);
+        else
+            OnLevelWon(levelItem);
+    }
+
+    private void OnLevelWon(ILevelItem levelItem)
+    {
+        // Not the current container: a level can end while it is being covered for another mode's.
+        GetLevelsContainer(levelItem.GetLevelConfig.GetGameType)?.SetLevelItemAsComplete(levelItem.GetLevelConfig, levelItem.IsRestarted);
+    }
+
+    private void OnLevelLost(ILevelItem levelItem)
+    {
+    }
+
+    private void OnLevelStageItemSet(ILevelStageItem? stage)
+    {
+        stage?.onComplete -= OnLevelStageItemComplete;
+        stage?.onComplete += OnLevelStageItemComplete;
+    }
+
+    private bool CheckNextLevelStageItem(bool loadLevelStage)
+    {
+        if (!loadLevelStage || _levelsController.GetCurrentLevelItem is not { IsComplete: false, GetCurrentStageItem: { } stage } level
+            || stage is { IsComplete: false, IsActive: true } || level.GetNextLevelStageItem(false) is null)
+            return false;
+
+        LoadStageItem(level, _gameConfigs.StagesChangeDelay);
+        return true;
+    }
+
+    private bool CheckNextLevelItem(bool loadLevelItem)
+    {
+        var level = _levelsController.GetCurrentLevelItem;
+        if (level is { IsComplete: false })
+            level.CheckComplete();
+        if (level is not { IsComplete: true } || !loadLevelItem)
+            return false;
+
+        PlayLevelsContainer(GameType, true);
+        return true;
+    }
+
+    private void LoadStageItem(ILevelItem levelItem, float delay)
+    {
+        CancelStageChange();
+        _stageChange = _routinesController.StartSceneRoutine(LoadStageItemRoutine(levelItem, delay));
+    }
+
+    private IEnumerator<Wait> LoadStageItemRoutine(ILevelItem levelItem, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        if (levelItem == _levelsController.GetCurrentLevelItem && levelItem.GetLevelConfig == _levelsController.GetCurrentLevelConfig)
+            levelItem.LoadNextStageItem(StartStage);
+    }
+
+    /// <summary>A coloring stage can be finished before its turn, even during the wait for it.</summary>
+    private void StartStage(ILevelStageItem? stage)
+    {
+        if (stage is { IsComplete: true })
+            CheckNextStep(false, true);
+        else
+            stage?.SetActive(true);
+    }
+
+    private void CancelStageChange() => _routinesController.StopSceneRoutine(_stageChange);
+}

@@ -1,0 +1,177 @@
+namespace Tamsolt.Project.Game;
+
+/// <summary>Runs play: starts a mode, restarts its level or leaves it for the home screen.</summary>
+public partial class GameController : IInitializable, IDisposable
+{
+    [Inject] protected readonly GameConfigs _gameConfigs = null!;
+    [Inject] protected readonly LevelsController _levelsController = null!;
+
+    [Inject] private readonly RoutinesController _routinesController = null!;
+    [Inject] private readonly ISimpleLevelsContainer _simpleLevelsContainer = null!;
+    [Inject] private readonly GameProgressController _gameProgressController = null!;
+    [Inject(Optional = true)] private readonly IGameHomeScreen? _gameHomeScreen = null;
+    [Inject(Optional = true)] private readonly IEpicColoringLevelsContainer? _epicColoringLevelsContainer = null;
+
+    private LifecycleEventsController? _lifecycle;
+
+    public event Action<EGameType>? onGameTypeSetCallback;
+
+    public event Action<ILevelsContainer>? onLevelContainerSet;
+
+    /// <summary>From the start of a mode until its level is shown, or has failed to load.</summary>
+    public bool IsStarting { get; private set; }
+
+    public bool IsRestarting { get; private set; }
+
+    /// <summary><see cref="EGameType.NONE"/> on the home screen.</summary>
+    public EGameType GameType { get; private set; }
+
+    public ILevelsContainer? CurrentLevelsContainer { get; private set; }
+
+    private bool IsNewPlayer => _gameProgressController.GetCompletedLevels(EGameType.NONE) == 0;
+
+    public virtual void Initialize()
+    {
+    }
+
+    public virtual void Dispose()
+    {
+        if (!_lifecycle.Exists())
+            return;
+
+        _lifecycle.onStart -= OnStart;
+        _lifecycle.onLateStart -= OnLateStart;
+    }
+
+    public ILevelsContainer? GetLevelsContainer(EGameType gameType) => gameType switch
+    {
+        EGameType.SIMPLE => _simpleLevelsContainer,
+        EGameType.EPIC_COLORING => _epicColoringLevelsContainer,
+        _ => null,
+    };
+
+    /// <summary>
+    /// Shows the mode's current level and calls back with it; refused while another start is under way. A mode that yields
+    /// no level, as <see cref="EGameType.NONE"/> never does, calls back with null and leads home.
+    /// </summary>
+    /// <param name="active">False only shows the level, as the backdrop of the mode's own screens.</param>
+    public bool PlayLevelsContainer(EGameType gameType, bool active, Action<ILevelItem?>? callback = null)
+    {
+        if (_levelsController.IsLoading || IsStarting || IsRestarting)
+            return false;
+
+        IsStarting = true;
+        GameType = gameType;
+        onGameTypeSetCallback?.Invoke(gameType);
+
+        var hasFailed = false;
+        var isAccepted = PlayLevelsContainer(GetLevelsContainer(gameType), active, levelItem =>
+        {
+            (IsStarting, hasFailed) = (false, levelItem is null);
+            callback?.Invoke(levelItem);
+            if (hasFailed)
+                ShowHomeScreen(false);
+        });
+        if (isAccepted && !hasFailed)
+            ArrangeScreens(gameType, active);
+        return isAccepted;
+    }
+
+    public bool RestartLevel(bool force, bool active, Action<ILevelItem>? callback = null)
+    {
+        // A level that is still coming or already going has the fade screen, and a restart would take it away for good.
+        if ((IsRestarting && !force) || IsStarting || _levelsController.GetCurrentLevelItem is not { } level
+            || level.GetLevelConfig != _levelsController.GetCurrentLevelConfig)
+            return false;
+
+        IsRestarting = true;
+        return _levelsController.RestartLevelItem(true, levelItem =>
+        {
+            IsRestarting = false;
+            levelItem.SetActive(active, false);
+            callback?.Invoke(levelItem);
+        });
+    }
+
+    public bool ShowHomeScreen(bool immediately)
+    {
+        if (LoadLevelItem(null, null))
+            IsStarting = false;
+
+        if (immediately)
+            _gameHomeScreen?.Show();
+        else
+            _gameHomeScreen?.DoShow();
+        return true;
+    }
+
+    [Inject]
+    private void Initialize(LifecycleEventsController lifecycle)
+    {
+        _lifecycle = lifecycle;
+        lifecycle.onStart += OnStart;
+        lifecycle.onLateStart += OnLateStart;
+    }
+
+    private void OnStart()
+    {
+        if (!IsNewPlayer)
+            PlayLevelsContainer(EGameType.NONE, false);
+    }
+
+    private void OnLateStart() => InitializeScreen();
+
+    /// <summary>A new player goes straight to the first picture.</summary>
+    private void InitializeScreen()
+    {
+        if (!IsNewPlayer)
+            return;
+
+        _gameHomeScreen?.Hide(force: true);
+        PlayLevelsContainer(EGameType.SIMPLE, true);
+    }
+
+    private void ArrangeScreens(EGameType gameType, bool active)
+    {
+        if (active || gameType is EGameType.EPIC_COLORING or EGameType.DAILY_EVENT)
+            _gameHomeScreen?.DoHide();
+    }
+
+    private bool PlayLevelsContainer(ILevelsContainer? levelsContainer, bool active, Action<ILevelItem?> callback)
+    {
+        if (levelsContainer is null)
+        {
+            callback(null);
+            return false;
+        }
+
+        CurrentLevelsContainer = levelsContainer;
+        onLevelContainerSet?.Invoke(levelsContainer);
+        return LoadAndStartLevelItem(levelsContainer, active, callback);
+    }
+
+    private bool LoadAndStartLevelItem(ILevelsContainer levelsContainer, bool active, Action<ILevelItem?> callback) =>
+        LoadLevelItem(levelsContainer, loaded =>
+        {
+            if (loaded is null)
+            {
+                callback(null);
+                return;
+            }
+
+            _levelsController.ShowCurrentLevelItem(shown =>
+            {
+                shown.SetActive(active, false);
+                callback(shown);
+            });
+        });
+
+    private bool LoadLevelItem(ILevelsContainer? levelsContainer, Action<ILevelItem?>? callback)
+    {
+        if (_levelsController.IsLoading)
+            return false;
+
+        IsRestarting = false;
+        return _levelsController.LoadCurrentLevelItem(levelsContainer, callback);
+    }
+}

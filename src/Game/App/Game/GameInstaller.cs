@@ -1,0 +1,15 @@
+namespace Tamsolt.Project.Game;
+
+public class GameInstaller(LevelsController levelsController) : Installer
+{
+    private readonly LevelsController _levelsController = levelsController;
+
+    public override void InstallBindings()
+    {
+        Container.BindInstance(_levelsController);
+        Container.Bind<GameController>();
+        Container.Bind<SimpleLevelsContainer>();
+        Container.Bind<GameProgressController>();
+        Container.Bind<GameCheatsViewer>();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tamsolt.Project.Progression;
+
+public sealed partial class UILevelItemFadeScreen
+{
+    private Image _backImage = null!;
+
+    protected override void BuildLayout()
+    {
+        _backImage = Transform.Blocker(Theme.Paper);
+        Fades(show: 0.22f, hide: 0.28f);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Tamsolt.Project.Progression;
+
+/// <summary>Covers the picture, in the next level's colour, while one level is swapped for another.</summary>
+public sealed partial class UILevelItemFadeScreen : UIBaseScreen
+{
+    private Tween? _colorTween;
+
+    public void SetBackColor(Color color, bool animated)
+    {
+        _colorTween.SafeKill();
+        if (animated)
+            _colorTween = Tween.To(this, () => _backImage.Color, value => _backImage.Color = value, color, 1);
+        else
+            _backImage.Color = color;
+    }
+
+    [Inject]
+    private void Initialize(LevelsController levelsController) => levelsController.onLevelConfigSet += OnLevelConfigSet;
+
+    private void OnLevelConfigSet(int levelIndex, ILevelConfig? levelConfig)
+    {
+        if (levelConfig is not null)
+            SetBackColor(levelConfig.GetBackColor, animated: false);
+    }
+}
