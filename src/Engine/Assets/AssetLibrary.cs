@@ -35,6 +35,8 @@ public sealed class AssetLibrary(string contentFolder)
 
     public Task<T?> LoadAsync<T>(string path) where T : class => Jobs.Run(() => Load<T>(path));
 
+    public Task<T?> CreateAsync<T>(string path) where T : class => Jobs.Run(() => Create<T>(path));
+
     /// <summary>A fresh copy that belongs to the caller.</summary>
     public T? Create<T>(string path) where T : class
     {

@@ -16,6 +16,9 @@ public sealed class GameScene : SceneDefinition
         var game = canvas.AddLayer("Game", Layer.UIGame);
 
         // The level's background and picture, and the fade between levels.
+        game.AddChild(new LevelsController());
+        game.AddChild(new UILevelItemFadeScreen());
+        game.AddChild(new UILevelPromptPanel());
 
         // The input screens.
 
@@ -78,6 +81,9 @@ public sealed class GameScene : SceneDefinition
         yield return new AppUIInstaller(scene);
 
         // Level play: configs, the game's controllers, input screens.
+        yield return new GameConfigsInstaller(assets);
+        yield return new GameInstaller(scene.Find<LevelsController>());
+        yield return new GameUIControlsInstaller(scene);
 
         // Hints and the free gift.
 

@@ -20,6 +20,10 @@ public class ResourcesController : AutoCreateSingleton<ResourcesController>
         loading.Callbacks.Add(asset => callback?.Invoke(path, asset as T));
     }
 
+    /// <summary>Like a load, but of a fresh copy that belongs to the caller.</summary>
+    public void CreateAsset<T>(string path, Action<T?> callback) where T : class =>
+        StartRoutine(AwaitRoutine(Assets.CreateAsync<T>(RemoveExtension(path)), callback));
+
     /// <summary>Nobody who waits for the path, given without its extension, is called back.</summary>
     public void StopLoadAsset(string path)
     {
@@ -35,20 +39,22 @@ public class ResourcesController : AutoCreateSingleton<ResourcesController>
         UnloadUnusedAssets();
     }
 
-    private IEnumerator<Wait> LoadAssetRoutine<T>(string path) where T : class
+    private static IEnumerator<Wait> AwaitRoutine<T>(Task<T> load, Action<T> callback)
     {
-        var load = Assets.LoadAsync<T>(path);
-
         // Always a frame at least, so that a run replays the same however fast the other thread is.
         do
             yield return Wait.Frame;
         while (!load.IsCompleted);
         yield return Wait.EndOfFrame;
+        callback(load.Result);
+    }
 
+    private IEnumerator<Wait> LoadAssetRoutine<T>(string path) where T : class => AwaitRoutine(Assets.LoadAsync<T>(path), asset =>
+    {
         _loadings.Remove(path, out var loading);
         foreach (var callback in loading!.Callbacks)
-            Log.Guard<object?>(load.Result, callback);
-    }
+            Log.Guard<object?>(asset, callback);
+    });
 
     private sealed record Loading(Routine Routine, List<Action<object?>> Callbacks);
 }
