@@ -5,6 +5,11 @@ public sealed class GameScene : SceneDefinition
 {
     public const int BuildIndex = 2;
 
+    private const EGameType LevelModes = EGameType.SIMPLE | EGameType.CHAPTER | EGameType.DAILY_EVENT;
+
+    /// <summary>The kinds that end with a photo. A completing level keeps its outcome in view instead.</summary>
+    private const ELevelType PhotoKinds = ELevelType.COLORING | ELevelType.SCRATCH | ELevelType.VARIANT;
+
     protected override IEnumerable<Action> WarmUp(AssetLibrary assets) => assets.Preload(assets.List("ui", "svg"));
 
     /// <summary>Back to front: what is added later is drawn, and hit, on top.</summary>
@@ -23,12 +28,27 @@ public sealed class GameScene : SceneDefinition
         // The input screens.
 
         // The HUD.
+        var hud = game.SafeArea();
+        hud.PlayColumn().AddChild(new UIGameRestartButton { LevelType = ELevelType.VARIANT | ELevelType.COMPLETE | ELevelType.SCRATCH });
+        hud.AddChild(new UIGameStagesProgressPanel { GameType = LevelModes });
+        game.AddChild(new UIGameStagesConfettiPanel());
+        game.AddChild(new UIGameStagesEmojiPanel());
 
-        // The finish screens.
+        // The finish screens. Each pair of mode and kind has exactly one, and each lists its chain in RewardsPanels.
+        game.AddChild(new UISimpleLevelFinishScreen { GameType = EGameType.SIMPLE | EGameType.DAILY_EVENT, LevelType = PhotoKinds });
+        game.AddChild(new UICompleteLevelFinishScreen { LevelType = ELevelType.COMPLETE });
+
+        // The top bar, which stays within reach on a finish screen.
+        var topBar = game.SafeArea().PlayColumn().AddChild(new UIGameTopBarPanel()).Transform;
+        topBar.AddChild(new UIGameHomeButton());
+        topBar.AddChild(new UIGameLevelInfoPanel { GameType = EGameType.SIMPLE });
+        game.AddChild(new UILevelInfoScreen());
 
         var app = canvas.AddLayer("App", Layer.UIApp);
 
         // The home screen.
+        app.AddChild(new UIGameHomeScreen());
+        app.SafeArea().PlayColumn().AddChild(new UIGameTopBarSettingsPanel { Buttons = [new UIVibrationButton()] });
 
         // The daily event's map.
 

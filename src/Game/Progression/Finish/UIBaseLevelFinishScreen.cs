@@ -1,0 +1,244 @@
+using System.Diagnostics.CodeAnalysis;
+using SkiaSharp;
+
+namespace Tamsolt.Project.Progression;
+
+/// <summary>
+/// Opens over a level that it serves when that level completes: credits its stars once, runs the reward chain, and offers
+/// Next, Restart and Share.
+/// </summary>
+public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
+{
+    private const float SavedMessageTime = 4;
+
+    [Inject] protected readonly GameConfigs _gameConfigs = null!;
+    [Inject] protected readonly GameController _gameController = null!;
+    [Inject] protected readonly PlayerStarsController _playerStarsController = null!;
+
+    protected UIBaseScreen? _buttonsPanel;
+    protected Button? _nextButton;
+    protected Button? _restartButton;
+    protected Button? _shareButton;
+    protected ILevelItem? _currentLevelItem;
+    protected bool _needClaimRewards;
+    protected bool _claimRewards;
+
+    [Inject] private readonly GameProgressController _gameProgressController = null!;
+    [Inject] private readonly UIMessagePopupScreen _messagePopupScreen = null!;
+    [Inject] private readonly AppTextsConfigs _appTextsConfigs = null!;
+    [Inject(Optional = true)] private readonly IAdsController? _adsController = null;
+    [Inject(Optional = true)] private readonly IAdsConditionsController? _adsConditionsController = null;
+    [Inject(Optional = true)] private readonly IShareSheet? _shareSheet = null;
+
+    private readonly LayerMask _layerMask = LayerMask.Of(Layer.Picture);
+    private readonly ECameraType _cameraType = ECameraType.SCREENSHOT;
+    private UIBaseLevelFinishRewardsPanel[] _rewardsPanels = [];
+    private UIBaseLevelFinishRewardsPanel? _currentRewradsPanel;
+
+    public void DoShow(ILevelItem levelItem, bool force, Action? callback)
+    {
+        SetLevelItem(levelItem);
+        DoShow(force, callback);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _nextButton?.onClick += OnNextButtonClick;
+        _restartButton?.onClick += OnRestartButtonClick;
+        _shareButton?.onClick += OnShareButtonClick;
+    }
+
+    protected override void OnLevelItemSet(int levelIndex, ILevelItem? levelItem)
+    {
+        // The next level can arrive before the hide has ended and paid.
+        CheckAndClaimReward();
+        _currentLevelItem = null;
+        DoHide();
+        base.OnLevelItemSet(levelIndex, levelItem);
+    }
+
+    protected override void OnOtherLevelSet() { }
+
+    protected override void OnServedLevelSet(ILevelItem levelItem)
+    {
+        levelItem.onActive += OnLevelItemActive;
+        levelItem.onComplete += OnLevelItemComplete;
+        levelItem.onRestart += OnLevelItemRestart;
+    }
+
+    protected virtual void OnLevelItemActive(ILevelItem levelItem, bool value) { }
+
+    protected virtual void OnLevelItemComplete(ILevelItem levelItem) => DoShow(levelItem, force: false, null);
+
+    protected virtual void OnLevelItemRestart(ILevelItem levelItem) => DoHide();
+
+    protected virtual void SetLevelItem(ILevelItem levelItem)
+    {
+        (_currentLevelItem, _needClaimRewards, _claimRewards) = (levelItem, true, false);
+        SetLevelConfig(levelItem.GetLevelConfig.GetLevelIndex, levelItem.GetLevelConfig);
+    }
+
+    protected virtual void SetLevelConfig(int levelIndex, ILevelConfig levelConfig) { }
+
+    protected override void DoShow(Sequence sequence, Action? callback)
+    {
+        base.DoShow(sequence, callback);
+        sequence.WithDelay(_gameConfigs.LevelsCompleteDelay);
+    }
+
+    protected override void OnBeforeShow()
+    {
+        _buttonsPanel?.Show();
+        base.OnBeforeShow();
+        CheckRewardsScreensStatesBeforeShow(_currentLevelItem);
+        SetButtonsState(false);
+    }
+
+    protected override void OnAfterShow()
+    {
+        base.OnAfterShow();
+        CheckRewardsScreensStatesAfterShow(_currentLevelItem, null);
+        SetButtonsState(true);
+    }
+
+    protected override void OnBeforeHide()
+    {
+        base.OnBeforeHide();
+        SetButtonsState(false);
+        _buttonsPanel?.DoHide();
+        SkipRewardsScreens();
+    }
+
+    protected override void OnAfterHide()
+    {
+        base.OnAfterHide();
+        CheckAndClaimReward();
+    }
+
+    protected virtual void SetButtonsState(bool value)
+    {
+        _nextButton?.Interactable = value;
+        _restartButton?.Interactable = value;
+        _shareButton?.Interactable = value;
+    }
+
+    protected virtual void OnNextButtonClick() => Leave(() =>
+    {
+        CheckAndShowInterstitialAd(EAdPlacement.I_LEVEL_COMPLETE);
+        return StartNextLevel();
+    });
+
+    protected virtual void OnRestartButtonClick() => Leave(() => RestartCurrentLevel());
+
+    protected virtual bool StartNextLevel(bool activate = true) =>
+        _gameController.PlayLevelsContainer(_gameController.GameType, activate, null);
+
+    protected virtual bool RestartCurrentLevel(bool activate = true) => _gameController.RestartLevel(true, activate, null);
+
+    /// <summary>Locks the buttons for a request that ends the screen, and frees them again if it is refused.</summary>
+    protected void Leave(Func<bool> request)
+    {
+        SetButtonsState(false);
+        VibrationController.Instance.Play(EVibrationType.LightImpact);
+        if (!request())
+            SetButtonsState(true);
+    }
+
+    protected bool CheckAndShowInterstitialAd(EAdPlacement placement) =>
+        _adsController is { IsInitialized: true }
+        && _adsConditionsController?.CanShowInterstitialByLevel(_gameProgressController.GetCompletedLevels(EGameType.NONE), placement, true) == true
+        && _adsController.ShowInterstitial(placement, null);
+
+    protected virtual int GetLevelItemRewardsScore(ILevelItem levelItem) => levelItem.GetRewardsScore;
+
+    protected virtual bool IsAvailableClaimLevelItemRewards([NotNullWhen(true)] ILevelItem? levelItem) =>
+        levelItem is { IsComplete: true, IsRestarted: false } && GetLevelItemRewardsScore(levelItem) > 0;
+
+    protected virtual void IncLevelItemRewards(ILevelItem levelItem)
+    {
+        if (GetLevelItemRewardsScore(levelItem) is > 0 and var score)
+            _playerStarsController.IncCurrentStars(score);
+    }
+
+    protected void ClaimLevelItemRewards() => ClaimLevelItemRewards(_currentLevelItem);
+
+    protected virtual void ClaimLevelItemRewards(ILevelItem? levelItem)
+    {
+        if (_claimRewards || !IsAvailableClaimLevelItemRewards(levelItem))
+            return;
+
+        _claimRewards = true;
+        IncLevelItemRewards(levelItem);
+        levelItem.SetAsCollectedRewards();
+    }
+
+    /// <summary>Pays what is still owed for the level shown.</summary>
+    protected virtual void CheckAndClaimReward()
+    {
+        if (!_needClaimRewards || _claimRewards || !IsAvailableClaimLevelItemRewards(_currentLevelItem))
+            return;
+
+        _claimRewards = true;
+        IncLevelItemRewards(_currentLevelItem);
+    }
+
+    protected virtual void CheckRewardsScreensStatesBeforeShow(ILevelItem? levelItem)
+    {
+        _currentRewradsPanel = null;
+        foreach (var panel in _rewardsPanels)
+            panel.InitializePanel();
+    }
+
+    protected virtual void CheckRewardsScreensStatesAfterShow(ILevelItem? levelItem, Action? callback) =>
+        CheckRewardsScreens(0, callback);
+
+    /// <summary>The caller disposes of the image. Null without a camera.</summary>
+    protected SKImage? CreateScreenshot(ILevelItem levelItem, ETextureFormat textureFormat, bool setBackground)
+    {
+        if (CameraManager.Instance.GetCamera(_cameraType)?.Camera is not { } camera)
+            return null;
+
+        var background = camera.BackgroundColor;
+        camera.BackgroundColor = setBackground ? levelItem.GetLevelConfig.GetBackColor : background;
+        var image = LevelItemScreenshotter.CreateScreenshot(levelItem, camera, _layerMask, textureFormat);
+        camera.BackgroundColor = background;
+        return image;
+    }
+
+    private void CheckRewardsScreens(int step, Action? callback)
+    {
+        var panel = _currentRewradsPanel = _rewardsPanels.ElementAtOrDefault(step);
+        if (panel is null)
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        panel.CheckRewardsPanel(() => CheckRewardsScreens(step + 1, callback));
+        if (ScreenState != EScreenState.OPEN)
+            panel.SkipRewardsPanel();
+    }
+
+    private void SkipRewardsScreens() => _currentRewradsPanel?.SkipRewardsPanel();
+
+    private void OnShareButtonClick()
+    {
+        if (_currentLevelItem is null)
+            return;
+
+        VibrationController.Instance.Play(EVibrationType.LightImpact);
+        ShareLevelImage(_currentLevelItem);
+    }
+
+    private void ShareLevelImage(ILevelItem levelItem)
+    {
+        using var image = CreateScreenshot(levelItem, ETextureFormat.RGB24, setBackground: true);
+        using var png = image?.Encode();
+        var result = png is null ? null : _shareSheet?.Share($"{levelItem.GetLevelConfig.GetName}.png", png.AsSpan());
+        if (result is not { IsShared: true })
+            _messagePopupScreen.DoShow(_appTextsConfigs.GetText(EAppTextId.ERROR_SOMETHING_WRONG));
+        else if (result.Value.SavedAs is { } path)
+            _messagePopupScreen.DoShow($"Your picture is saved as\n{path}", SavedMessageTime);
+    }
+}

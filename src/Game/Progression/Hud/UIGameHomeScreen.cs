@@ -1,0 +1,17 @@
+namespace Tamsolt.Project.Progression;
+
+/// <summary>A home screen whose play button starts the simple mode.</summary>
+public partial class UIGameHomeScreen : UIBaseScreen, IGameHomeScreen
+{
+    [Inject] protected readonly GameController _gameController = null!;
+
+    protected Button _playButton = null!;
+
+    protected override void OnFirstFrame() => _playButton.onClick += OnPlayButtonClick;
+
+    protected virtual void OnPlayButtonClick()
+    {
+        if (_gameController.PlayLevelsContainer(EGameType.SIMPLE, true, null))
+            VibrationController.Instance.Play(EVibrationType.LightImpact);
+    }
+}
