@@ -1,0 +1,134 @@
+namespace Tamsolt.Project.Levels;
+
+/// <summary>The covers of a scratching stage, with its hint and its outcome pictures. One finger scratches all covers under it.</summary>
+public sealed class ScratchLevelStageImagesController : BaseLevelStageImagesController
+{
+    private const float HintDuration = 0.5f;
+
+    /// <summary>At the win, a cover that does not count goes if more than this share of it is gone.</summary>
+    private const float FreeCoverFactor = 0.5f;
+
+    private LevelStageShadowImages? _hintImages;
+    private CompleteLevelStageStateItems[] _stateItems = [];
+    private ScratchLevelStageImageItem[] _scratchItems = [];
+    private bool _isTutorialLevel;
+
+    /// <summary>Acts out the solution in the tutorial, whenever the player's own finger is up.</summary>
+    public UIStrokeHand? TutorHand { get; set; }
+
+    /// <summary>One stroke that wins, in this object's local space.</summary>
+    public Vector2[] Solution { get; set; } = [];
+
+    public override void ParseInstances()
+    {
+        base.ParseInstances();
+        _hintImages = FindBelow<LevelStageShadowImages>(Transform, includeInactive: true).FirstOrDefault();
+        _hintImages?.ParseInstances();
+        _stateItems = FindBelow<CompleteLevelStageStateItems>(Transform, includeInactive: false);
+        foreach (var states in _stateItems)
+            states.ParseInstances();
+    }
+
+    public void SetConfigs(BrushConfig config)
+    {
+        foreach (var item in _scratchItems)
+            item.SetConfigs(config);
+    }
+
+    public override void Initialize(bool isCompletedLevel, bool isTutorialLevel)
+    {
+        _isTutorialLevel = isTutorialLevel;
+        _hintImages?.Initialize();
+        foreach (var states in _stateItems)
+            states.Initialize();
+        base.Initialize(isCompletedLevel, isTutorialLevel);
+    }
+
+    public override void Restart(bool full)
+    {
+        base.Restart(full);
+        _hintImages?.Restart(false);
+        ShowTutorHand(false);
+        foreach (var states in _stateItems)
+            states.Restart();
+        foreach (var item in _items)
+            item.Show();
+    }
+
+    public override void SetActive(bool value) => ShowTutorHand(value);
+
+    /// <summary>The mean scratched shares of the images that must go and of those that must stay.</summary>
+    public (float Good, float Bad) GetScratchAmounts() =>
+        (MeanAmount(item => item.IsImportant, ifNone: 1), MeanAmount(item => item.IsBadItem && !item.IsImportant, ifNone: 0));
+
+    public void ResetScratch()
+    {
+        foreach (var item in _scratchItems)
+            item.ResetScratch();
+    }
+
+    /// <summary>Leaves no cover half scratched, and shows the payoff.</summary>
+    public void SetAsComplete()
+    {
+        foreach (var item in _scratchItems)
+        {
+            if (!item.IsBadItem && (item.IsImportant || item.GetScratchAmount() > FreeCoverFactor))
+                item.SetAsComplete();
+            else
+                item.ResetScratch();
+        }
+
+        SetState(ECompleteLevelStageState.SUCCESS);
+    }
+
+    public void SetState(ECompleteLevelStageState state)
+    {
+        foreach (var states in _stateItems)
+            states.SetState(state);
+    }
+
+    public void ShowHint(bool animated)
+    {
+        _hintImages?.SetActive(true);
+        if (animated)
+            _hintImages?.DoShow(HintDuration, null);
+        else
+            _hintImages?.Show();
+    }
+
+    public void HideHint(bool animated)
+    {
+        _hintImages?.SetActive(false);
+        if (animated)
+            _hintImages?.DoHide(HintDuration, null);
+        else
+            _hintImages?.Hide();
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        ShowTutorHand(false);
+        foreach (var item in _scratchItems)
+            item.OnPointerDown(pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        foreach (var item in _scratchItems)
+            item.OnDrag(pointer);
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        ShowTutorHand(true);
+        foreach (var item in _scratchItems)
+            item.OnPointerUp(pointer);
+    }
+
+    protected override void ConvertItems() => _scratchItems = [.. _items.OfType<ScratchLevelStageImageItem>()];
+
+    private float MeanAmount(Func<ScratchLevelStageImageItem, bool> counts, float ifNone) =>
+        _scratchItems.Where(counts).Select(item => item.GetScratchAmount()).DefaultIfEmpty(ifNone).Average();
+
+    private void ShowTutorHand(bool value) => TutorHand?.SceneObject.SetActive(value && _isTutorialLevel);
+}
