@@ -8,6 +8,7 @@ public class GameUIControlsInstaller(Scene scene) : Installer
     public override void InstallBindings()
     {
         Container.BindInstance(scene.Find<UILevelItemFadeScreen>());
+        Container.BindInstance(scene.Find<UIScratchLevelItemControl>());
         Container.BindNewObject<Recognizer>();
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class UIScratchLevelItemControl
 
     protected override void BuildLayout()
     {
+        _levelType = ELevelType.SCRATCH;
         Transform.Blocker();
         _handRectTransform = Transform.Picture("wash_tool", ToolSize).Transform;
         _handRectTransform.Pivot = s_grip;

@@ -1,12 +1,9 @@
 namespace Tamsolt.Project.Levels;
 
 /// <summary>Follows one finger while a scratching stage is active. With the wash tool on, it reports the tool's tip instead.</summary>
-public sealed partial class UIScratchLevelItemControl : UIBaseScreen, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public sealed partial class UIScratchLevelItemControl : UIBaseLevelScreen, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     private const int NoPointer = -1;
-
-    private readonly EGameType _gameType = EGameType.ALL;
-    private readonly ELevelType _levelType = ELevelType.SCRATCH;
 
     [Inject] private readonly GameConfigs _gameConfigs = null!;
 
@@ -24,13 +21,6 @@ public sealed partial class UIScratchLevelItemControl : UIBaseScreen, IPointerDo
     public event Action<PointerEvent>? onPointerUp;
 
     public bool IsActive { get; private set; }
-
-    [Inject]
-    public void Initialize(LevelsController levelsController)
-    {
-        levelsController.onLevelConfigSet += OnLevelConfigSet;
-        levelsController.onLevelItemSet += OnLevelItemSet;
-    }
 
     public void SetActive(bool value, bool force = false)
     {
@@ -77,6 +67,12 @@ public sealed partial class UIScratchLevelItemControl : UIBaseScreen, IPointerDo
         onPointerUp?.Invoke(pointer);
     }
 
+    protected override void OnServedLevelSet(ILevelItem levelItem)
+    {
+        DoHide();
+        levelItem.onLevelStageSet += OnLevelStageItemSet;
+    }
+
     private bool IsStroking(PointerEvent pointer) => _isDrag && pointer.PointerId == _dragPointerId;
 
     private void Follow(PointerEvent pointer)
@@ -99,20 +95,6 @@ public sealed partial class UIScratchLevelItemControl : UIBaseScreen, IPointerDo
     private void HideHandItem() => _handPanel.SetActive(false);
 
     private void SetHandItem(Vector2 position) => _handRectTransform.LocalPosition = position;
-
-    private bool CheckActiveScreen(ILevelItem item) => LevelConfig.IsActiveScreen(item.GetLevelConfig, _gameType, _levelType);
-
-    private void OnLevelConfigSet(int index, ILevelConfig? config) => DoHide();
-
-    private void OnLevelItemSet(int index, ILevelItem? item)
-    {
-        DoHide();
-        if (item is null || !CheckActiveScreen(item))
-            return;
-
-        item.onLevelStageSet -= OnLevelStageItemSet;
-        item.onLevelStageSet += OnLevelStageItemSet;
-    }
 
     private void OnLevelStageItemSet(ILevelStageItem? stage)
     {
