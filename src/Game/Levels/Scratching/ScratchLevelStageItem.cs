@@ -52,7 +52,7 @@ public sealed class ScratchLevelStageItem : BaseLevelStageItem, IHintableLevelSt
         }
 
         _scratchImagesController.ResetScratch();
-        VibrationController.Play(EVibrationType.Warning);
+        VibrationController.Instance.Play(EVibrationType.Warning);
     }
 
     protected override void ConvertItems() => _scratchImagesController = (ScratchLevelStageImagesController)_imagesController;
