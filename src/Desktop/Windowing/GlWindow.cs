@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -6,17 +7,18 @@ namespace Tamsolt.Desktop.Windowing;
 
 /// <summary>
 /// Draws with OpenGL. A swap leaves the back buffer undefined, so the picture is kept in a texture and copied there,
-/// unless a <see cref="PartialSwap"/> lets the back buffer keep it.
+/// except under software OpenGL, where that copy would cost more than most frames do.
 /// </summary>
 internal sealed unsafe class GlWindow : SdlWindow
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint RendererName = 0x1F01;
 
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface? _functions;
     private readonly GRContext? _skia;
-    private readonly PartialSwap? _partialSwap;
+    private readonly bool _keepsBackBuffer;
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private GRBackendRenderTarget? _target;
     private SKSurface? _backBuffer;
@@ -34,7 +36,7 @@ internal sealed unsafe class GlWindow : SdlWindow
         }
 
         SDL_GL_SetSwapInterval(1);
-        _partialSwap = PartialSwap.TryCreate();
+        _keepsBackBuffer = IsSoftwareGlOnX11();
     }
 
     private protected override SKSurface CreateSurface(SKSizeI size)
@@ -42,7 +44,7 @@ internal sealed unsafe class GlWindow : SdlWindow
         DropBackBuffer();
         _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         var backBuffer = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        if (_partialSwap is not null)
+        if (_keepsBackBuffer)
             return backBuffer;
 
         _backBuffer = backBuffer;
@@ -54,10 +56,7 @@ internal sealed unsafe class GlWindow : SdlWindow
         if (_backBuffer is not null)
             surface.Draw(_backBuffer.Canvas, 0, 0, _copy);
         _skia!.Flush();
-        if (_partialSwap is not null)
-            _partialSwap.Show(damage, (int)Size.Y);
-        else
-            SDL_GL_SwapWindow(Handle);
+        SDL_GL_SwapWindow(Handle);
     }
 
     private protected override void Close()
@@ -75,6 +74,15 @@ internal sealed unsafe class GlWindow : SdlWindow
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         return SDL_WindowFlags.SDL_WINDOW_OPENGL;
+    }
+
+    /// <summary>There the back buffer is plain memory, which a swap sends to the display and leaves as it is.</summary>
+    private static bool IsSoftwareGlOnX11()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
+        return SDL_GetCurrentVideoDriver() == "x11"
+            && SDL_EGL_GetCurrentDisplay() == 0
+            && Marshal.PtrToStringUTF8(getString(RendererName))?.StartsWith("llvmpipe", StringComparison.Ordinal) == true;
     }
 
     /// <summary>GLX answers any name with a stub, and Skia would crash calling the EGL ones.</summary>
