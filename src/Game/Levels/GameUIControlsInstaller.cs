@@ -10,5 +10,6 @@ public class GameUIControlsInstaller(Scene scene) : Installer
         Container.BindInstance(scene.Find<UILevelItemFadeScreen>());
         Container.BindInstance(scene.Find<UIScratchLevelItemControl>());
         Container.BindNewObject<Recognizer>();
+        Container.BindInstance(scene.Find<UIColoringLevelItemControl>());
     }
 }

@@ -26,6 +26,7 @@ public sealed class GameScene : SceneDefinition
         game.AddChild(new UILevelPromptPanel());
 
         // The input screens.
+        game.AddChild(new UIColoringLevelItemControl());
         game.AddChild(new UIScratchLevelItemControl());
 
         // The HUD.

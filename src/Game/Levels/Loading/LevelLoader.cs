@@ -19,6 +19,7 @@ public static class LevelLoader
     /// <summary>A builder adds its kind's level to the root, and below it the stages, images and parts.</summary>
     private static BaseLevelItem Build(LevelDocument document, Transform root) => document.Kind switch
     {
+        ELevelType.COLORING => ColoringLevelBuilder.Build(document, root),
         ELevelType.SCRATCH => ScratchLevelBuilder.Build(document, root),
         _ => throw document.Root.Fault("there is no such kind of level."),
     };

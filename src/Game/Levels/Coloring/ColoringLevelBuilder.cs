@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Tamsolt.Project.Levels;
+
+public static class ColoringLevelBuilder
+{
+    /// <summary>A picture with more regions than this has details that need the deep zoom.</summary>
+    private const int MostPlainRegions = 40;
+
+    private const float PlainZoom = 3.5f, DeepZoom = 6.5f;
+
+    /// <summary>How much of a region's color its cover gives away.</summary>
+    private const float Tint = 0.14f;
+
+    public static BaseLevelItem Build(LevelDocument document, Transform root)
+    {
+        var stages = document.Root.Find("stage") is { Count: > 0 } marked ? marked : [document.Root];
+        var art = ReadArt(document, stages);
+
+        var zoomed = root.AddChild("Zoom").Stretch();
+        var page = zoomed.AddChild("Page").Stretch();
+        page.LocalScale = new Vector2(1 / ColoringLevelItem.PlayZoom);
+        var picture = page.AddChild(new ColoringPicture(art));
+
+        var next = 0;
+        foreach (var stage in stages)
+        {
+            var images = page.AddChild(new ColoringLevelStageItem { GetName = stage.Mark("stage") ?? "picture" })
+                .Transform.AddChild(new ColoringLevelStageImagesController());
+            for (var count = stage.Find("region").Count; count > 0; count--)
+                AddRegion(images.Transform, picture, next++);
+        }
+
+        var zoom = AddZoom(zoomed, art.Regions.Count > MostPlainRegions ? DeepZoom : PlainZoom);
+        return root.SceneObject.Add(new ColoringLevelItem(zoom, picture, page.AddChild(new UIColoringTutorHand())));
+    }
+
+    private static ColoringArt ReadArt(LevelDocument document, List<LevelElement> stages)
+    {
+        if (stages.Find(stage => stage.Find("region").Count == 0) is { } empty)
+            throw empty.Fault("it holds no region.");
+
+        var pieces = Flatten(document.Root, isStaged: stages[0] == document.Root).ToList();
+        using var finished = document.Draw(pieces);
+        var regions = new List<ColoringRegion>();
+        var tints = new Dictionary<LevelElement, Color?>();
+        foreach (var (index, piece) in pieces.Index().Where(entry => entry.Item.Has("region")))
+        {
+            var shapes = finished.ShapesOf(index).FindAll(shape => shape.Fill is not null);
+            regions.Add(ReadRegion(piece, shapes));
+            tints[piece] = Color.Lerp(Color.White, shapes[0].Fill!.Value, Tint);
+        }
+
+        // Scenery goes beneath the covers, so that it comes out with the color of the region that it lies on.
+        var blankPieces = pieces.OrderBy(piece => !piece.IsScenery).ToList();
+        using var blank = document.Draw(blankPieces, index => tints.GetValueOrDefault(blankPieces[index]));
+        return new ColoringArt(blank.Record(LevelPage.Area), finished.Record(LevelPage.Area), [.. regions]);
+    }
+
+    private static IEnumerable<LevelElement> Flatten(LevelElement parent, bool isStaged) => parent.Pieces().SelectMany(piece => piece switch
+    {
+        _ when piece.Has("stage") && !isStaged => Flatten(piece, isStaged: true),
+        _ when piece.Has("stage") || piece.Find("region").Count > 0 => throw piece.Fault("stages and regions can't be nested."),
+        _ when piece.Has("region") && !isStaged => throw piece.Fault("it stands outside the stages."),
+        _ => [piece],
+    });
+
+    private static ColoringRegion ReadRegion(LevelElement element, List<LevelShape> shapes)
+    {
+        var inside = shapes.Select(shape => shape.Inside()).DefaultIfEmpty(new SKPath())
+            .Aggregate((all, next) => all.Op(next, SKPathOp.Union) ?? all);
+        var region = new ColoringRegion(element.Mark("region")!, inside);
+        return region.Bounds.HasArea() ? region : throw element.Fault("it fills nothing on the page.");
+    }
+
+    private static void AddRegion(Transform images, ColoringPicture picture, int index)
+    {
+        var region = images.AddChild(new ColoringLevelStageImageItem { GetName = picture.Art.Regions[index].Id, IsImportant = true });
+        region.Transform.AddChild(new ColoringCover(picture, index) { RaycastTarget = true }).SceneObject.Add<ColoringLevelStageImagePartItem>();
+    }
+
+    /// <summary>At any zoom, each edge of the page can be pulled in to where it lies at zoom 1.</summary>
+    private static UIColoringLevelZoomControl AddZoom(Transform zoomed, float largest)
+    {
+        var pan = new Vector2(LevelPage.Size / ColoringLevelItem.PlayZoom);
+        return zoomed.SceneObject.Add(new UIColoringLevelZoomControl
+        {
+            Zooming = (Vector2.One, new Vector2(largest)),
+            Panning = (-pan, pan),
+            ScaleFactor = largest / 800,
+        });
+    }
+}

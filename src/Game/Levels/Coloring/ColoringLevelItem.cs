@@ -1,0 +1,137 @@
+namespace Tamsolt.Project.Levels;
+
+/// <summary>A picture whose regions are tapped to color them, in any order and whatever stage they belong to.</summary>
+public sealed partial class ColoringLevelItem(UIColoringLevelZoomControl zoomControl, ColoringPicture picture, UIColoringTutorHand hand)
+    : BaseLevelItem
+{
+    /// <summary>The zoom that play begins at. A picture is shown at zoom 1 before and after.</summary>
+    public const float PlayZoom = 1.5f;
+
+    private const float ZoomDuration = 0.5f;
+
+    private readonly UIColoringLevelZoomControl _coloringLevelZoomControl = zoomControl;
+    private UIColoringLevelItemControl? _coloringLevelItemControl;
+    private ColoringLevelStageItem[] _coloringStages = [];
+    private bool _isTutorialLevel;
+
+    /// <summary>A region's wipe has ended.</summary>
+    public event Action<ColoringLevelStageImageItem>? onImageItemComplete;
+
+    public UIColoringLevelZoomControl GetColoringLevelZoomControl => _coloringLevelZoomControl;
+
+    public ColoringPicture Picture => picture;
+
+    /// <summary>The regions of all stages, back to front.</summary>
+    public IEnumerable<ColoringLevelStageImageItem> Regions =>
+        _stages.SelectMany(stage => stage.GetImageItems()).Cast<ColoringLevelStageImageItem>();
+
+    public int GetImagesCount() => _coloringStages.Sum(stage => stage.GetImagesCount());
+
+    public override void Initialize(bool isCompletedLevel, bool isTutorialLevel)
+    {
+        _isTutorialLevel = isTutorialLevel;
+        base.Initialize(isCompletedLevel, isTutorialLevel);
+        InitializeZooming();
+    }
+
+    public override void Restart(bool full)
+    {
+        RestartZooming(full);
+        base.Restart(full);
+    }
+
+    public override void SetActive(bool value, bool force)
+    {
+        base.SetActive(value, force);
+        _coloringLevelZoomControl.SetActive(value, force);
+        if (value)
+            _coloringLevelZoomControl.DoSetZoomAndPosition(PlayZoom, 0, ZoomDuration, null);
+        PointAtNextRegion();
+    }
+
+    /// <summary>Colors exactly the regions that the record lists. The picture shows it after the next restart.</summary>
+    public void SetProgressData(ColoringLevelItemSaveData record)
+    {
+        foreach (var stage in _coloringStages)
+            stage.SetProgressData(record);
+        IsComplete = GetNextLevelStageItem(false) is null;
+    }
+
+    /// <summary>Fades the line art, and the pale covers with it.</summary>
+    public void SetBordersAlpha(float alpha) => picture.Color = picture.Color.WithAlpha(alpha);
+
+    protected override void ConvertItems() => _coloringStages = [.. _stages.OfType<ColoringLevelStageItem>()];
+
+    protected override void InitializeStages(bool isCompletedLevel, bool isTutorialLevel)
+    {
+        base.InitializeStages(isCompletedLevel, isTutorialLevel);
+        foreach (var stage in _coloringStages)
+        {
+            stage.onImageItemComplete -= OnImageItemComplete;
+            stage.onImageItemComplete += OnImageItemComplete;
+        }
+    }
+
+    /// <summary>The stage is not restarted: some of its regions may be in the middle of their wipe.</summary>
+    protected override void SetLevelStageItem(ILevelStageItem? levelStageItem, bool force)
+    {
+        _currentStageItem = levelStageItem;
+        OnLevelStageItemSet(levelStageItem);
+    }
+
+    protected override void OnCompleteStage(ILevelStageItem stage) { }
+
+    protected override void OnComplete()
+    {
+        SetActive(false, false);
+        _coloringLevelZoomControl.DoResetZoomAndPosition(ZoomDuration, base.OnComplete);
+    }
+
+    protected override void OnTeardown()
+    {
+        _coloringLevelItemControl?.onPointerClick -= OnPointerClick;
+    }
+
+    [Inject(Optional = true)]
+    private void Initialize(UIColoringLevelItemControl? control)
+    {
+        _coloringLevelItemControl = control;
+        control?.onPointerClick += OnPointerClick;
+    }
+
+    private void InitializeZooming() => _coloringLevelZoomControl.Initialize(_coloringLevelItemControl);
+
+    private void RestartZooming(bool full) => _coloringLevelZoomControl.Restart(full);
+
+    /// <summary>The first hit is the input screen itself; whatever else lies under it still gets its clicks.</summary>
+    private void OnPointerClick(PointerEvent pointer)
+    {
+        if (!IsActive)
+            return;
+
+        var receiver = Raycaster.HitsAt(pointer.Position).ElementAtOrDefault(1).NearestReceiver<IPointerClickHandler>();
+        if (receiver is ColoringLevelStageImageItem region)
+            ColorImageItem(region, pointer.Position);
+        else
+            receiver?.OnPointerClick(pointer);
+    }
+
+    private void ColorImageItem(ColoringLevelStageImageItem region, Vector2? tap = null)
+    {
+        if (region.ColorItem(tap))
+            PointAtNextRegion();
+    }
+
+    private void OnImageItemComplete(ColoringLevelStageImageItem region)
+    {
+        Log.Info($"ColoringLevelItem -> OnImageItemComplete -> item = {region}");
+        onImageItemComplete?.Invoke(region);
+    }
+
+    private void PointAtNextRegion()
+    {
+        hand.Hide();
+        if (IsActive && _isTutorialLevel)
+            hand.TapOneOf(Regions.Where(region => !region.IsComplete).Select(region => LevelPage.ToLevel(region.Spot)));
+    }
+}

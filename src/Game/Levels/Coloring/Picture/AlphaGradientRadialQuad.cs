@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Tamsolt.Project.Levels;
+
+/// <summary>
+/// The wipe: a region's color spreads from the tap like a drop on wet paper, with a soft rim and a glint that runs ahead.
+/// The rim is a few flat rings, which cost a fraction of a gradient.
+/// </summary>
+public sealed class AlphaGradientRadialQuad : IDisposable
+{
+    private const int Rings = 10;
+
+    private static readonly SKColorFilter s_glint = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+
+    private readonly SKImage _colors;
+    private readonly SKShader _shader;
+    private readonly SKPaint _paint;
+    private readonly PagePixels _pixels;
+    private readonly SKPoint _center;
+    private readonly float _reach;
+    private readonly float _rim;
+
+    /// <param name="colors">The finished region, which the wipe takes over.</param>
+    /// <param name="pixels">Where on the page the image lies.</param>
+    /// <param name="origin">Where on the page the color starts.</param>
+    public AlphaGradientRadialQuad(SKImage colors, PagePixels pixels, SKPoint origin)
+    {
+        (_colors, _pixels) = (colors, pixels);
+        _shader = colors.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth);
+        _paint = new SKPaint { Shader = _shader };
+        _center = new SKPoint(origin.X * pixels.Scale - pixels.Box.Left, origin.Y * pixels.Scale - pixels.Box.Top);
+        _reach = float.Hypot(Math.Max(_center.X, colors.Width - _center.X), Math.Max(_center.Y, colors.Height - _center.Y));
+        _rim = Math.Min(_reach * 0.35f, 70 * pixels.Scale);
+    }
+
+    /// <summary>1 while the region is covered, 0 once it is all color.</summary>
+    public float Slide { get; set; } = 1;
+
+    public SKRect Area => _pixels.Area;
+
+    public void Draw(in DrawContext context)
+    {
+        var canvas = context.Canvas;
+        _pixels.ShowOn(context);
+        canvas.ClipRect(SKRect.Create(_pixels.Box.Width, _pixels.Box.Height));
+
+        var front = (1 - Slide) * (_reach + _rim);
+        var step = _rim / Rings;
+        DrawRing(canvas, 0, front - _rim + 1, 1);
+        for (var ring = 0; ring < Rings; ring++)
+            DrawRing(canvas, front - step * (ring + 1), front - step * ring, (ring + 1f) / (Rings + 1));
+
+        _paint.ColorFilter = s_glint;
+        DrawRing(canvas, front - step * 3, front, 0.3f * Slide);
+        DrawRing(canvas, front - step * 2, front - step * 0.5f, 0.5f * Slide);
+        _paint.ColorFilter = null;
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _shader.Dispose();
+        _colors.Dispose();
+    }
+
+    private void DrawRing(SKCanvas canvas, float inner, float outer, float alpha)
+    {
+        if (outer <= 0)
+            return;
+
+        _paint.Color = Color.White.WithAlpha(alpha).ToSkia();
+        (_paint.IsStroke, _paint.StrokeWidth) = (inner > 0, outer - inner);
+        canvas.DrawCircle(_center, inner > 0 ? (inner + outer) / 2 : outer, _paint);
+    }
+}

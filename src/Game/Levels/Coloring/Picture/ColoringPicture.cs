@@ -1,0 +1,144 @@
+using SkiaSharp;
+
+namespace Tamsolt.Project.Levels;
+
+/// <summary>
+/// Shows a coloring picture at the cost of one image a frame, however many regions it has. A coarse sheet holds the whole
+/// page; a sharp one holds what is on screen and a margin, and is made anew off the main thread when a zoom has settled
+/// or a pan nears its edge.
+/// </summary>
+public sealed class ColoringPicture : Graphic
+{
+    private const float OverviewScale = 0.75f;
+    private const double SettleTime = 0.08;
+
+    /// <summary>In pixels around the screen: how much a sharp sheet holds, and how little of that may be left.</summary>
+    private const float Margin = 220, LeastMargin = 110;
+
+    private readonly bool[] _colored;
+    private ColoringSheet _overview;
+    private ColoringSheet? _detail;
+    private Task<ColoringSheet>? _nextDetail;
+    private float _scale;
+    private double _scaleSince;
+
+    public ColoringPicture(ColoringArt art)
+    {
+        (Art, _colored) = (art, new bool[art.Regions.Count]);
+        _overview = NewOverview();
+    }
+
+    public ColoringArt Art { get; }
+
+    public void SetColored(int region, bool value)
+    {
+        _colored[region] = value;
+        SetDirty(Art.Regions[region].Bounds);
+    }
+
+    /// <summary>The spreading of a region's color from a point of the page.</summary>
+    public AlphaGradientRadialQuad CreateWipe(int region, SKPoint origin)
+    {
+        var isSharpOnScreen = _detail is not null && _detail.Pixels.HasScale(_scale);
+        var (colors, pixels) = (isSharpOnScreen ? _detail! : _overview).Cut(region);
+        return new AlphaGradientRadialQuad(colors, pixels, origin);
+    }
+
+    public Vector2 PageToScreen(SKPoint point) => Transform.LocalToScreen(LevelPage.ToLevel(point));
+
+    public SKPoint ScreenToPage(Vector2 screen) => ToDrawSpace(Transform.ScreenToLocal(screen)).ToSkia();
+
+    protected override void OnLateFrame()
+    {
+        var scale = Transform.ScreenRect().Width / LevelPage.Size;
+        if (Math.Abs(scale - _scale) > scale * 0.0002f)
+            (_scale, _scaleSince) = (scale, Time.UnscaledElapsed);
+
+        if (_nextDetail is { IsCompleted: true })
+            TakeDetail(_nextDetail);
+        if (_nextDetail is null && Time.UnscaledElapsed - _scaleSince >= SettleTime && NeedsDetail())
+            OrderDetail();
+    }
+
+    protected override void Draw(in DrawContext context)
+    {
+        if (Math.Abs(context.ToDevice.M11 - _scale) > _scale * 0.01f && _scale > 0)
+        {
+            DrawForPhoto(context);
+            return;
+        }
+
+        CatchUp();
+
+        // Shrunk by much, the sharp sheet would flicker.
+        var detail = _detail?.Pixels.Scale > 1.6f * _scale && _scale < 1.5f * OverviewScale ? null : _detail;
+        if (detail is null || !detail.Pixels.Area.Contains(AroundScreen(0)))
+            DrawOverview(context, except: detail?.Pixels.Area ?? SKRect.Empty);
+        detail?.Draw(context);
+    }
+
+    protected override void OnTeardown()
+    {
+        _overview.Dispose();
+        _detail?.Dispose();
+    }
+
+    private ColoringSheet NewOverview() => new(Art, PagePixels.Of(LevelPage.Area, OverviewScale), _colored);
+
+    /// <summary>What the screen and so many pixels around it show of the page.</summary>
+    private SKRect AroundScreen(float margin)
+    {
+        var (topLeft, bottomRight) = (
+            ScreenToPage(new Vector2(-margin, Display.Size.Y + margin)), ScreenToPage(new Vector2(Display.Size.X + margin, -margin)));
+        return SKRect.Intersect(new SKRect(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y), SKRect.Inflate(LevelPage.Area, -1, -1));
+    }
+
+    private bool NeedsDetail() => AroundScreen(LeastMargin) is var needed && needed.HasArea()
+        && (_detail is null || !_detail.Pixels.HasScale(_scale) || !_detail.Pixels.Area.Contains(needed));
+
+    private void OrderDetail()
+    {
+        var (pixels, colored) = (PagePixels.Of(AroundScreen(Margin), _scale), (bool[])_colored.Clone());
+        _nextDetail = Jobs.Run(() => new ColoringSheet(Art, pixels, colored));
+    }
+
+    private void TakeDetail(Task<ColoringSheet> made)
+    {
+        _detail?.Dispose();
+        (_detail, _nextDetail) = (null, null);
+        _detail = made.Result;
+        SetDirty();
+    }
+
+    private void CatchUp()
+    {
+        if (_detail?.TryCatchUp(_colored) != false)
+            return;
+
+        _detail.Dispose();
+        _detail = null;
+    }
+
+    private void DrawOverview(in DrawContext context, SKRect except)
+    {
+        if (!_overview.TryCatchUp(_colored))
+        {
+            _overview.Dispose();
+            _overview = NewOverview();
+        }
+
+        context.Canvas.Save();
+        if (except.HasArea())
+            context.Canvas.ClipRect(SKRect.Inflate(except, -1 / _scale, -1 / _scale), SKClipOperation.Difference);
+        _overview.Draw(context);
+        context.Canvas.Restore();
+    }
+
+    /// <summary>A camera that takes a picture at a scale of its own gets a sheet of its own.</summary>
+    private void DrawForPhoto(in DrawContext context)
+    {
+        var seen = SKRect.Intersect(context.Canvas.LocalClipBounds, LevelPage.Area);
+        using var sheet = new ColoringSheet(Art, PagePixels.Of(seen, context.ToDevice.M11), _colored);
+        sheet.Draw(context);
+    }
+}

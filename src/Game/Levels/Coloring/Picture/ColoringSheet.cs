@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Tamsolt.Project.Levels;
+
+/// <summary>A box of a coloring picture as pixels. It can be made on any thread, and takes on color without redrawing the art.</summary>
+public sealed class ColoringSheet : IDisposable
+{
+    private readonly ColoringArt _art;
+    private readonly SKImage _finished;
+    private readonly SKSurface _surface;
+    private readonly bool[] _colored;
+    private SKImage? _image;
+
+    public ColoringSheet(ColoringArt art, PagePixels pixels, bool[] colored)
+    {
+        (_art, Pixels, _colored) = (art, pixels, new bool[colored.Length]);
+        using var finished = Rasterize(art.Finished);
+        _finished = finished.Snapshot();
+        _surface = Rasterize(art.Blank);
+        TryCatchUp(colored);
+    }
+
+    public PagePixels Pixels { get; }
+
+    /// <summary>Colors what has been colored since. False if a region has lost its color, which takes a new sheet.</summary>
+    public bool TryCatchUp(bool[] colored)
+    {
+        var changed = SKRect.Empty;
+        for (var i = 0; i < colored.Length; i++)
+        {
+            if (_colored[i] && !colored[i])
+                return false;
+            if (_colored[i] != colored[i])
+                changed = changed.Including(_art.Regions[i].Bounds);
+        }
+
+        colored.CopyTo(_colored, 0);
+        if (changed.HasArea())
+            Reveal(Pixels.Within(changed));
+        return true;
+    }
+
+    /// <summary>The finished look of what is seen of one region. The caller disposes of the image.</summary>
+    public (SKImage Image, PagePixels Pixels) Cut(int region)
+    {
+        var pixels = Pixels.Within(_art.Regions[region].Bounds);
+        return (CutFinished(pixels, i => i == region), pixels);
+    }
+
+    public void Draw(in DrawContext context)
+    {
+        var sampling = Pixels.ShowOn(context) ? SKSamplingOptions.Default : DrawContext.Smooth;
+        context.Canvas.DrawImage(_image ??= _surface.Snapshot(), 0, 0, sampling, context.Tinted(Color.White));
+    }
+
+    public void Dispose()
+    {
+        _image?.Dispose();
+        _surface.Dispose();
+        _finished.Dispose();
+    }
+
+    private SKSurface Rasterize(Sprite page)
+    {
+        var surface = Pixels.CreateSurface();
+        Pixels.DrawPageOn(surface.Canvas);
+        page.DrawArt(surface.Canvas);
+        surface.Canvas.ResetMatrix();
+        return surface;
+    }
+
+    /// <summary>Through the mask of all colored regions, not only the new ones: two masks that meet would leave a seam.</summary>
+    private void Reveal(PagePixels pixels)
+    {
+        _image?.Dispose();
+        _image = null;
+        using var colors = CutFinished(pixels, i => _colored[i]);
+        _surface.Canvas.DrawImage(colors, pixels.Box.Left - Pixels.Box.Left, pixels.Box.Top - Pixels.Box.Top, SKSamplingOptions.Default);
+    }
+
+    private SKImage CutFinished(PagePixels pixels, Predicate<int> isChosen)
+    {
+        using var surface = pixels.CreateSurface();
+        using var inside = new SKPaint { BlendMode = SKBlendMode.SrcIn };
+        var canvas = surface.Canvas;
+        pixels.DrawPageOn(canvas);
+        _art.DrawMask(canvas, isChosen);
+        canvas.ResetMatrix();
+        canvas.DrawImage(_finished, Pixels.Box.Left - pixels.Box.Left, Pixels.Box.Top - pixels.Box.Top, SKSamplingOptions.Default, inside);
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Tamsolt.Project.Levels;
+
+/// <summary>A box of the page as whole pixels, at so many pixels to a unit.</summary>
+public readonly record struct PagePixels(SKRectI Box, float Scale)
+{
+    public SKRect Area => new(Box.Left / Scale, Box.Top / Scale, Box.Right / Scale, Box.Bottom / Scale);
+
+    public static PagePixels Of(SKRect area, float scale) =>
+        new(SKRectI.Ceiling(area.Transformed(Matrix3x2.CreateScale(scale)), outwards: true), scale);
+
+    /// <summary>The pixels of this box that an area of the page touches.</summary>
+    public PagePixels Within(SKRect area) => this with { Box = SKRectI.Intersect(Box, Of(area, Scale).Box) };
+
+    public bool HasScale(float scale) => Math.Abs(scale / Scale - 1) < 0.0005f;
+
+    public SKSurface CreateSurface() => SKSurface.Create(new SKImageInfo(Math.Max(1, Box.Width), Math.Max(1, Box.Height)));
+
+    /// <summary>Lets the canvas of such a surface be drawn on in the page's units.</summary>
+    public void DrawPageOn(SKCanvas canvas) => canvas.SetMatrix(SKMatrix.CreateScaleTranslation(Scale, Scale, -Box.Left, -Box.Top));
+
+    /// <summary>
+    /// Sets the canvas of a page-sized graphic to these pixels. At their own scale they land on whole pixels of the screen,
+    /// which is sharper and several times faster; the result says whether they did.
+    /// </summary>
+    public bool ShowOn(in DrawContext context)
+    {
+        var page = context.ToDevice;
+        var isExact = page.M12 == 0 && HasScale(page.M11) && HasScale(page.M22);
+        var toDevice = isExact
+            ? Matrix3x2.CreateTranslation(MathF.Floor(page.M31 + 0.5f), MathF.Floor(page.M32 + 0.5f))
+            : Matrix3x2.CreateScale(1 / Scale) * page;
+        context.Canvas.SetMatrix((Matrix3x2.CreateTranslation(Box.Left, Box.Top) * toDevice).ToSkia());
+        return isExact;
+    }
+}

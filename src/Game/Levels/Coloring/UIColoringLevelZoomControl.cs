@@ -1,0 +1,77 @@
+namespace Tamsolt.Project.Levels;
+
+/// <summary>Zooms and pans its own transform within bounds. The room to pan grows with the zoom, from none at the smallest.</summary>
+public sealed partial class UIColoringLevelZoomControl : Component
+{
+    private readonly Vector2 _minZooming;
+    private readonly Vector2 _maxZooming;
+    private readonly Vector2 _minPosition;
+    private readonly Vector2 _maxPosition;
+    private readonly float _scaleFactor = 1;
+    private Sequence? _setZoomSequence;
+
+    public event Action<Vector2>? onSetScaleCallback;
+
+    /// <summary>0 at the smallest zoom, 1 at the largest.</summary>
+    public event Action<float>? onSetScaleFactorCallback;
+
+    public event Action<Vector2>? onSetPositionCallback;
+
+    /// <summary>0 in the middle, 1 when panned all the way to one side.</summary>
+    public event Action<float>? onSetPositionFactorCallback;
+
+    public (Vector2 Min, Vector2 Max) Zooming { get => (_minZooming, _maxZooming); init => (_minZooming, _maxZooming) = value; }
+
+    /// <summary>The bounds of the position at 2 above the smallest zoom.</summary>
+    public (Vector2 Min, Vector2 Max) Panning { get => (_minPosition, _maxPosition); init => (_minPosition, _maxPosition) = value; }
+
+    /// <summary>The zoom gained for each canvas unit that the fingers spread.</summary>
+    public float ScaleFactor { get => _scaleFactor; init => _scaleFactor = value; }
+
+    public void Initialize(UIColoringLevelItemControl? inputScreen)
+    {
+        (onSetScaleCallback, onSetScaleFactorCallback, onSetPositionCallback, onSetPositionFactorCallback) = (null, null, null, null);
+        Restart(false);
+        _coloringLevelItemControl = inputScreen;
+    }
+
+    public void Restart(bool full)
+    {
+        _pointers.Clear();
+        _setZoomSequence.SafeKill();
+        SetScale(Vector2.One);
+        SetPosition(Vector2.Zero);
+    }
+
+    /// <summary>Fingers move nothing until it has ended.</summary>
+    public void DoSetZoomAndPosition(float scale, float position, float duration, Action? callback)
+    {
+        _setZoomSequence.SafeKill();
+        _setZoomSequence = new Sequence(this).Append(DOSetZoom(scale, duration)).Join(DOSetPosition(position, duration)).Then(callback);
+    }
+
+    public void DoResetZoomAndPosition(float duration, Action? callback) => DoSetZoomAndPosition(1, 0, duration, callback);
+
+    private static float Share(float part, float whole) => whole == 0 ? 0 : Math.Abs(part / whole);
+
+    private Tween DOSetZoom(float finishValue, float duration) =>
+        Tween.To(this, () => Transform.LocalScale, SetScale, new Vector2(finishValue), duration);
+
+    private Tween DOSetPosition(float finishValue, float duration) =>
+        Tween.To(this, () => Transform.LocalPosition, SetPosition, new Vector2(finishValue), duration);
+
+    private void SetScale(Vector2 value)
+    {
+        var scale = Transform.LocalScale = Vector2.Clamp(value, _minZooming, _maxZooming);
+        onSetScaleCallback?.Invoke(scale);
+        onSetScaleFactorCallback?.Invoke(Share(scale.X - _minZooming.X, _maxZooming.X - _minZooming.X));
+    }
+
+    private void SetPosition(Vector2 value)
+    {
+        var room = (Transform.LocalScale - _minZooming) / 2;
+        var position = Transform.LocalPosition = Vector2.Clamp(value, _minPosition * room, _maxPosition * room);
+        onSetPositionCallback?.Invoke(position);
+        onSetPositionFactorCallback?.Invoke(Share(position.X, _maxPosition.X * room.X));
+    }
+}
