@@ -21,6 +21,7 @@ public partial class GameController
     private void OnLevelConfigSet(int levelIndex, ILevelConfig? levelConfig)
     {
         CancelStageChange();
+        CheckAndShowBanner(EAdPlacement.B_DEFAULT);
     }
 
     private void OnLevelItemSet(int levelIndex, ILevelItem? levelItem)
@@ -60,11 +61,14 @@ public partial class GameController
     private void OnLevelWon(ILevelItem levelItem)
     {
         // Not the current container: a level can end while it is being covered for another mode's.
-        GetLevelsContainer(levelItem.GetLevelConfig.GetGameType)?.SetLevelItemAsComplete(levelItem.GetLevelConfig, levelItem.IsRestarted);
+        var config = levelItem.GetLevelConfig;
+        GetLevelsContainer(config.GetGameType)?.SetLevelItemAsComplete(config, levelItem.IsRestarted);
+        CheckAndShowAppRateScreen(config.GetLevelIndex);
     }
 
     private void OnLevelLost(ILevelItem levelItem)
     {
+        CheckAndShowInterstitialAd(EAdPlacement.I_LEVEL_FAILED);
     }
 
     private void OnLevelStageItemSet(ILevelStageItem? stage)

@@ -30,12 +30,11 @@ public partial class GameController : IInitializable, IDisposable
 
     private bool IsNewPlayer => _gameProgressController.GetCompletedLevels(EGameType.NONE) == 0;
 
-    public virtual void Initialize()
-    {
-    }
+    public virtual void Initialize() => _adsController?.onAdLoaded += OnAdLoaded;
 
     public virtual void Dispose()
     {
+        _adsController?.onAdLoaded -= OnAdLoaded;
         if (!_lifecycle.Exists())
             return;
 
