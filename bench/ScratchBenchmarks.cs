@@ -9,6 +9,7 @@ namespace Tamsolt.Bench;
 public class ScratchBenchmarks
 {
     private const float PictureSize = 1000;
+    private const float Step = 0.05f;
 
     private readonly PointerEvent _finger = new();
     private SdlVideo? _video;
@@ -64,11 +65,14 @@ public class ScratchBenchmarks
         _runtime.Frame(Player.FrameTime);
     }
 
-    /// <summary>Ten pixels of a stroke that grows for as long as the benchmark runs.</summary>
+    /// <summary>Ten pixels of a stroke that grows for as long as the benchmark runs. Each lap finds the covers whole.</summary>
     [Benchmark]
     public void DragEvent()
     {
-        _angle = (_angle + 0.05f) % MathF.Tau;
+        _angle = (_angle + Step) % MathF.Tau;
+        if (_angle < Step)
+            Array.ForEach(_covers, cover => cover.Clear());
+
         _finger.Position = _window.Size / 2 + new Vector2(MathF.Cos(_angle), MathF.Sin(_angle)) * 200;
         foreach (var cover in _covers)
             cover.OnDrag(_finger);

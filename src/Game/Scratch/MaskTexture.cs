@@ -13,13 +13,12 @@ public sealed class MaskTexture : IDisposable
     public const byte Black = 0;
 
     private readonly SKBitmap _bitmap;
-    private readonly SKCanvas drawingBuffer;
+    private SKRect _changedArea;
 
     public MaskTexture(SKSizeI size)
     {
         Size = size;
         _bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Alpha8, SKAlphaType.Premul));
-        drawingBuffer = new SKCanvas(_bitmap);
         Fill(White);
     }
 
@@ -30,27 +29,34 @@ public sealed class MaskTexture : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    public ReadOnlySpan<byte> Pixels => _bitmap.GetPixelSpan();
+    /// <summary>Whoever writes to them calls <see cref="MarkChanged"/>.</summary>
+    public Span<byte> Pixels => _bitmap.GetPixelSpan();
 
     public void Fill(byte value)
     {
-        _bitmap.GetPixelSpan().Fill(value);
-        Uniform = value;
+        Pixels.Fill(value);
+        (Uniform, _changedArea) = (value, SKRect.Create(Size));
     }
 
-    /// <summary>Draws an image stretched over the unit square, which <paramref name="toPixels"/> places on the mask.</summary>
-    public void Draw(SKImage image, Matrix3x2 toPixels, SKPaint paint)
+    public void MarkChanged(SKRect area)
     {
-        drawingBuffer.SetMatrix(toPixels.ToSkia());
-        drawingBuffer.DrawImage(image, SKRect.Create(1, 1), DrawContext.Smooth, paint);
-        Uniform = null;
+        if (area.HasArea())
+            (Uniform, _changedArea) = (null, _changedArea.Including(area));
+    }
+
+    /// <summary>The box around all that has changed since the last call.</summary>
+    public SKRect TakeChangedArea()
+    {
+        var area = _changedArea;
+        _changedArea = SKRect.Empty;
+        return area;
     }
 
     /// <summary>Stretches another mask over this one, taking the pixel that lies under the middle of each.</summary>
     public void CopyFrom(MaskTexture source)
     {
         var from = source.Pixels;
-        var to = _bitmap.GetPixelSpan();
+        var to = Pixels;
         var ((width, height), (sourceWidth, sourceHeight)) = ((Size.Width, Size.Height), (source.Size.Width, source.Size.Height));
         for (var y = 0; y < height; y++)
         {
@@ -59,17 +65,15 @@ public sealed class MaskTexture : IDisposable
                 to[y * width + x] = row[(2 * x + 1) * sourceWidth / (2 * width)];
         }
 
-        Uniform = source.Uniform;
+        (Uniform, _changedArea) = (source.Uniform, SKRect.Create(Size));
     }
 
-    /// <summary>An alpha image over the mask's own memory, for one draw. A GPU is sent this region and no more.</summary>
-    public SKImage View(SKRectI region) =>
-        SKImage.FromPixels(_bitmap.Info.WithSize(region.Size), _bitmap.GetAddress(region.Left, region.Top), _bitmap.RowBytes);
+    /// <summary>An alpha image over the mask's own memory, for one draw.</summary>
+    public SKImage View() => SKImage.FromPixels(_bitmap.Info, _bitmap.GetPixels(), _bitmap.RowBytes);
 
     public void Dispose()
     {
         IsDisposed = true;
-        drawingBuffer.Dispose();
         _bitmap.Dispose();
     }
 }

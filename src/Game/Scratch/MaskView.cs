@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tamsolt.Project.Scratch;
 
 /// <summary>Shows a surface's mask in black and white, for inspection.</summary>
@@ -12,7 +10,7 @@ public sealed class MaskView : Graphic
         if (Mask is not { IsDisposed: false })
             return;
 
-        using var image = Mask.View(SKRectI.Create(Mask.Size));
+        using var image = Mask.View();
         context.Canvas.DrawRect(context.Area, context.Solid(Color.Black));
         context.Canvas.DrawImage(image, context.Area, DrawContext.Smooth, context.Solid(Color.White));
     }

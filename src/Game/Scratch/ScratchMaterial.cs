@@ -1,21 +1,25 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tamsolt.Project.Scratch;
 
-/// <summary>The cover shader: draws the sprite where the mask is white, and leaves it out where the mask is black.</summary>
+/// <summary>
+/// The cover shader: draws the sprite where the mask is white, and leaves it out where the mask is black. It keeps the
+/// masked sprite, and redoes only the part under which the mask has changed.
+/// </summary>
 public sealed class ScratchMaterial : Material
 {
-    /// <summary>Regions of the mask are cut on this grid, so that a GPU meets the same few texture sizes again and again.</summary>
-    private const int Grid = 64;
-
-    private static readonly SKPaint s_keepCovered = new() { BlendMode = SKBlendMode.DstIn };
-
     private readonly Dictionary<string, object> propertyBlock = [];
+
+    private SKBitmap? _drawingBuffer;
+    private SKImage? _masked;
+    private SKImage? _source;
 
     /// <param name="id">One of <see cref="PropertyIds"/>.</param>
     public void Set(string id, object value)
     {
         propertyBlock[id] = value;
+        _source = null;
         NotifyChanged();
     }
 
@@ -24,30 +28,77 @@ public sealed class ScratchMaterial : Material
         if (propertyBlock.GetValueOrDefault(PropertyIds.Mask) is not MaskTexture { Uniform: not MaskTexture.White } mask)
             context.Blit(sprite, destination, paint);
         else if (mask.Uniform != MaskTexture.Black)
-            DrawMasked(context, sprite, destination, paint, mask);
+            context.Blit(Masked(sprite, mask, MaskOnSprite(sprite, destination, context.Area)), destination, paint);
     }
 
-    private void DrawMasked(in DrawContext context, SKImage sprite, SKRect destination, SKPaint paint, MaskTexture mask)
+    public override void Dispose()
     {
-        var canvas = context.Canvas;
-        var span = propertyBlock.GetValueOrDefault(PropertyIds.Rect) is SKRect rect ? rect : context.Area;
-        var fromPixels = new Matrix3x2(span.Width / mask.Size.Width, 0, 0, span.Height / mask.Size.Height, span.Left, span.Top);
-        Matrix3x2.Invert(fromPixels, out var toPixels);
-        canvas.ClipRect(span);
-        var region = SKRectI.Intersect(OnGrid(canvas.LocalClipBounds.Transformed(toPixels)), SKRectI.Create(mask.Size));
-        if (region is not { Width: > 0, Height: > 0 })
-            return;
-
-        using var view = mask.View(region);
-        canvas.SaveLayer();
-        context.Blit(sprite, destination, paint);
-        canvas.DrawImage(view, ((SKRect)region).Transformed(fromPixels), DrawContext.Smooth, s_keepCovered);
-        canvas.Restore();
+        base.Dispose();
+        _masked?.Dispose();
+        _drawingBuffer?.Dispose();
     }
 
-    private static SKRectI OnGrid(SKRect area)
+    /// <summary>The rectangle that the mask spans, in the sprite's pixels.</summary>
+    private SKRect MaskOnSprite(SKImage sprite, SKRect destination, SKRect drawSpace) =>
+        (propertyBlock.GetValueOrDefault(PropertyIds.Rect) as SKRect? ?? drawSpace).Transformed(
+            Matrix3x2.CreateTranslation(-destination.Left, -destination.Top)
+            * Matrix3x2.CreateScale(sprite.Width / destination.Width, sprite.Height / destination.Height));
+
+    private SKImage Masked(SKImage sprite, MaskTexture mask, SKRect span)
     {
-        var cells = SKRectI.Ceiling(new SKRect(area.Left / Grid, area.Top / Grid, area.Right / Grid, area.Bottom / Grid), outwards: true);
-        return new SKRectI(cells.Left * Grid, cells.Top * Grid, cells.Right * Grid, cells.Bottom * Grid);
+        var toSprite = new Matrix3x2(span.Width / mask.Size.Width, 0, 0, span.Height / mask.Size.Height, span.Left, span.Top);
+        var changed = mask.TakeChangedArea();
+        if (_source == sprite && !changed.HasArea())
+            return _masked!;
+
+        _masked?.Dispose();
+        var area = SKRectI.Create(sprite.Width, sprite.Height);
+        if (_source == sprite)
+            area.Intersect(SKRectI.Ceiling(SKRect.Inflate(changed, 1, 1).Transformed(toSprite), outwards: true));
+        else
+            Adopt(sprite);
+
+        var buffer = _drawingBuffer!;
+        sprite.ReadPixels(buffer.Info.WithSize(area.Size), buffer.GetAddress(area.Left, area.Top), buffer.RowBytes, area.Left, area.Top);
+        Multiply(MemoryMarshal.Cast<byte, uint>(buffer.GetPixelSpan()), sprite.Width, area, mask, toSprite);
+
+        // A GPU knows an image by its identity, so changed pixels need a new one. It copies nothing.
+        return _masked = SKImage.FromPixels(buffer.Info, buffer.GetPixels(), buffer.RowBytes);
+    }
+
+    private void Adopt(SKImage sprite)
+    {
+        _drawingBuffer?.Dispose();
+        (_source, _drawingBuffer) = (sprite, new SKBitmap(sprite.Width, sprite.Height));
+    }
+
+    /// <summary>Fades each pixel of the area by the mean of the four mask pixels around its middle.</summary>
+    private static void Multiply(Span<uint> pixels, int width, SKRectI area, MaskTexture mask, Matrix3x2 toSprite)
+    {
+        Matrix3x2.Invert(toSprite, out var toMask);
+        var (maskWidth, maskHeight) = (mask.Size.Width, mask.Size.Height);
+        var first = Vector2.Transform(new Vector2(area.Left + 0.5f, area.Top + 0.5f), toMask) - new Vector2(0.5f);
+        var covered = mask.Pixels;
+        for (var y = 0; y < area.Height; y++)
+        {
+            var v = Math.Clamp((int)(first.Y + y * toMask.M22), 0, maskHeight - 1);
+            var upper = covered.Slice(v * maskWidth, maskWidth);
+            var lower = covered.Slice(Math.Min(v + 1, maskHeight - 1) * maskWidth, maskWidth);
+            var row = pixels.Slice((area.Top + y) * width + area.Left, area.Width);
+            for (var x = 0; x < row.Length; x++)
+            {
+                var u = Math.Clamp(float.ConvertToIntegerNative<int>(first.X + x * toMask.M11), 0, maskWidth - 1);
+                var next = Math.Min(u + 1, maskWidth - 1);
+                row[x] = Fade(row[x], (uint)(upper[u] + upper[next] + lower[u] + lower[next]) / 4);
+            }
+        }
+    }
+
+    /// <summary>Scales the four channels of a premultiplied pixel, two at a time.</summary>
+    private static uint Fade(uint pixel, uint coverage)
+    {
+        const uint EveryOtherByte = 0x00FF00FF;
+        var scale = coverage + 1;
+        return ((pixel & EveryOtherByte) * scale >> 8 & EveryOtherByte) | ((pixel >> 8 & EveryOtherByte) * scale & ~EveryOtherByte);
     }
 }

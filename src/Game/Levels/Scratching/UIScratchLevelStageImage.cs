@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tamsolt.Project.Levels;
 
 /// <summary>One cover of a scratching level. It measures only on request, and only where its sprite is opaque.</summary>
@@ -14,16 +12,8 @@ public sealed class UIScratchLevelStageImage : ScratchSurface
     protected override MeshBuilderPool BuildersPool => buildersPool;
 
     /// <summary>For each pixel of the sprite stretched to this size, from the top left: is its alpha above the minimum?</summary>
-    public static bool[] GenerateSourceData(Sprite sprite, Vector2 size, byte minAlpha)
-    {
-        var pixels = FillCalculationUtility.ToPixels(size);
-        using var bitmap = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Alpha8));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(pixels.Width / sprite.Size.X, pixels.Height / sprite.Size.Y);
-        sprite.DrawArt(canvas);
-        return Array.ConvertAll(bitmap.Bytes, alpha => alpha > minAlpha);
-    }
+    public static bool[] GenerateSourceData(Sprite sprite, Vector2 size, byte minAlpha) =>
+        Array.ConvertAll(sprite.ReadAlpha(FillCalculationUtility.ToPixels(size)), alpha => alpha > minAlpha);
 
     /// <summary>From 0 (untouched) to 1 (fully scratched).</summary>
     public float GetScratchAmount()
