@@ -22,7 +22,8 @@ public sealed class RemoteConfigSourceTests
         while (await request.ReadLineAsync() is { Length: > 0 } line)
             headers.Add(line);
         body += new string(' ', padding);
-        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        await client.GetStream().WriteAsync(
+            Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
 
         Assert.Equal(isSuccess, (await fetch).IsSuccess);
         Assert.Contains("X-Environment: production", headers);

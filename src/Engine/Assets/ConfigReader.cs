@@ -62,7 +62,8 @@ public static class ConfigReader
     private static IEnumerable<FieldInfo> AuthoredFields(Type? type) =>
         type is null ? [] : AuthoredFields(type.BaseType).Concat(type.GetFields(Declared).Where(IsAuthored));
 
-    private static string KeyOf(FieldInfo field) => field.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? field.Name[1..];
+    private static string KeyOf(FieldInfo field) =>
+        field.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? field.Name[1..];
 
     private static bool IsAuthored(FieldInfo field) =>
         field.Name.StartsWith('_') && !field.IsDefined(typeof(InjectAttribute)) && !field.IsDefined(typeof(JsonIgnoreAttribute));

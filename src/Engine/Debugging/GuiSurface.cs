@@ -66,5 +66,6 @@ public sealed class GuiSurface : Component
         }
     }
 
-    private void Arrange() => Transform.SizeDelta = Transform.SizeDelta with { Y = _root!.Arrange(Vector2.Zero, Transform.Size.X) };
+    private void Arrange() =>
+        Transform.SizeDelta = Transform.SizeDelta with { Y = _root!.Arrange(Vector2.Zero, Transform.Size.X) };
 }

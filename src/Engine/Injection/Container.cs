@@ -28,13 +28,16 @@ public sealed class Container
     public Binding BindNewObject<T>() where T : Component, new() =>
         Add(new Binding(typeof(T), () => _scene.Add(new SceneObject(typeof(T).Name)).Add<T>()));
 
-    /// <summary>Binds a screen, a config or anything else that exists already. It is injected in its turn like any service.</summary>
+    /// <summary>
+    /// Binds a screen, a config or anything else that exists already. It is injected in its turn like any service.
+    /// </summary>
     public Binding BindInstance(object instance) => Add(new Binding(instance.GetType(), () => instance));
 
     /// <summary>Binds a <see cref="Factory{T}"/> of the asset at <paramref name="path"/>.</summary>
     public Binding BindFactory<T>(string path) where T : Component => BindInstance(new Factory<T>(this, path));
 
-    public T Resolve<T>() where T : class => TryResolve<T>() ?? throw new InjectionException($"Nothing is bound as {typeof(T).Name}.");
+    public T Resolve<T>() where T : class =>
+        TryResolve<T>() ?? throw new InjectionException($"Nothing is bound as {typeof(T).Name}.");
 
     public T? TryResolve<T>() where T : class => (T?)Find(typeof(T), "the caller");
 
@@ -70,7 +73,8 @@ public sealed class Container
         _byContract = _bindings.SelectMany(binding => binding.Contracts, (binding, contract) => (binding, contract))
             .ToLookup(pair => pair.contract, pair => pair.binding);
 
-        var services = _bindings.Where(binding => !binding.IsLazy).Select(binding => binding.Make()).Where(_services.Add).ToList();
+        var services = _bindings.Where(
+            binding => !binding.IsLazy).Select(binding => binding.Make()).Where(_services.Add).ToList();
         InjectAll([.. services, .. Unbound(_scene.FindAll<Component>(includeInactive: true))]);
     }
 
@@ -123,7 +127,8 @@ public sealed class Container
         foreach (var method in InjectionPlan.Of(target.GetType()).Methods)
         {
             var arguments = Array.ConvertAll(method.GetParameters(), parameter =>
-                Supply(parameter.ParameterType, target, method, InjectionPlan.IsOptional(method) || InjectionPlan.IsOptional(parameter)));
+                Supply(parameter.ParameterType, target, method,
+                    InjectionPlan.IsOptional(method) || InjectionPlan.IsOptional(parameter)));
             method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
         }
     }

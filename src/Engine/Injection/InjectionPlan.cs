@@ -28,5 +28,6 @@ internal sealed record InjectionPlan(FieldInfo[] Fields, MethodInfo[] Methods)
     }
 
     private static IEnumerable<T> Marked<T>(T[] members) where T : MemberInfo =>
-        members.Where(member => member.IsDefined(typeof(InjectAttribute), inherit: false)).OrderBy(member => member.MetadataToken);
+        members.Where(member => member.IsDefined(typeof(InjectAttribute), inherit: false))
+            .OrderBy(member => member.MetadataToken);
 }

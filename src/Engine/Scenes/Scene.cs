@@ -33,7 +33,8 @@ public sealed class Scene(string name, int buildIndex)
 
     /// <summary>The first <typeparamref name="T"/>, active or not, of a scene that is known to hold one.</summary>
     public T Find<T>() where T : class =>
-        FindAll<T>(includeInactive: true).FirstOrDefault() ?? throw new InvalidOperationException($"{name} holds no {typeof(T).Name}.");
+        FindAll<T>(includeInactive: true).FirstOrDefault()
+            ?? throw new InvalidOperationException($"{name} holds no {typeof(T).Name}.");
 
     internal void Remove(SceneObject root)
     {

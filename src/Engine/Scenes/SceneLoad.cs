@@ -1,6 +1,8 @@
 namespace Tamsolt.Engine.Scenes;
 
-/// <summary>A scene on its way. It replaces the active one at the end of the first frame in which it is ready and allowed to.</summary>
+/// <summary>
+/// A scene on its way. It replaces the active one at the end of the first frame in which it is ready and allowed to.
+/// </summary>
 public sealed class SceneLoad
 {
     /// <summary>Where <see cref="Progress"/> stops while activation is held back.</summary>

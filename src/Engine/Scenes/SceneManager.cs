@@ -93,7 +93,9 @@ public sealed class SceneManager
         scene.Container.Start();
     }
 
-    /// <summary>The objects go first, so that their teardown still finds the services. The second sweep takes what those made.</summary>
+    /// <summary>
+    /// The objects go first, so that their teardown still finds the services. The second sweep takes what those made.
+    /// </summary>
     private void Unload(Scene scene)
     {
         scene.Clear();

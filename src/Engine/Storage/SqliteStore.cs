@@ -43,7 +43,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
             folderLock = LockFolder(dataFolder);
             return OpenOrReplace(Path.GetFullPath(Path.Combine(dataFolder, FileName)), folderLock, clock ?? TimeProvider.System);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
         {
             folderLock?.Dispose();
             throw new StoreException($"The data folder {dataFolder} cannot be used: {exception.Message}", exception);
@@ -116,7 +117,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
     private static string SetAside(string path)
     {
-        var copy = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        var copy = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+            .First(name => !Path.Exists(name));
         foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
             File.Move(path + suffix, copy + suffix);
         return copy;

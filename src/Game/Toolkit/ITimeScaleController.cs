@@ -14,7 +14,9 @@ public interface ITimeScaleController
 
     void SetFixedDeltaTime(float value);
 
-    /// <summary>Freezes game time until every freeze has had its <see cref="Play"/>; <paramref name="force"/> changes nothing.</summary>
+    /// <summary>
+    /// Freezes game time until every freeze has had its <see cref="Play"/>; <paramref name="force"/> changes nothing.
+    /// </summary>
     void Stop(bool force = false);
 
     void Play(bool force = false);

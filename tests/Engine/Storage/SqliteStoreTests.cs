@@ -87,7 +87,8 @@ public sealed class SqliteStoreTests : RuntimeTest
         using var first = Open();
         Assert.Contains("already running", Assert.Throws<StoreException>(Open).Message);
         Assert.Contains("already running", Assert.Throws<StoreException>(Open).Message);
-        Assert.Contains("cannot be used", Assert.Throws<StoreException>(() => SqliteStore.Open(_folder.Write("file", ""))).Message);
+        Assert.Contains(
+            "cannot be used", Assert.Throws<StoreException>(() => SqliteStore.Open(_folder.Write("file", ""))).Message);
     }
 
     private SqliteStore Open() => SqliteStore.Open(_folder.FullPath, Clock);

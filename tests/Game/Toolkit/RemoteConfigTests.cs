@@ -28,7 +28,8 @@ public sealed class RemoteConfigTests
         void AssertFetchedValues()
         {
             var config = player.Frames(2).Resolve<RemoteConfigController>();
-            Assert.Equal((45, 0, "[2,9]"), (config.GetInt(Cooldown), config.GetInt(PackSize), config.GetString(ERemoteConfigKey.app_rate_us_levels)));
+            Assert.Equal(
+                (45, 0, "[2,9]"), (config.GetInt(Cooldown), config.GetInt(PackSize), config.GetString(ERemoteConfigKey.app_rate_us_levels)));
         }
     }
 

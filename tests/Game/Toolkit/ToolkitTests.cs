@@ -110,7 +110,8 @@ public sealed class ToolkitTests : RuntimeTest
         item.Hide();
         Assert.Equal(LayerMask.Nothing, item.Camera.CullingMask);
         item.Show();
-        Assert.Equal((true, false), (item.Camera.CullingMask.Contains(Layer.UIApp), item.Camera.CullingMask.Contains(Layer.UIGame)));
+        Assert.Equal(
+            (true, false), (item.Camera.CullingMask.Contains(Layer.UIApp), item.Camera.CullingMask.Contains(Layer.UIGame)));
         item.ResetLayers();
         Assert.Equal(LayerMask.Everything, item.Camera.CullingMask);
     }

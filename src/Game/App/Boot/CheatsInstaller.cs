@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.App;
 
-/// <summary>Belongs to the project's context: the menu outlives scenes, so a scene that bound one would bind a doomed second.</summary>
+/// <summary>
+/// Belongs to the project's context: the menu outlives scenes, so a scene that bound one would bind a doomed second.
+/// </summary>
 public class CheatsInstaller : Installer
 {
     public override void InstallBindings()

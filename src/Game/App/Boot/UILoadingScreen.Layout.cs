@@ -5,7 +5,8 @@ public partial class UILoadingScreen
     private static readonly (string Icon, float X, float Y, float Size, float Tilt)[] s_scatter =
     [
         ("star", -390, 740, 110, 14), ("sparkle", 380, 780, 90, 0), ("brush", -390, 130, 150, 12), ("palette", 390, 90, 160, -10),
-        ("heart", -370, -330, 100, 16), ("pencil", 385, -340, 130, -8), ("drop", 300, -800, 80, -12), ("sparkle", -310, -790, 80, 0),
+        ("heart", -370, -330, 100, 16), ("pencil", 385, -340, 130, -8), ("drop", 300, -800, 80, -12),
+        ("sparkle", -310, -790, 80, 0),
     ];
 
     private Transform _mascot = null!;

@@ -7,6 +7,7 @@ public class AppCheatsViewer() : BaseCheatsView(ECheatTab.APP, "APP:", isVisible
     private static void DrawScenesCheats(SceneManager scenes)
     {
         Gui.Toggle(true, "SCENES:");
-        GUIExtensions.DrawButtons(("RELOAD APP", () => scenes.Load(0)), ("RELOAD SCENE", () => scenes.Load(scenes.Active.BuildIndex)));
+        GUIExtensions.DrawButtons(
+            ("RELOAD APP", () => scenes.Load(0)), ("RELOAD SCENE", () => scenes.Load(scenes.Active.BuildIndex)));
     }
 }

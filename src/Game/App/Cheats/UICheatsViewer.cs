@@ -15,6 +15,7 @@ public class UICheatsViewer() : BaseCheatsView(ECheatTab.APP, "UI:", isVisible: 
     {
         GUIExtensions.DrawButtons(("ENABLE UI", camera.Show), ("DISABLE UI", camera.Hide));
         foreach (var layer in s_layers)
-            GUIExtensions.DrawButtons(($"SHOW {layer}", () => camera.ShowLayer([layer])), ($"HIDE {layer}", () => camera.HideLayers([layer])));
+            GUIExtensions.DrawButtons(
+                ($"SHOW {layer}", () => camera.ShowLayer([layer])), ($"HIDE {layer}", () => camera.HideLayers([layer])));
     }
 }

@@ -16,6 +16,7 @@ public class DamagedSaveNotice : IInitializable
 
         Runtime.Current.Scenes.SceneLoaded -= OnSceneLoaded;
         var copy = Path.GetFileName(Runtime.Current.Host.Store.DamagedCopy);
-        screen.Show($"Your saved game could not be read, so we are starting afresh.\nThe old file is kept as {copy}.", force: true);
+        screen.Show(
+            $"Your saved game could not be read, so we are starting afresh.\nThe old file is kept as {copy}.", force: true);
     }
 }

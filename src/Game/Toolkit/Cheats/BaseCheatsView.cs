@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.Toolkit;
 
-/// <summary>A section of the debug menu: a box that folds under its title. Bind it with its interfaces, and it does the rest.</summary>
+/// <summary>
+/// A section of the debug menu: a box that folds under its title. Bind it with its interfaces, and it does the rest.
+/// </summary>
 public abstract class BaseCheatsView(ECheatTab cheatTab, string title, bool isVisible = true) : IDisposable
 {
     private CheatsManager? _cheatsManager;

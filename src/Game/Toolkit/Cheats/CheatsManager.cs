@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.Toolkit;
 
-/// <summary>The testers' menu. It is active from the start of a debug run; otherwise <see cref="UICheatActivator"/> unlocks it.</summary>
+/// <summary>
+/// The testers' menu. It is active from the start of a debug run; otherwise <see cref="UICheatActivator"/> unlocks it.
+/// </summary>
 public partial class CheatsManager : AutoCreateSingleton<CheatsManager>
 {
     private readonly Dictionary<ECheatTab, OrderedDictionary<Type, Action>> _tabsCallbacks = [];

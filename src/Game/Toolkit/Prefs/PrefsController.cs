@@ -29,7 +29,8 @@ public static class PrefsController
 
     public static float GetFloat(EPrefsKey key, float defaultValue) => GetFloat(GetKey(key), defaultValue);
 
-    public static float GetFloat(EPrefsKey key, string? postfix, float defaultValue) => GetFloat(GetKey(key, postfix), defaultValue);
+    public static float GetFloat(EPrefsKey key, string? postfix, float defaultValue) =>
+        GetFloat(GetKey(key, postfix), defaultValue);
 
     public static float GetFloat(string key, float defaultValue) => Store.GetFloat(key, defaultValue);
 

@@ -57,7 +57,8 @@ public class RemoteConfigController : ContainerSingleton<RemoteConfigController>
 
     private static string Report(string outcome) => $"RemoteConfigController -> ApplyRemoteSettings -> {outcome}";
 
-    private T GetValue<T>(Dictionary<ERemoteConfigKey, T> cache, ERemoteConfigKey key, T defaultValue, Func<string?, T, T> parse) =>
+    private T GetValue<T>(
+        Dictionary<ERemoteConfigKey, T> cache, ERemoteConfigKey key, T defaultValue, Func<string?, T, T> parse) =>
         cache.TryGetValue(key, out var value) ? value : cache[key] = parse(Fetched(key), defaultValue);
 
     private string? Fetched(ERemoteConfigKey key) => _response.Values.GetValueOrDefault(GetKey(key));

@@ -25,7 +25,8 @@ public class RemoteConfigDefault
             OnRemoteConfigLoaded(remoteConfigController.IsLoaded);
     }
 
-    public string? GetString(ERemoteConfigKey key, string? defaultValue) => GetString(RemoteConfigController.GetKey(key), defaultValue);
+    public string? GetString(ERemoteConfigKey key, string? defaultValue) =>
+        GetString(RemoteConfigController.GetKey(key), defaultValue);
 
     /// <summary>A key that the last fetch lacked was saved as null, and reads as null here too.</summary>
     public string? GetString(string key, string? defaultValue) =>

@@ -6,7 +6,8 @@ namespace Tamsolt.Project.Toolkit;
 public sealed record RemoteConfigResponse(bool IsSuccess, ERemoteConfigOrigin Origin, IReadOnlyDictionary<string, string?> Values)
 {
     /// <summary>The answer where there is no service to ask.</summary>
-    public static readonly RemoteConfigResponse Default = new(true, ERemoteConfigOrigin.DEFAULT, new Dictionary<string, string?>());
+    public static readonly RemoteConfigResponse Default = new(
+        true, ERemoteConfigOrigin.DEFAULT, new Dictionary<string, string?>());
 
     public static readonly RemoteConfigResponse Failed = Default with { IsSuccess = false };
 
