@@ -11,5 +11,7 @@ public class GameUIControlsInstaller(Scene scene) : Installer
         Container.BindInstance(scene.Find<UIScratchLevelItemControl>());
         Container.BindNewObject<Recognizer>();
         Container.BindInstance(scene.Find<UIColoringLevelItemControl>());
+        Container.BindInstance(scene.Find<UIDrawingVariantLevelItemControl>());
+        Container.BindInstance(scene.Find<UIDrawingCompleteLevelItemControl>());
     }
 }

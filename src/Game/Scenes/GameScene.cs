@@ -27,11 +27,16 @@ public sealed class GameScene : SceneDefinition
 
         // The input screens.
         game.AddChild(new UIColoringLevelItemControl());
+        game.AddChild(new UIVariantLevelStageHints { LevelType = ELevelType.VARIANT });
+        game.AddChild(new UIDrawingVariantLevelItemControl { LevelType = ELevelType.VARIANT });
+        game.AddChild(new UIDrawingCompleteLevelItemControl { LevelType = ELevelType.COMPLETE });
+        game.AddChild(new UILevelImageEditScreen());
         game.AddChild(new UIScratchLevelItemControl());
 
         // The HUD.
         var hud = game.SafeArea();
         hud.PlayColumn().AddChild(new UIGameRestartButton { LevelType = ELevelType.VARIANT | ELevelType.COMPLETE | ELevelType.SCRATCH });
+        hud.PlayColumn().AddChild(new UIDrawingCompleteLevelItemHintPanel { LevelType = ELevelType.COMPLETE | ELevelType.SCRATCH });
         hud.AddChild(new UIGameStagesProgressPanel { GameType = LevelModes });
         game.AddChild(new UIGameStagesConfettiPanel());
         game.AddChild(new UIGameStagesEmojiPanel());
@@ -106,8 +111,10 @@ public sealed class GameScene : SceneDefinition
         yield return new GameConfigsInstaller(assets);
         yield return new GameInstaller(scene.Find<LevelsController>());
         yield return new GameUIControlsInstaller(scene);
+        yield return new GameUIInstaller(scene.Find<UILevelImageEditScreen>());
 
         // Hints and the free gift.
+        yield return new GameHintsInstaller();
 
         // Ranks.
 

@@ -7,7 +7,7 @@ public class GameInstaller(LevelsController levelsController) : Installer
     public override void InstallBindings()
     {
         Container.BindInstance(_levelsController);
-        Container.Bind<GameController>();
+        Container.Bind<EditableGameController>().AsInterfacesAnd<GameController>();
         Container.Bind<SimpleLevelsContainer>();
         Container.Bind<GameProgressController>();
         Container.Bind<GameCheatsViewer>();

@@ -21,6 +21,8 @@ public static class LevelLoader
     {
         ELevelType.COLORING => ColoringLevelBuilder.Build(document, root),
         ELevelType.SCRATCH => ScratchLevelBuilder.Build(document, root),
+        ELevelType.COMPLETE => CompleteLevelBuilder.Build(document, root),
+        ELevelType.VARIANT => VariantLevelBuilder.Build(document, root),
         _ => throw document.Root.Fault("there is no such kind of level."),
     };
 }

@@ -46,7 +46,7 @@ public abstract class BaseLevelStageImagesController : LevelObject, ILevelStageI
 
     public ILevelStageImageItem? GetImageItem(string id) => _imageItems.GetValueOrDefault(id);
 
-    public ILevelStageImageItem[] GetImageItems() => _items;
+    public virtual ILevelStageImageItem[] GetImageItems() => _items;
 
     public bool HasImageItem(string gestureId) => _imageItems.ContainsKey(gestureId);
 
@@ -56,7 +56,7 @@ public abstract class BaseLevelStageImagesController : LevelObject, ILevelStageI
     private void CreateImagesDictionary()
     {
         _imageItems.Clear();
-        foreach (var item in _items)
+        foreach (var item in GetImageItems())
             _imageItems[item.GetName] = item;
     }
 }

@@ -19,6 +19,9 @@ public static class Shapes
     /// <summary>Outlined in ink, with a highlight at the upper left.</summary>
     public static Sprite Glossy(Color fill, float radius) => Get(new Box(fill, radius, Theme.OutlineWidth, 0, true));
 
+    /// <summary>A frame with nothing inside; the radius is that of its outer edge.</summary>
+    public static Sprite Ring(Color color, float radius, float width) => Get(new Box(color, radius, width, 0, false, IsHollow: true));
+
     public static Color Shade(this Color color) => Color.Lerp(color, Theme.Ink, 0.32f);
 
     private static Sprite Get(Box shape) => s_sprites.GetOrAdd(shape, static box =>
@@ -33,6 +36,13 @@ public static class Shapes
         using var paint = new SKPaint { IsAntialias = true };
         var inside = SKRect.Inflate(area, -box.Outline, -box.Outline);
         var radius = box.Radius - box.Outline;
+        if (box.IsHollow)
+        {
+            (paint.IsStroke, paint.StrokeWidth) = (true, box.Outline);
+            Fill(SKRect.Inflate(area, -box.Outline / 2, -box.Outline / 2), box.Radius - box.Outline / 2, box.Fill);
+            return;
+        }
+
         if (box.Outline > 0)
             Fill(area, box.Radius, Theme.Ink);
         if (box.Lip > 0)
@@ -53,5 +63,5 @@ public static class Shapes
         }
     }
 
-    private readonly record struct Box(Color Fill, float Radius, float Outline, float Lip, bool HasGloss);
+    private readonly record struct Box(Color Fill, float Radius, float Outline, float Lip, bool HasGloss, bool IsHollow = false);
 }

@@ -1,6 +1,6 @@
 using Vantrel;
 
-namespace Tamsolt.Tests.Levels;
+namespace Tamsolt.Tests;
 
 /// <summary>Lines for the recognizer's tests.</summary>
 internal static class Figures

@@ -1,8 +1,8 @@
 using Microsoft.Extensions.Time.Testing;
 using Vantrel;
-using static Tamsolt.Tests.Levels.Figures;
+using static Tamsolt.Tests.Figures;
 
-namespace Tamsolt.Tests.Levels;
+namespace Tamsolt.Tests;
 
 public class RecognizerTests : RuntimeTest
 {

@@ -1,4 +1,4 @@
-namespace Tamsolt.Tests.Levels;
+namespace Tamsolt.Tests;
 
 public class SvgToGesturesTests : RuntimeTest
 {

@@ -1,0 +1,3 @@
+namespace Tamsolt.Project.Levels;
+
+public sealed class CompleteLevelStageImagePartItem : BaseLevelStageImagePartItem;

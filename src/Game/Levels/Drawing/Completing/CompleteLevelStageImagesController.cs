@@ -1,0 +1,100 @@
+using Vantrel;
+
+namespace Tamsolt.Project.Levels;
+
+/// <summary>The answers of a completing stage, with its hint and its outcome pictures.</summary>
+public class CompleteLevelStageImagesController : BaseRecognizeLevelStageImagesController
+{
+    private const float HintTime = 0.5f;
+
+    private readonly LevelStageShadowImages? _hintImages;
+    private CompleteLevelStageStateItems[] _stateItems = [];
+    private bool _isEnableFailedItems;
+
+    public LevelStageShadowImages HintImages { init => _hintImages = value; }
+
+    public override void SetConfigs(GameConfigs gameConfigs, ILevelsConfigs levelsConfigs, ILevelConfig levelConfig) =>
+        _isEnableFailedItems = levelsConfigs.IsEnableFailedItems;
+
+    public override void Initialize(bool isCompletedLevel, bool isTutorialLevel)
+    {
+        InitializeHints();
+        InitializeStates();
+        base.Initialize(isCompletedLevel, isTutorialLevel);
+    }
+
+    public override void Restart(bool full)
+    {
+        base.Restart(full);
+        RestartHints();
+        RestartStates();
+    }
+
+    public override void SetCurrentImage(ILevelStageImageItem? image, bool full)
+    {
+        base.SetCurrentImage(image, full);
+        if (image is not null)
+            HideHint(animated: false);
+        SetState(image switch
+        {
+            null => ECompleteLevelStageState.START,
+            { IsImportant: true } => ECompleteLevelStageState.SUCCESS,
+            _ => ECompleteLevelStageState.FAILED,
+        });
+    }
+
+    /// <summary>The right shape counts only in the right place: the middle of the last stroke must lie in the image's area.</summary>
+    public override bool HasImageItem(GestureData data, RecognitionResult result) =>
+        result.gesture is { } pattern
+        && GetImageItem(pattern.id) is CompleteLevelStageImageItem image
+        && data.LastLine?.points is { Count: > 0 } points
+        && image.RectangleContainsScreenPoint(points.Aggregate(Vector2.Add) / points.Count);
+
+    public void ShowHint(bool animated)
+    {
+        _hintImages?.SetActive(true);
+        if (animated)
+            _hintImages?.DoShow(HintTime, null);
+        else
+            _hintImages?.Show();
+    }
+
+    public void HideHint(bool animated)
+    {
+        _hintImages?.SetActive(false);
+        if (animated)
+            _hintImages?.DoHide(HintTime, null);
+        else
+            _hintImages?.Hide();
+    }
+
+    public override void ParseInstances()
+    {
+        base.ParseInstances();
+        ParseHints();
+        ParseStates();
+    }
+
+    protected override BaseRecognizeLevelStageImageItem[] GenerateCurrentItems(bool isCompletedLevel, bool isTutorialLevel) =>
+        (isTutorialLevel || !_isEnableFailedItems) && Array.Find(_recognizeItems, image => image.IsImportant) is { } right
+            ? [right]
+            : _recognizeItems;
+
+    private void ParseHints() => _hintImages?.ParseInstances();
+
+    private void ParseStates()
+    {
+        _stateItems = [.. SceneObject.GetInChildren<CompleteLevelStageStateItems>()];
+        Array.ForEach(_stateItems, states => states.ParseInstances());
+    }
+
+    private void InitializeHints() => _hintImages?.Initialize();
+
+    private void InitializeStates() => Array.ForEach(_stateItems, states => states.Initialize());
+
+    private void RestartHints() => _hintImages?.Restart(full: false);
+
+    private void RestartStates() => Array.ForEach(_stateItems, states => states.Restart());
+
+    private void SetState(ECompleteLevelStageState state) => Array.ForEach(_stateItems, states => states.SetState(state));
+}

@@ -1,0 +1,45 @@
+namespace Tamsolt.Project.Levels;
+
+/// <summary>One missing thing. Drawing an important image wins it, and drawing another loses it.</summary>
+public class CompleteLevelStageItem : BaseRecognizeLevelStageItem, IUILevelStageItem, IHintableLevelStageItem
+{
+    /// <summary>How the stage looks while another one is played.</summary>
+    public ECompleteLevelStageState StateIfUnused { get; init; }
+
+    public bool IsShowHint { get; private set; }
+
+    public Transform RectTransform => Transform;
+
+    private CompleteLevelStageImagesController CompleteImages => (CompleteLevelStageImagesController)_imagesController;
+
+    public override void Restart(bool full)
+    {
+        base.Restart(full);
+        HideHint(animated: false);
+    }
+
+    public override void SetActive(bool value)
+    {
+        base.SetActive(value);
+        HideHint(animated: false);
+    }
+
+    public void ShowHint(bool animated)
+    {
+        IsShowHint = true;
+        CompleteImages.ShowHint(animated);
+    }
+
+    public void HideHint(bool animated)
+    {
+        IsShowHint = false;
+        CompleteImages.HideHint(animated);
+    }
+
+    protected override void OnComplete()
+    {
+        if (GetCurrentStageImageItem is { } image)
+            IsFailed = !image.IsImportant;
+        base.OnComplete();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Tamsolt.Project.Levels;
+
+public sealed class VariantLevelStageImageItem : BaseEditableLevelStageImageItem
+{
+    /// <summary>The shape as the hint strip shows it.</summary>
+    public Sprite? GetHintSprite { get; init; }
+
+    /// <summary>Holds this image's share of the stage's shadows.</summary>
+    public SceneObject? Shadow { get; init; }
+
+    /// <summary>The line of the shadow, which the tutorial's hand follows.</summary>
+    public LevelPolyline? Guide { get; init; }
+}
