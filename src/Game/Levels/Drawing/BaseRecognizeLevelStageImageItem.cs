@@ -4,7 +4,10 @@ namespace Tamsolt.Project.Levels;
 
 public abstract class BaseRecognizeLevelStageImageItem : BaseLevelStageImageItem, IRecognizeLevelStageImageItem, IUILevelStageImageItem
 {
-    public IReadOnlyList<TextAsset> GetTextAssets { get; init; } = [];
+    /// <summary>The lines that draw the image, in the level's space. Hints show the first.</summary>
+    public IReadOnlyList<LevelPolyline> Outlines { get; init; } = [];
+
+    public IReadOnlyList<TextAsset> GetTextAssets => [.. Outlines.Select(outline => outline.ToTextAsset(GetName))];
 
     public float GetProbability { get; init; } = 1;
 

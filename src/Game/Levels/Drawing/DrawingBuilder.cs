@@ -12,8 +12,20 @@ public static class DrawingBuilder
     public static List<LevelElement> Require(this LevelElement element, string mark) =>
         element.Find(mark) is { Count: > 0 } found ? found : throw element.Fault($"it has no data-{mark}.");
 
-    /// <summary>The lines that draw an image. The first is the one that hints show.</summary>
-    public static List<LevelPolyline> Outlines(this LevelElement image) => image.Require("outline").ConvertAll(line => line.Polyline());
+    /// <summary>The lines that draw an image. One without extent is logged and left out.</summary>
+    public static List<LevelPolyline> Outlines(this LevelElement image)
+    {
+        var lines = new List<LevelPolyline>();
+        foreach (var outline in image.Require("outline"))
+        {
+            if (outline.TryPolyline() is { } line)
+                lines.Add(line);
+            else
+                Log.Error($"DrawingBuilder -> Outlines -> {outline}: it has no extent.");
+        }
+
+        return lines;
+    }
 
     /// <summary>The way of a pen along the line: on a loop, back to its start.</summary>
     public static Vector2[] Route(this LevelPolyline line) => line.IsClosed ? [.. line.Points, line.Points[0]] : line.Points;

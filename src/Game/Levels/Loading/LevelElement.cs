@@ -95,10 +95,16 @@ public sealed class LevelElement
     }
 
     /// <summary>The one contour of an outline or a solution.</summary>
-    public LevelPolyline Polyline(float spacing = 6) =>
-        Shapes().SelectMany(shape => LevelPolyline.Trace(shape.Path, spacing)).ToList() is [var only]
-            ? only
-            : throw Fault("it must be a single contour.");
+    public LevelPolyline Polyline(float spacing = 6) => TryPolyline(spacing) ?? throw Fault("it must be a single contour with some extent.");
+
+    /// <summary>Like <see cref="Polyline"/>, but null for a piece without extent.</summary>
+    public LevelPolyline? TryPolyline(float spacing = 6) =>
+        Shapes().SelectMany(shape => LevelPolyline.Trace(shape.Path, spacing)).ToList() switch
+        {
+            [] => null,
+            [var only] => only,
+            _ => throw Fault("it must be a single contour."),
+        };
 
     /// <summary>An error, to be thrown, that names this element and its line. The asset library adds the file.</summary>
     public InvalidDataException Fault(string problem) => new($"{this}: {problem}");

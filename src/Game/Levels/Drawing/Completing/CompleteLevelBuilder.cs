@@ -27,7 +27,7 @@ public static class CompleteLevelBuilder
     private static void AddStage(Transform root, LevelElement stage, Transform guides)
     {
         var right = stage.Find("image").Find(IsRight) ?? throw stage.Fault("it has no image with data-answer=\"right\".");
-        var outline = right.Outlines()[0];
+        var outline = right.Outlines().FirstOrDefault() ?? throw right.Fault("it has no outline to draw.");
 
         // The tutorial is a first play, and so always of the first stage.
         var tutorial = guides.Children.Count == 0 ? AddTutorial(guides, outline) : null;
@@ -48,11 +48,14 @@ public static class CompleteLevelBuilder
     private static void AddImage(Transform parent, LevelElement element)
     {
         var (id, outlines) = (element.Mark("image")!, element.Outlines());
+        if (outlines.Count == 0)
+            return;
+
         var image = parent.AddChild(new CompleteLevelStageImageItem
         {
             GetName = id,
             IsImportant = IsRight(element),
-            GetTextAssets = outlines.ConvertAll(outline => outline.ToTextAsset(id)),
+            Outlines = outlines,
         });
         element.Cut().AddTo(image.Transform).SceneObject.Add<CompleteLevelStageImagePartItem>();
 

@@ -51,7 +51,7 @@ public sealed partial class UIDrawingVariantLevelItemControl : UIBaseDrawingCont
         if (!value)
             return;
 
-        if (stage.GetImageItems() is [VariantLevelStageImageItem { Guide: { } guide }, ..])
+        if (stage.GetImageItems() is [VariantLevelStageImageItem { Outlines: [var guide, ..] }, ..])
             _tutorHand.Path = guide.Route();
         ShowTutorial();
     }

@@ -48,6 +48,9 @@ public static class VariantLevelBuilder
     private static void AddImage(Transform parent, LevelElement element, Transform shadows)
     {
         var (id, outlines, art) = (element.Mark("image")!, element.Outlines(), element.Cut());
+        if (outlines.Count == 0)
+            return;
+
         var color = s_lineColors[shadows.Children.Count % s_lineColors.Length];
         var shadow = shadows.AddChild(id).Stretch();
         shadow.AddStrokeHint(outlines[0].Points, outlines[0].IsClosed, color, inactiveAlpha: 0);
@@ -56,10 +59,9 @@ public static class VariantLevelBuilder
         {
             GetName = id,
             IsImportant = true,
-            GetTextAssets = outlines.ConvertAll(outline => outline.ToTextAsset(id)),
+            Outlines = outlines,
             GetHintSprite = DrawHint(art, outlines[0], color),
             Shadow = shadow.SceneObject,
-            Guide = outlines[0],
         });
         art.Place(image.Transform).Size = Vector2.Max(art.Area.Size, new Vector2(SmallestSlot));
 

@@ -7,7 +7,4 @@ public sealed class VariantLevelStageImageItem : BaseEditableLevelStageImageItem
 
     /// <summary>Holds this image's share of the stage's shadows.</summary>
     public SceneObject? Shadow { get; init; }
-
-    /// <summary>The line of the shadow, which the tutorial's hand follows.</summary>
-    public LevelPolyline? Guide { get; init; }
 }

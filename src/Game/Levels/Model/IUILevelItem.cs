@@ -1,0 +1,6 @@
+namespace Tamsolt.Project.Levels;
+
+public interface IUILevelItem
+{
+    Transform RectTransform { get; }
+}

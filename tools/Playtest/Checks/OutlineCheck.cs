@@ -1,0 +1,63 @@
+using Vantrel;
+
+namespace Tamsolt.Playtest;
+
+/// <summary>Every outline can be drawn by a shaky hand, in its place, without being taken for another that is offered with it.</summary>
+public sealed class OutlineCheck : IContentCheck
+{
+    private const int Attempts = 24;
+
+    /// <summary>A second try is no hardship; a wrong answer is, so none is allowed.</summary>
+    private const int MostRefusals = 2;
+
+    public IEnumerable<string> FindFaults(Player player)
+    {
+        var threshold = player.Resolve<GameConfigs>().RecognizeFactor;
+        return
+            from path in player.Runtime.Assets.List("levels", "svg").AsParallel().AsOrdered()
+            from fault in FaultsIn(File.ReadAllText(Path.Combine(player.Setup.ContentFolder, $"{path}.svg")), threshold)
+            select $"{path}.svg: {fault}";
+    }
+
+    public static List<string> FaultsIn(string svg, float threshold)
+    {
+        try
+        {
+            return [.. LevelDocument.Parse(svg).Root.Find("stage").SelectMany(stage => FaultsIn(stage, threshold))];
+        }
+        catch (InvalidDataException exception)
+        {
+            return [exception.Message];
+        }
+    }
+
+    private static IEnumerable<string> FaultsIn(LevelElement stage, float threshold)
+    {
+        Offer[] offers = [.. stage.Find("image").SelectMany(image => image.Find("outline").Select(outline => new Offer(image, outline)))];
+        var recognizer = new Recognizer { patterns = [.. offers.Select(offer => offer.Pattern)] };
+        var hand = new ShakyHand(new Random(1));
+        foreach (var offer in offers)
+        {
+            var strokes = Enumerable.Range(0, Attempts).Select(_ => hand.Trace(offer.Line.ToGestureLine())).ToList();
+            var answers = strokes.Select(stroke => recognizer.Recognize(GestureData.OfLine(stroke), normalizeScale: true))
+                .Where(result => result.score.score >= threshold)
+                .Select(result => result.gesture!.id)
+                .ToList();
+
+            if (answers.Find(id => id != offer.Pattern.id) is { } other)
+                yield return $"{offer.Outline}: a shaky {offer.Pattern.id} is taken for {other}.";
+            if (Attempts - answers.Count > MostRefusals)
+                yield return $"{offer.Outline}: a shaky {offer.Pattern.id} is refused {Attempts - answers.Count} times in {Attempts}.";
+            if (offer.Image.Area("area") is { } area && !strokes.All(stroke => area.Contains(stroke.Aggregate(Vector2.Add) / stroke.Count)))
+                yield return $"{offer.Outline}: its middle is not safely inside the data-area.";
+        }
+    }
+
+    private sealed record Offer(LevelElement Image, LevelElement Outline)
+    {
+        public LevelPolyline Line { get; } = Outline.Polyline();
+
+        public GesturePattern Pattern => field ??= SvgToGestures.CreateGesturePatterns(Line.ToTextAsset(Image.Mark("image")!))
+            ?? throw Outline.Fault("it has no extent.");
+    }
+}
