@@ -19,6 +19,15 @@ public sealed partial class Player
         }
     }
 
+    public bool HasErrors
+    {
+        get
+        {
+            lock (_logLock)
+                return _errors.Count > 0;
+        }
+    }
+
     public Player Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         condition ? this : throw Failure($"Expected {what}");
 
@@ -41,7 +50,23 @@ public sealed partial class Player
     {
         _hasFailed = true;
         var texts = string.Join(" | ", VisibleTexts).ReplaceLineEndings(" ");
-        return new PlaytestException($"{message}\n  On screen: {texts}{Describe(TakeErrors())}");
+        lock (_logLock)
+            return new PlaytestException($"{message}\n  On screen: {texts}{Describe(_errors)}");
+    }
+
+    /// <summary>Tries something that may not work out, and tells whether it did. Logged errors still fail the run.</summary>
+    public bool Try(Action attempt)
+    {
+        try
+        {
+            attempt();
+            return true;
+        }
+        catch (PlaytestException)
+        {
+            _hasFailed = false;
+            return false;
+        }
     }
 
     private static string Describe(IEnumerable<string> errors) =>

@@ -9,6 +9,9 @@ public sealed partial class Player
     /// <summary>The virtual seconds that a player waits for something before giving up.</summary>
     public const float Patience = 20;
 
+    /// <summary>The time of all frames so far, across restarts and without jumps of the clock.</summary>
+    public double SecondsPlayed { get; private set; }
+
     /// <summary>Runs frames. Work on other threads ends before each, so that a run never depends on who was faster.</summary>
     public Player Frames(int count = 1)
     {
@@ -17,6 +20,7 @@ public sealed partial class Player
             Jobs.WaitForAll();
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Runtime.Frame(FrameTime);
+            SecondsPlayed += FrameTime;
         }
 
         return this;
