@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Tamsolt.Playtest;
@@ -9,6 +10,9 @@ public sealed partial class Player
     /// <summary>The virtual seconds that a player waits for something before giving up.</summary>
     public const float Patience = 20;
 
+    /// <summary>Tells how long each frame really took.</summary>
+    public event Action<TimeSpan>? FrameEnded;
+
     /// <summary>The time of all frames so far, across restarts and without jumps of the clock.</summary>
     public double SecondsPlayed { get; private set; }
 
@@ -19,7 +23,9 @@ public sealed partial class Player
         {
             Jobs.WaitForAll();
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
+            var start = Stopwatch.GetTimestamp();
             Runtime.Frame(FrameTime);
+            FrameEnded?.Invoke(Stopwatch.GetElapsedTime(start));
             SecondsPlayed += FrameTime;
         }
 

@@ -89,7 +89,14 @@ public sealed partial class Player : IDisposable
             File.WriteAllText(path, Setup.RemoteConfig);
 
         _store = SqliteStore.Open(DataFolder, Clock);
-        var host = new Host { Window = Window, Store = _store, Clock = Clock, Seed = Setup.Seed, ContentFolder = Setup.ContentFolder };
+        var host = new Host
+        {
+            Window = Setup.Screen ?? Window,
+            Store = _store,
+            Clock = Clock,
+            Seed = Setup.Seed,
+            ContentFolder = Setup.ContentFolder,
+        };
         _runtime = DesktopGame.Start(host, options, Shell);
         if (waitsForLoading)
             WaitForLoading();

@@ -5,6 +5,9 @@ public sealed record Setup
 {
     public WindowSize Size { get; init; } = WindowSize.Default;
 
+    /// <summary>A real window of that size, for every frame to be drawn in.</summary>
+    public IWindow? Screen { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>The local time zone is UTC.</summary>
