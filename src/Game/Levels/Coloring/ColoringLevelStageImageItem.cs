@@ -75,7 +75,7 @@ public sealed class ColoringLevelStageImageItem : BaseLevelStageImageItem, IPoin
         {
             wipe.Slide = 1 - progress;
             Cover.SetDirty();
-        }).WithEase(Ease.OutQuad).Then(callback);
+        }).WithEase(Ease.OutSine).Then(callback);
     }
 
     private void StopColoring()

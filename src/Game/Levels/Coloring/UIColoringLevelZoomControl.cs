@@ -39,8 +39,8 @@ public sealed partial class UIColoringLevelZoomControl : Component
     {
         _pointers.Clear();
         _setZoomSequence.SafeKill();
-        SetScale(Vector2.One);
-        SetPosition(Vector2.Zero);
+        ResetZoom();
+        ResetPosition();
     }
 
     /// <summary>Fingers move nothing until it has ended.</summary>
@@ -53,6 +53,10 @@ public sealed partial class UIColoringLevelZoomControl : Component
     public void DoResetZoomAndPosition(float duration, Action? callback) => DoSetZoomAndPosition(1, 0, duration, callback);
 
     private static float Share(float part, float whole) => whole == 0 ? 0 : Math.Abs(part / whole);
+
+    private void ResetZoom() => SetScale(Vector2.One);
+
+    private void ResetPosition() => SetPosition(Vector2.Zero);
 
     private Tween DOSetZoom(float finishValue, float duration) =>
         Tween.To(this, () => Transform.LocalScale, SetScale, new Vector2(finishValue), duration);

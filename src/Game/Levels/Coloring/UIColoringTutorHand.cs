@@ -1,6 +1,8 @@
+using SkiaSharp;
+
 namespace Tamsolt.Project.Levels;
 
-/// <summary>Shows a player who hesitates where to tap. It lies on the page, and so follows zoom and pan.</summary>
+/// <summary>Shows a player who hesitates where to tap. It lies on the page, so it follows a pan, but it keeps its size.</summary>
 public sealed class UIColoringTutorHand : Component
 {
     private const float Patience = 0.9f;
@@ -45,7 +47,7 @@ public sealed class UIColoringTutorHand : Component
         _hand.Sprite ??= Art.Get("hand");
         _ripple.Sprite ??= Sprite.Record(new Vector2(100), canvas =>
         {
-            using var paint = new SkiaSharp.SKPaint { Color = Theme.Violet.ToSkia(), IsAntialias = true };
+            using var paint = new SKPaint { Color = Theme.Violet.ToSkia(), IsAntialias = true };
             canvas.DrawCircle(50, 50, 48, paint);
         });
         _spot.AnchoredPosition = spot;
@@ -59,6 +61,7 @@ public sealed class UIColoringTutorHand : Component
     {
         var height = MathF.Abs(MathF.Cos(time * MathF.PI));
         var spread = Math.Max(0, time * 2 - 1);
+        _spot.LocalScale = SceneObject.GetInParents<BaseLevelItem>()!.Transform.WorldScale / Transform.WorldScale;
         _hand.Transform.AnchoredPosition = s_lifted * height;
         _hand.Transform.LocalScale = new Vector2(0.9f + 0.1f * height);
         _ripple.Transform.LocalScale = new Vector2(MathF.Sqrt(spread));
