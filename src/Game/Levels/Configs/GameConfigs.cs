@@ -40,4 +40,7 @@ public sealed class GameConfigs
     public bool GetEnableEditableStages => _enableEditableStages && _gameCheatsViewer is not { IsDisableEditableStages: true };
 
     public bool GetCanEditPreviousStages => _canEditPreviousStages;
+
+    /// <param name="scratched">The shares of the good and of the bad covers that are gone.</param>
+    public bool IsScratchSolved((float Good, float Bad) scratched) => scratched.Good > ScratchGoodFactor && scratched.Bad < ScratchBadFactor;
 }

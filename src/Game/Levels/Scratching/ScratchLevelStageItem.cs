@@ -44,8 +44,7 @@ public sealed class ScratchLevelStageItem : BaseLevelStageItem, IHintableLevelSt
 
     public void CheckComplete()
     {
-        var (good, bad) = _scratchImagesController.GetScratchAmounts();
-        if (good > _gameConfigs.ScratchGoodFactor && bad < _gameConfigs.ScratchBadFactor)
+        if (_gameConfigs.IsScratchSolved(_scratchImagesController.GetScratchAmounts()))
         {
             SetAsComplete();
             return;
