@@ -37,8 +37,7 @@ public sealed class ScratchLevelTests : IDisposable
         _player.Rub(Stage.Transform.ScreenRect());
         Assert.Equal((1, 0), Amounts);
 
-        _player.WaitForFinishScreen().Resolve<GameController>().RestartLevel(force: true, active: true);
-        _player.WaitForLevel();
+        _player.WaitForFinishScreen().Tap("Restart").WaitForLevel();
         Assert.Equal((0, 0), Amounts);
         Assert.Equal([ECompleteLevelStageState.START], ShownStates());
         _player.WinLevel();
@@ -160,6 +159,7 @@ public sealed class ScratchLevelTests : IDisposable
         _player.Frames();
         var cover = level.SceneObject.GetInChildren<UIScratchLevelStageImage>().Single();
         cover.MaskTarget!.Pixels[..(int)(cover.MaskTarget.Pixels.Length * share)].Clear();
+        cover.MaskTarget.MarkChanged(LevelPage.Area);
 
         images.SetAsComplete();
 

@@ -46,7 +46,6 @@ public sealed class ScratchCheck : IContentCheck
 
         images.OnPointerUp(finger);
         var amounts = images.GetScratchAmounts();
-Console.WriteLine($"DBG {stage.GetName} {amounts}");
         if (!game.IsScratchSolved(amounts))
             yield return $"its solution does not win: it clears {amounts.Good:P0} of the good covers and {amounts.Bad:P0} of the bad.";
 

@@ -18,8 +18,11 @@ public sealed class ScratchSolver : ILevelSolver
     {
         while (level.GetNextLevelStageItem(canReturnLast: false) is { } stage)
         {
-            player.WaitUntil(() => stage.IsActive, what: $"the stage {stage.GetName}");
+            player.WaitUntil(() => stage.IsActive && CanScratchAt(Stroke(stage)[0]), what: $"the stage {stage.GetName}");
             player.Drag(Stroke(stage), seconds: 1.5f).Expect(stage.IsComplete, $"one stroke to solve {stage.GetName}");
         }
     }
+
+    private static bool CanScratchAt(Vector2 point) =>
+        Raycaster.HitsAt(point).FirstOrDefault().NearestReceiver<UIScratchLevelItemControl>() is not null;
 }

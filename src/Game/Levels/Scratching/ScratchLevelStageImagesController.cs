@@ -12,8 +12,10 @@ public sealed class ScratchLevelStageImagesController : BaseLevelStageImagesCont
     private CompleteLevelStageStateItems[] _stateItems = [];
     private ScratchLevelStageImageItem[] _scratchItems = [];
     private bool _isTutorialLevel;
+    private bool _isHinting;
+    private bool _awaitsStroke;
 
-    /// <summary>Acts out the solution in the tutorial, whenever the player's own finger is up.</summary>
+    /// <summary>Acts out the solution in the tutorial and with the hint, whenever the player's own finger is up.</summary>
     public UIStrokeHand? TutorHand { get; set; }
 
     /// <summary>One stroke that wins, in this object's local space.</summary>
@@ -48,14 +50,14 @@ public sealed class ScratchLevelStageImagesController : BaseLevelStageImagesCont
     {
         base.Restart(full);
         _hintImages?.Restart(false);
-        ShowTutorHand(false);
+        AwaitStroke(false);
         foreach (var states in _stateItems)
             states.Restart();
         foreach (var item in _items)
             item.Show();
     }
 
-    public override void SetActive(bool value) => ShowTutorHand(value);
+    public override void SetActive(bool value) => AwaitStroke(value);
 
     /// <summary>The mean scratched shares of the images that must go and of those that must stay.</summary>
     public (float Good, float Bad) GetScratchAmounts() =>
@@ -89,7 +91,7 @@ public sealed class ScratchLevelStageImagesController : BaseLevelStageImagesCont
 
     public void ShowHint(bool animated)
     {
-        _hintImages?.SetActive(true);
+        SetHinting(true);
         if (animated)
             _hintImages?.DoShow(HintDuration, null);
         else
@@ -98,7 +100,7 @@ public sealed class ScratchLevelStageImagesController : BaseLevelStageImagesCont
 
     public void HideHint(bool animated)
     {
-        _hintImages?.SetActive(false);
+        SetHinting(false);
         if (animated)
             _hintImages?.DoHide(HintDuration, null);
         else
@@ -107,7 +109,7 @@ public sealed class ScratchLevelStageImagesController : BaseLevelStageImagesCont
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        ShowTutorHand(false);
+        AwaitStroke(false);
         foreach (var item in _scratchItems)
             item.OnPointerDown(pointer);
     }
@@ -120,7 +122,7 @@ public sealed class ScratchLevelStageImagesController : BaseLevelStageImagesCont
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        ShowTutorHand(true);
+        AwaitStroke(true);
         foreach (var item in _scratchItems)
             item.OnPointerUp(pointer);
     }
@@ -130,5 +132,18 @@ public sealed class ScratchLevelStageImagesController : BaseLevelStageImagesCont
     private float MeanAmount(Func<ScratchLevelStageImageItem, bool> counts, float ifNone) =>
         _scratchItems.Where(counts).Select(item => item.GetScratchAmount()).DefaultIfEmpty(ifNone).Average();
 
-    private void ShowTutorHand(bool value) => TutorHand?.SceneObject.SetActive(value && _isTutorialLevel);
+    private void AwaitStroke(bool value)
+    {
+        _awaitsStroke = value;
+        UpdateTutorHand();
+    }
+
+    private void SetHinting(bool value)
+    {
+        _isHinting = value;
+        _hintImages?.SetActive(value);
+        UpdateTutorHand();
+    }
+
+    private void UpdateTutorHand() => TutorHand?.SceneObject.SetActive(_awaitsStroke && (_isTutorialLevel || _isHinting));
 }
