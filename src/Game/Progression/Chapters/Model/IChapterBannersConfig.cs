@@ -1,0 +1,8 @@
+namespace Tamsolt.Project.Progression;
+
+public interface IChapterBannersConfig
+{
+    Sprite? UnlockedBannerSprite { get; }
+
+    Sprite? LockedBannerSprite { get; }
+}

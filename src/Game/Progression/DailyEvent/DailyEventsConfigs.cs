@@ -1,0 +1,59 @@
+namespace Tamsolt.Project.Progression;
+
+/// <summary>The daily event's icons and remote settings, and the maker of each next event.</summary>
+public class DailyEventsConfigs
+{
+    public const int LevelsPerEvent = 20;
+
+    private const int HoursPerDay = 24;
+
+    [Inject] private readonly RemoteConfigController _remoteConfigController = null!;
+    [Inject] private readonly ILevelsConfigs _levelsConfigs = null!;
+
+    private readonly string[] _eventsIcons = [];
+    private readonly string[] _inactiveIcons = [];
+
+    public bool game_daily_event_enable => _remoteConfigController.GetBool(ERemoteConfigKey.game_daily_event_enable);
+
+    public int game_daily_event_min_level => Remote(ERemoteConfigKey.game_daily_event_min_level);
+
+    public int game_daily_event_reward_hints => Remote(ERemoteConfigKey.game_daily_event_reward_hints);
+
+    public int game_daily_event_reward_stars => Remote(ERemoteConfigKey.game_daily_event_reward_stars);
+
+    public int game_daily_event_reward_ads_factor => Remote(ERemoteConfigKey.game_daily_event_reward_ads_factor);
+
+    /// <summary>The rank that unlocks the event, as screens show it: from 1.</summary>
+    public int game_daily_event_min_exp_level => Remote(ERemoteConfigKey.game_daily_event_min_exp_level);
+
+    public static DailyEventConfig CreateNewDailyEventConfig(float eventLength, int imagesCount) => new(eventLength, imagesCount);
+
+    public Sprite? GetEventIcon(int eventId, bool active) =>
+        (active ? _eventsIcons : _inactiveIcons) is [_, ..] icons ? AuthoredSprite.Load(icons[eventId % icons.Length]) : null;
+
+    /// <summary>The very first event starts now. There is none while the remote length is 0 or less.</summary>
+    public DailyEventItem? CreateNewDailyEventItem(DailyEventItem? currentDailyEventItem)
+    {
+        var length = Remote(ERemoteConfigKey.game_daily_event_time_length);
+        if (length <= 0)
+            return null;
+
+        var config = CreateNewDailyEventConfig(length, LevelsPerEvent);
+        return currentDailyEventItem is { } previous
+            ? CreateNewDailyEventItem(Saturating.Add(previous.Index, 1), StartAfter(previous), config)
+            : CreateNewDailyEventItem(0, Time.Clock.GetLocalNow(), config);
+    }
+
+    private DailyEventItem CreateNewDailyEventItem(int index, DateTimeOffset start, DailyEventConfig config) =>
+        new(index, start, config, _levelsConfigs.GetRandomLevelConfigs(config.ImagesCount).Select(level => level.GetName));
+
+    /// <summary>Today at the start hour, or tomorrow if the previous event ended later in its day than that.</summary>
+    private DateTimeOffset StartAfter(DailyEventItem previous)
+    {
+        var hour = Math.Clamp(Remote(ERemoteConfigKey.game_daily_event_start_time), 0, HoursPerDay);
+        var start = Time.Now.Date.AddDays(previous.FinishTime.TimeOfDay.TotalHours > hour ? 1 : 0).AddHours(hour);
+        return new DateTimeOffset(start, Time.Clock.LocalTimeZone.GetUtcOffset(start));
+    }
+
+    private int Remote(ERemoteConfigKey key) => _remoteConfigController.GetInt(key);
+}

@@ -1,0 +1,8 @@
+namespace Tamsolt.Project.Progression;
+
+public interface IPlayerExpLevelData
+{
+    string GetName { get; }
+
+    Sprite? GetIconSprite { get; }
+}

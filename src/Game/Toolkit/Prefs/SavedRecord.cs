@@ -1,0 +1,37 @@
+using System.Text.Json;
+
+namespace Tamsolt.Project.Toolkit;
+
+/// <summary>Records kept in the store as JSON. Their read-only properties are left out, and unknown properties are ignored.</summary>
+public static class SavedRecord
+{
+    private static readonly JsonSerializerOptions s_options = new()
+    {
+        IgnoreReadOnlyProperties = true,
+        RespectNullableAnnotations = true,
+    };
+
+    /// <summary>A damaged record is logged and counts as absent.</summary>
+    public static T? Load<T>(EPrefsKey key, string? postfix = null) where T : class
+    {
+        try
+        {
+            var text = PrefsController.GetString(key, postfix, null);
+            return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<T>(text, s_options);
+        }
+        catch (JsonException exception)
+        {
+            Log.Exception(new InvalidDataException($"{PrefsController.GetKey(key, postfix)} is damaged: {exception.Message}"));
+            return null;
+        }
+    }
+
+    /// <summary>Commits at once. Saving no record deletes the entry.</summary>
+    public static void Save(EPrefsKey key, string? postfix, object? record)
+    {
+        if (record is null)
+            PrefsController.DeleteKey(key, postfix, autoSave: true);
+        else
+            PrefsController.SetString(key, postfix, JsonSerializer.Serialize(record, s_options), autoSave: true);
+    }
+}
