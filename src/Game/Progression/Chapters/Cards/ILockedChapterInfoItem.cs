@@ -1,0 +1,3 @@
+namespace Tamsolt.Project.Progression;
+
+public interface ILockedChapterInfoItem : IChapterInfoItem;

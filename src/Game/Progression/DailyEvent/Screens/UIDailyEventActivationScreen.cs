@@ -1,0 +1,68 @@
+namespace Tamsolt.Project.Progression;
+
+/// <summary>The one invite to the daily event.</summary>
+public sealed partial class UIDailyEventActivationScreen : UIBaseScreen
+{
+    [Inject] private readonly GameController _gameController = null!;
+
+    private Button _playButton = null!;
+    private Button _closeButton = null!;
+    private Label _eventIndexText = null!;
+    private Sequence? _closeButtonSequence;
+
+    public void DoShow(DailyEventItem item, bool force = false, Action? onShowCallback = null)
+    {
+        _eventIndexText.SetNumber(item.Index + 1);
+        DoShow(force, onShowCallback);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _playButton.onClick += OnPlayButtonClick;
+        _closeButton.onClick += OnCloseButtonClick;
+    }
+
+    protected override void OnBeforeShow()
+    {
+        base.OnBeforeShow();
+        PlayCloseButtonAnimation();
+    }
+
+    protected override void OnAfterHide()
+    {
+        base.OnAfterHide();
+        StopCloseButtonAnimation();
+    }
+
+    protected override void SetScreenState(EScreenState state)
+    {
+        _playButton.Interactable = _closeButton.Interactable = state == EScreenState.OPEN;
+        base.SetScreenState(state);
+    }
+
+    private void OnPlayButtonClick()
+    {
+        if (_gameController.PlayLevelsContainer(EGameType.DAILY_EVENT, false, null))
+            OnCloseButtonClick();
+    }
+
+    private void OnCloseButtonClick()
+    {
+        VibrationController.Instance.Play(EVibrationType.LightImpact);
+        DoHide();
+    }
+
+    private void PlayCloseButtonAnimation()
+    {
+        StopCloseButtonAnimation();
+        _closeButtonSequence = _closeButton.Transform.Pulse();
+    }
+
+    private void StopCloseButtonAnimation()
+    {
+        _closeButtonSequence.SafeKill();
+        _closeButtonSequence = null;
+        _closeButton.Transform.LocalScale = Vector2.One;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Tamsolt.Project.Progression;
+
+public sealed partial class UIDailyEventCompleteScreen : UIBaseRewardsClaimScreen
+{
+    [Inject] private readonly DailyEventsConfigs _dailyEventsConfigs = null!;
+
+    private Label _eventIndexText = null!;
+    private DailyEventItem? _dailyEventItem;
+
+    protected override EAdPlacement AdPlacement => EAdPlacement.R_DAILY_EVENT_REWARDS_FACTOR;
+
+    protected override int AdsFactor => _dailyEventsConfigs.game_daily_event_reward_ads_factor;
+
+    public void DoShow(DailyEventItem item, bool force = false, Action? callback = null)
+    {
+        _dailyEventItem = item;
+        _eventIndexText.SetNumber(item.Index + 1);
+        _presentRewardsPanel.Show(_dailyEventsConfigs.game_daily_event_reward_hints, _dailyEventsConfigs.game_daily_event_reward_stars);
+        DoShow(force, callback);
+    }
+
+    protected override void SetRewardsAsCollected() => _dailyEventItem?.SetAsCollected();
+}

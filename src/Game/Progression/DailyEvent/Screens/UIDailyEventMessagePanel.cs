@@ -1,0 +1,3 @@
+namespace Tamsolt.Project.Progression;
+
+public sealed class UIDailyEventMessagePanel : UIMiniMessagePanel;

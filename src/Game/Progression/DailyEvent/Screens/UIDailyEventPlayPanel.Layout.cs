@@ -1,0 +1,34 @@
+namespace Tamsolt.Project.Progression;
+
+public sealed partial class UIDailyEventPlayPanel
+{
+    private readonly string _unavailableMessage = "Daily events open at rank [RANK_ID], [RANK_NAME]. Keep drawing!";
+    private readonly string _messageInactive = "The next event starts soon. Watch the clock!";
+    private readonly string _messageCompleted = "All done! Come back for the next event.";
+
+    protected override void BuildLayout()
+    {
+        Fades();
+        var root = Transform.Sized(220, 220).AddChild("Daily event").Stretch();
+        root.Blocker();
+        var face = root.AddChild("Face").Stretch();
+        _playButton = root.SceneObject.Add(new Button { Face = face });
+
+        var resting = face.Panel(Shapes.Outlined(Color.Lerp(Color.White, Theme.Muted, 0.5f), 52, lip: 14), "Resting");
+        var running = face.Panel(Shapes.Outlined(Theme.Sky, 52, lip: 14), "Running");
+        _iconImage = face.Picture((Sprite?)null, 164).At(Anchor.Center, 0, 42);
+        _iconAnimator = _iconImage.Transform.Rocks(7, 1.8f);
+        face.Label(Theme.Caption, "Daily", 190, 56).At(Anchor.Bottom, 0, 60);
+
+        var timer = face.Panel(Shapes.Flat(26, Theme.Ink), "Timer").Sized(196, 52).At(Anchor.Bottom, 0, 2);
+        _timerPanel = timer.SceneObject;
+        _timerText = timer.Transform.Label(Theme.Strong with { Size = 32, Color = Color.White }, "", 172, 46);
+
+        var (padlock, news, tick) = (Corner("lock"), Corner("badge"), Corner("done"));
+        _inactiveObjects = [resting.SceneObject, padlock];
+        _activeObjects = [running.SceneObject, news];
+        _completedObjects = [tick];
+
+        SceneObject Corner(string icon) => face.Icon(icon, icon == "done" ? 84 : 68).At(Anchor.TopRight, -14, -14).SceneObject;
+    }
+}

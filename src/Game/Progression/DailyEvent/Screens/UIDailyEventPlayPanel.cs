@@ -1,0 +1,185 @@
+using System.Globalization;
+
+namespace Tamsolt.Project.Progression;
+
+/// <summary>The daily event's entry, with its countdown. It comes and goes with the screen that it is connected to.</summary>
+public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, UIMiniMessagePanel messagePanel) : UIBaseScreen
+{
+    private const string TimerFormat = "{0:D2}:{1:D2}:{2:D2}";
+
+    [Inject] private readonly GameController _gameController = null!;
+    [Inject] private readonly DailyEventController _dailyEventController = null!;
+    [Inject] private readonly DailyEventsConfigs _dailyEventsConfigs = null!;
+    [Inject] private readonly IPlayerExpLevelsDataConfigs _playerExpLevelsDataConfigs = null!;
+    [Inject] private readonly UIDailyEventCompleteScreen _dailyEventCompleteScreen = null!;
+
+    private readonly UIBaseScreen _connectedScreen = connectedScreen;
+    private readonly UIMiniMessagePanel _messagePanel = messagePanel;
+    private SceneObject[] _activeObjects = [];
+    private SceneObject[] _inactiveObjects = [];
+    private SceneObject[] _completedObjects = [];
+    private Image _iconImage = null!;
+    private Button _playButton = null!;
+    private SceneObject _timerPanel = null!;
+    private Label _timerText = null!;
+    private Animator _iconAnimator = null!;
+    private DailyEventItem? _eventItem;
+    private bool _isEnableMode;
+    private bool _isAvailableMode;
+    private Routine? _timerRoutine;
+
+    /// <summary>Stays away unless an event can be played right now.</summary>
+    public bool ShowOnlyIfAvailable { get; init; }
+
+    [Inject]
+    public void Initialize(DailyEventController controller)
+    {
+        controller.onSetDailyEventItem += OnSetDailyEventItem;
+        _connectedScreen.onStateChange += OnConnectedScreenStateChange;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _playButton.onClick += OnPlayButtonClick;
+    }
+
+    protected override void OnBeforeShow()
+    {
+        _messagePanel.Hide();
+        base.OnBeforeShow();
+        SetDailyEventTimer(_eventItem);
+    }
+
+    protected override void OnAfterHide()
+    {
+        StopTimerRoutine();
+        base.OnAfterHide();
+        _messagePanel.Hide();
+    }
+
+    protected override void SetScreenState(EScreenState state)
+    {
+        _playButton.Interactable = state == EScreenState.OPEN;
+        base.SetScreenState(state);
+    }
+
+    private void OnConnectedScreenStateChange(IBaseScreen screen, EScreenState state)
+    {
+        if (state == EScreenState.OPENING)
+            CheckScreenState();
+
+        var isWanted = _isEnableMode && _isAvailableMode;
+        if (state == EScreenState.OPENING && isWanted)
+            DoShow();
+        else if (state == EScreenState.OPEN && isWanted)
+            Show();
+        else if (state == EScreenState.CLOSING && IsVisible)
+            DoHide();
+        else if (state == EScreenState.CLOSE && IsVisible)
+            Hide();
+    }
+
+    private void CheckScreenState()
+    {
+        _dailyEventController.CheckNewDailyEvent();
+        _isAvailableMode = SetDailyEventItem(_dailyEventController.CurrentDailyEventItem);
+        _isEnableMode = _dailyEventController.IsEnable();
+    }
+
+    private void OnSetDailyEventItem(DailyEventItem? item)
+    {
+        if (!IsVisible)
+            return;
+
+        _isAvailableMode = SetDailyEventItem(item);
+        if (_isAvailableMode)
+            SetDailyEventTimer(item);
+        else
+            Hide(force: true);
+    }
+
+    /// <summary>Says whether there is anything to show.</summary>
+    private bool SetDailyEventItem(DailyEventItem? item)
+    {
+        _eventItem = item;
+        StopTimerRoutine();
+        var isPlayable = item is { IsPlayable: true };
+        if ((item is null && !_dailyEventController.IsEnable()) || (ShowOnlyIfAvailable && !isPlayable))
+            return false;
+
+        _iconImage.SetSprite(_dailyEventsConfigs.GetEventIcon(item?.Index ?? 0, isPlayable));
+        SetState(isPlayable, item is { IsComplete: true });
+        SetDailyEventAnimation(isPlayable);
+        return true;
+    }
+
+    private void SetState(bool isPlayable, bool isComplete)
+    {
+        _activeObjects.SetActive(isPlayable);
+        _inactiveObjects.SetActive(!isPlayable);
+        _completedObjects.SetActive(isComplete);
+    }
+
+    private void SetDailyEventAnimation(bool isPlayable)
+    {
+        _iconAnimator.Transform.LocalRotation = 0;
+        _iconAnimator.Enabled = isPlayable;
+    }
+
+    private void OnPlayButtonClick()
+    {
+        VibrationController.Instance.Play(EVibrationType.LightImpact);
+        if (_eventItem is { IsRewardWaiting: true })
+            _dailyEventCompleteScreen.DoShow(_eventItem);
+        else if (_eventItem is { IsPlayable: true })
+            _gameController.PlayLevelsContainer(EGameType.DAILY_EVENT, false, null);
+        else
+            ShowUnavailableMessage(_eventItem is null ? GetUnavailableText() : _eventItem.IsComplete ? _messageCompleted : _messageInactive);
+    }
+
+    private void ShowUnavailableMessage(string messageText) => _messagePanel.DoShow(messageText, true, null);
+
+    private string GetUnavailableText()
+    {
+        var rank = _dailyEventController.GetUnlockExpLevelNumber();
+        return _unavailableMessage
+            .Replace("[RANK_NAME]", _playerExpLevelsDataConfigs.GetLevelData(rank)?.GetName, StringComparison.Ordinal)
+            .Replace("[RANK_ID]", (rank + 1).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    }
+
+    private void SetDailyEventTimer(DailyEventItem? item)
+    {
+        StopTimerRoutine();
+        _timerPanel.SetActive(item is not null);
+        if (item is null)
+            return;
+
+        var target = item.IsActive ? item.FinishTime : item.StartTime;
+        if (target > Time.Clock.GetUtcNow())
+            _timerRoutine = StartRoutine(TimerRoutine(target));
+    }
+
+    private void StopTimerRoutine()
+    {
+        _timerRoutine?.Stop();
+        _timerRoutine = null;
+    }
+
+    private IEnumerator<Wait> TimerRoutine(DateTimeOffset target)
+    {
+        var shown = -1L;
+        while (target - Time.Clock.GetUtcNow() is { Ticks: > 0 } left)
+        {
+            var seconds = left.Ticks / TimeSpan.TicksPerSecond;
+            if (seconds != shown)
+                _timerText.Text = string.Format(CultureInfo.InvariantCulture, TimerFormat, (long)left.TotalHours, left.Minutes, left.Seconds);
+            shown = seconds;
+            yield return Wait.Frame;
+        }
+
+        // An event that has ended is replaced; one that was waiting has now begun.
+        if (!_dailyEventController.CheckNewDailyEvent())
+            OnSetDailyEventItem(_eventItem);
+    }
+}

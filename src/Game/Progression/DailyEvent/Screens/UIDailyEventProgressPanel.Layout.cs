@@ -1,0 +1,13 @@
+namespace Tamsolt.Project.Progression;
+
+public sealed partial class UIDailyEventProgressPanel
+{
+    private const int Marks = 5;
+
+    protected override void BuildLayout()
+    {
+        var row = Transform.Sized(ProgressWidgets.StripWidth, ProgressWidgets.StripHeight).Plate().Row(spacing: 34);
+        _levelItems = [.. Enumerable.Range(0, Marks).Select(_ => row.AddChild(new UIDailyEventProgressLevelItem()))];
+        _giftPanel = row.Picture("rewards/chest", 124).SceneObject;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Tamsolt.Project.Progression;
+
+/// <summary>The finish screen's event step: a window of marks that begins at the level just won.</summary>
+public sealed partial class UIDailyEventProgressPanel : UIBaseRewardsStepPanel
+{
+    private const float MarkTime = 0.5f;
+
+    [Inject] private readonly GameController _gameController = null!;
+    [Inject] private readonly DailyEventController _dailyEventController = null!;
+    [Inject] private readonly DailyEventsConfigs _dailyEventsConfigs = null!;
+    [Inject] private readonly UIDailyEventCompleteScreen _dailyEventCompleteScreen = null!;
+
+    private UIDailyEventProgressLevelItem[] _levelItems = [];
+    private SceneObject _giftPanel = null!;
+
+    [Inject]
+    public void Initialize(DailyEventController controller) => controller.onSetDailyEventItem += OnSetDailyEventItem;
+
+    protected override bool ShowPreviousProgress()
+    {
+        _dailyEventController.CheckNewDailyEvent();
+        return SetDailyEventItem(_dailyEventController.CurrentDailyEventItem);
+    }
+
+    protected override void PlayProgress(Action callback)
+    {
+        if (_dailyEventController.CurrentDailyEventItem is { } item)
+            DoSetDailyEventLevelItemsStates(item, callback);
+        else
+            callback();
+    }
+
+    protected override IBaseScreen? OfferReward()
+    {
+        if (_gameController.GameType != EGameType.DAILY_EVENT || _dailyEventController.CurrentDailyEventItem is not { IsRewardWaiting: true } item)
+            return null;
+
+        _dailyEventCompleteScreen.DoShow(item);
+        return _dailyEventCompleteScreen;
+    }
+
+    private void OnSetDailyEventItem(DailyEventItem? item)
+    {
+        if (SceneObject.ActiveInHierarchy && !SetDailyEventItem(item))
+            Hide(force: true);
+    }
+
+    private bool SetDailyEventItem(DailyEventItem? item)
+    {
+        if (item is null)
+            return false;
+
+        _giftPanel.SetActive(!item.IsComplete);
+        foreach (var (mark, level) in Window(item))
+        {
+            mark.SetItem(level, _dailyEventsConfigs.GetEventIcon(item.Index, active: level <= item.LevelsCompleted));
+            mark.SetState(completed: level < item.LevelsCompleted - 1, current: level == item.LevelsCompleted - 1);
+        }
+
+        return true;
+    }
+
+    /// <summary>From the level just won onwards, each mark takes its new look after the one before.</summary>
+    private void DoSetDailyEventLevelItemsStates(DailyEventItem item, Action callback)
+    {
+        var won = item.LevelsCompleted;
+        Callbacks.WhenAll(
+            Window(item).Where(slot => slot.Level >= won - 1).Index(),
+            (turn, done) => turn.Item.Mark.SetState(turn.Item.Level < won, turn.Item.Level == won, MarkTime, turn.Index * MarkTime, done),
+            callback);
+    }
+
+    private IEnumerable<(UIDailyEventProgressLevelItem Mark, int Level)> Window(DailyEventItem item)
+    {
+        var first = Math.Max(0, Math.Min(item.LevelsCompleted - 1, item.LevelsCount - _levelItems.Length));
+        return _levelItems.Select((mark, index) => (mark, first + index));
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tamsolt.Project.Progression;
+
+public sealed partial class UIPlayerExpLevelProgressPanel
+{
+    protected override void BuildLayout()
+    {
+        Fades();
+        var plate = Transform.Sized(ProgressWidgets.StripWidth, ProgressWidgets.StripHeight).Plate();
+        _expLevelCurrentIconImage = plate.Picture((Sprite?)null, 156, name: "Rank icon").At(Anchor.Left, 72, 4);
+        _expLevelCurrentText = plate.Numbered(Theme.Small with { Size = 30 }, "Rank");
+        _expLevelCurrentText.Transform.Parent!.At(Anchor.Left, 270, 29);
+        _expLevelCurrentNameText = plate.Label(Theme.Strong, "", 230, 56).At(Anchor.Left, 270, -11);
+
+        _progressSlider = plate.ProgressBar(Theme.Sun, 430, 64).At(Anchor.Right, -256, 4);
+        _progressRectTransform = _progressSlider.Transform;
+        _expCurrentText = _progressRectTransform.Label(Theme.Caption with { Size = 36 }, "", 200, 56);
+    }
+}

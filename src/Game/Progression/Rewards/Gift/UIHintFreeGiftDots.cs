@@ -1,0 +1,43 @@
+namespace Tamsolt.Project.Progression;
+
+/// <summary>A row with a dot for each level of a gift.</summary>
+public sealed class UIHintFreeGiftDots : Component
+{
+    /// <summary>As many as fit. For a longer way to the gift, each dot stands for several levels.</summary>
+    private const int MostDots = 9;
+
+    private readonly List<UIHintFreeGiftProgressItem> _items = [];
+    private UIHintFreeGiftProgressItem _baseItem = null!;
+    private Transform _itemsRoot = null!;
+    private SimplePoolManager<UIHintFreeGiftProgressItem>? _itemsPoolManager;
+
+    /// <summary>With more levels counted than needed, every dot is ticked and none stands out.</summary>
+    public void SetProgress(int completedCount, int neededCount)
+    {
+        CreateProgressItems(Math.Clamp(neededCount, 0, MostDots));
+        var current = completedCount > neededCount ? _items.Count + 1 : (int)((long)completedCount * _items.Count / Math.Max(1, neededCount));
+        foreach (var (index, item) in _items.Index())
+            item.SetItem(index, current);
+    }
+
+    protected override void BuildLayout()
+    {
+        _itemsRoot = Transform.Row(spacing: 10);
+        _baseItem = _itemsRoot.AddChild(new UIHintFreeGiftProgressItem());
+        _baseItem.SceneObject.SetActive(false);
+    }
+
+    private void CreateProgressItems(int count)
+    {
+        _itemsPoolManager ??= new SimplePoolManager<UIHintFreeGiftProgressItem>(_baseItem, _itemsRoot);
+        _itemsPoolManager.ClearUsedItems(disable: false);
+        _items.Clear();
+        while (_items.Count < count)
+        {
+            _items.Add(_itemsPoolManager.GetItem());
+            _items[^1].Transform.SetAsLastSibling();
+        }
+
+        _itemsPoolManager.DisableCreateItems();
+    }
+}

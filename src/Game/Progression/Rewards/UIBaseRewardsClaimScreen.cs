@@ -1,0 +1,148 @@
+using System.Globalization;
+
+namespace Tamsolt.Project.Progression;
+
+/// <summary>
+/// Hands out what its present panel shows, and offers to multiply the stars for a rewarded ad. It closes only by being
+/// claimed. A subclass fills the panel before the screen shows.
+/// </summary>
+public abstract partial class UIBaseRewardsClaimScreen : UIBaseScreen
+{
+    protected UIBasePresentRewardsPanel _presentRewardsPanel = null!;
+
+    [Inject] private readonly IAdsController _adsController = null!;
+    [Inject] private readonly AppTextsConfigs _appTextsConfigs = null!;
+    [Inject] private readonly UIMessagePopupScreen _messagePopupScreen = null!;
+
+    private readonly float _skipButtonShowDelay = 1;
+    private Button _collectButton = null!;
+    private Button _collectByAdsButton = null!;
+    private Button _skipAdsButton = null!;
+    private Label _starsAfterFactorCountText = null!;
+    private Label _factorText = null!;
+    private Sequence? _skipButtonSequence;
+    private int _offeredFactor;
+
+    protected abstract EAdPlacement AdPlacement { get; }
+
+    protected abstract int AdsFactor { get; }
+
+    /// <summary>Records that the reward is gone. It runs with the payment, since the game may be closed while the stars fly.</summary>
+    protected virtual void SetRewardsAsCollected() { }
+
+    protected override void OnFirstFrame()
+    {
+        _collectButton.onClick += OnCollectButtonClick;
+        _collectByAdsButton.onClick += OnCollectByAdsButtonClick;
+        _skipAdsButton.onClick += OnSkipAdsButtonClick;
+    }
+
+    protected override void OnBecameInactive() => StopSkipButtonAnimation();
+
+    protected override void OnBeforeShow()
+    {
+        base.OnBeforeShow();
+        SetButtonsState(false);
+        CheckRewardsButtons();
+        PlaySkipButtonAnimation();
+    }
+
+    protected override void OnAfterShow()
+    {
+        base.OnAfterShow();
+        SetButtonsState(true);
+    }
+
+    protected override void OnBeforeHide()
+    {
+        base.OnBeforeHide();
+        SetButtonsState(false);
+    }
+
+    private void SetButtonsState(bool value) =>
+        _collectButton.Interactable = _collectByAdsButton.Interactable = _skipAdsButton.Interactable = value;
+
+    private void CheckRewardsButtons()
+    {
+        _offeredFactor = AdsFactor;
+        var hasOffer = _offeredFactor > 1 && _presentRewardsPanel.Stars > 0 && IsAdsRewardedAvailable();
+        _factorText.Text = FormattableString.Invariant($"X{_offeredFactor}");
+        _starsAfterFactorCountText.SetNumber(Saturating.Multiply(_offeredFactor, _presentRewardsPanel.Stars));
+        _collectByAdsButton.SceneObject.SetActive(hasOffer);
+        _skipAdsButton.SceneObject.SetActive(hasOffer);
+        _collectButton.SceneObject.SetActive(!hasOffer);
+    }
+
+    private void OnCollectButtonClick()
+    {
+        AcceptClick();
+        ClaimRewards(1);
+    }
+
+    private void OnSkipAdsButtonClick() => OnCollectButtonClick();
+
+    private void OnCollectByAdsButtonClick()
+    {
+        AcceptClick();
+        if (!PlayAdsRewarded(OnAdEnded))
+            OfferAgain(EAppTextId.ADS_VIDEO_NOT_AVAILABLE);
+    }
+
+    private void OnAdEnded(bool success)
+    {
+        if (success)
+            ClaimRewards(_offeredFactor);
+        else
+            OfferAgain(EAppTextId.ERROR_SOMETHING_WRONG);
+    }
+
+    private void AcceptClick()
+    {
+        SetButtonsState(false);
+        VibrationController.Instance.Play(EVibrationType.LightImpact);
+    }
+
+    private void OfferAgain(EAppTextId reason)
+    {
+        ShowMessage(reason);
+        SetButtonsState(true);
+    }
+
+    private void ClaimRewards(int factor)
+    {
+        SetRewardsAsCollected();
+        _presentRewardsPanel.ClaimRewards(factor, () => DoHide());
+    }
+
+    private bool IsAdsRewardedAvailable() => _adsController.IsRewardedAdReady(AdPlacement);
+
+    private bool PlayAdsRewarded(Action<bool> callback) =>
+        _adsController.ShowRewardedAd(AdPlacement, result => callback(result == EAdResult.COMPLETED));
+
+    private void ShowMessage(EAppTextId textId, params object[] data)
+    {
+        var text = _appTextsConfigs.GetText(textId);
+        _messagePopupScreen.DoShow(data.Length > 0 ? string.Format(CultureInfo.InvariantCulture, text, data) : text, false, null);
+    }
+
+    private void PlaySkipButtonAnimation()
+    {
+        StopSkipButtonAnimation();
+        if (!_skipAdsButton.SceneObject.ActiveInHierarchy)
+            return;
+
+        var button = _skipAdsButton.Transform;
+        button.LocalScale = Vector2.Zero;
+        _skipButtonSequence = new Sequence(this)
+            .AppendInterval(_skipButtonShowDelay)
+            .Append(button.TweenScale(1, 1))
+            .Then(() => _skipButtonSequence = button.Pulse());
+    }
+
+    private void StopSkipButtonAnimation()
+    {
+        _skipButtonSequence.SafeKill();
+        _skipButtonSequence = null;
+        _skipAdsButton.Transform.LocalScale = Vector2.One;
+    }
+}
