@@ -5,8 +5,6 @@ namespace Tamsolt.Project.Progression;
 /// <summary>What the rank, chapter, gift and event views have in common.</summary>
 internal static class ProgressWidgets
 {
-    public const float StripWidth = 880;
-    public const float StripHeight = 124;
     public const float BarTime = 0.5f;
 
     private const int PulseHalves = 6;
@@ -22,7 +20,7 @@ internal static class ProgressWidgets
         }
 
         /// <summary>A paper pill that fills its parent.</summary>
-        public Transform Plate() => parent.Panel(Shapes.Outlined(Theme.Paper, 52, lip: 8), "Plate").Transform;
+        public Transform Plate() => parent.Panel(Shapes.Outlined(Theme.Paper, 46, lip: 6), "Plate").Transform;
 
         /// <summary>Room for a prize, in front of slowly turning rays.</summary>
         public Transform Spotlight(float height)

@@ -41,27 +41,37 @@ public sealed class GameScene : SceneDefinition
         game.AddChild(new UIGameStagesConfettiPanel());
         game.AddChild(new UIGameStagesEmojiPanel());
 
-        // The finish screens. Each pair of mode and kind has exactly one, and each lists its chain in RewardsPanels.
-        game.AddChild(new UISimpleLevelFinishScreen { GameType = EGameType.SIMPLE | EGameType.DAILY_EVENT, LevelType = PhotoKinds });
-        game.AddChild(new UICompleteLevelFinishScreen { LevelType = ELevelType.COMPLETE });
+        // The finish screens. Each pair of mode and kind has exactly one.
+        AddFinishScreens<UIChaptersLevelFinishScreen>(game, EGameType.CHAPTER);
+        AddFinishScreens<UISimpleLevelFinishScreen>(game, EGameType.SIMPLE);
+        AddFinishScreens<UISimpleLevelFinishScreen>(game, EGameType.DAILY_EVENT);
 
         // The top bar, which stays within reach on a finish screen.
         var topBar = game.SafeArea().PlayColumn().AddChild(new UIGameTopBarPanel()).Transform;
         topBar.AddChild(new UIGameHomeButton());
         topBar.AddChild(new UIGameLevelInfoPanel { GameType = EGameType.SIMPLE });
+        topBar.AddChild(new UIChaptersLevelInfoPanel { GameType = EGameType.CHAPTER });
+        topBar.AddChild(new UIDailyEventLevelInfoPanel { GameType = EGameType.DAILY_EVENT });
         game.AddChild(new UILevelInfoScreen());
 
         var app = canvas.AddLayer("App", Layer.UIApp);
 
         // The home screen.
-        app.AddChild(new UIGameHomeScreen());
+        app.AddChild(new UIChaptersGameHomeScreen());
         app.SafeArea().PlayColumn().AddChild(new UIGameTopBarSettingsPanel { Buttons = [new UIVibrationButton()] });
 
         // The daily event's map.
+        app.AddChild(new UIDailyEventMapScreen());
 
         // The epic picker, shop and invite.
 
         // Popups and reward screens.
+        app.AddChild(new UIChapterLockedScreen());
+        app.AddChild(new UIDailyEventActivationScreen());
+        app.AddChild(new UIFreeGiftCompleteScreen());
+        app.AddChild(new UIDailyEventCompleteScreen());
+        app.AddChild(new UIChapterCompleteScreen());
+        app.AddChild(new UIPlayerExpLevelRewardsScreen());
 
         var common = canvas.AddLayer("Common", Layer.UICommon);
 
@@ -115,13 +125,40 @@ public sealed class GameScene : SceneDefinition
 
         // Hints and the free gift.
         yield return new GameHintsInstaller();
+        yield return new FreeGiftInstaller(scene.Find<UIFreeGiftCompleteScreen>());
 
         // Ranks.
+        yield return new PlayerExpLevelsInstaller(
+            assets.LoadConfig<PlayerExpLevelsDataConfigs>("config/ranks"), scene.Find<UIPlayerExpLevelRewardsScreen>());
 
         // Chapters.
+        yield return new ChaptersInstaller(
+            ChaptersConfigs.Load(assets),
+            scene.Find<UIChaptersGameHomeScreen>(),
+            scene.Find<UIChapterCompleteScreen>(),
+            scene.Find<UIChapterLockedScreen>());
 
         // The daily event.
+        yield return new DailyEventsInstaller(
+            assets.LoadConfig<DailyEventsConfigs>("config/daily-events"),
+            scene.Find<UIDailyEventMapScreen>(),
+            scene.Find<UIDailyEventActivationScreen>(),
+            scene.Find<UIDailyEventCompleteScreen>());
 
         // Epic coloring.
     }
+
+    /// <summary>A mode's finish screen with a photo, and its one for completing levels.</summary>
+    private static void AddFinishScreens<TPhotoScreen>(Transform game, EGameType mode) where TPhotoScreen : UISimpleLevelFinishScreen, new()
+    {
+        game.AddChild(new TPhotoScreen { GameType = mode, LevelType = PhotoKinds, RewardsPanels = RewardChain(mode) });
+        game.AddChild(new UICompleteLevelFinishScreen { GameType = mode, LevelType = ELevelType.COMPLETE, RewardsPanels = RewardChain(mode) });
+    }
+
+    private static UIBaseLevelFinishRewardsPanel[] RewardChain(EGameType mode) => mode switch
+    {
+        EGameType.CHAPTER => [new UIPlayerExpLevelRewardsProgressPanel(), new UIChaptersProgressLevelFinishPanel()],
+        EGameType.DAILY_EVENT => [new UIPlayerExpLevelRewardsProgressPanel(), new UIDailyEventProgressPanel(), new UIHintFreeGiftProgressPanel()],
+        _ => [new UIPlayerExpLevelRewardsProgressPanel(), new UIHintFreeGiftProgressPanel()],
+    };
 }

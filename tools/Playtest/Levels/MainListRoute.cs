@@ -8,9 +8,9 @@ public sealed class MainListRoute : ILevelRoute
 
     public Setup Prepare(Setup setup, ILevelConfig level) => Levels(setup)
         .TakeWhile(earlier => earlier.GetName != level.GetName)
-        .Aggregate(setup, (saved, won) => saved.With(PrefsController.GetKey(EPrefsKey.game_levels_completed, won.GetName), 1));
+        .Aggregate(
+            setup.With(EPrefsKey.game_levels_completed, 1),
+            (saved, won) => saved.With(PrefsController.GetKey(EPrefsKey.game_levels_completed, won.GetName), 1));
 
-    public void Enter(Player player, ILevelConfig level)
-    {
-    }
+    public void Enter(Player player, ILevelConfig level) => player.Tap("Play");
 }

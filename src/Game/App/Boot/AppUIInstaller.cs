@@ -8,6 +8,5 @@ public class AppUIInstaller(Scene scene) : Installer
         Container.BindInstance(scene.FindAll<UIMessageScreen>(includeInactive: true).First(screen => screen is not UIMessagePopupScreen));
         Container.BindInstance(scene.Find<UIMessagePopupScreen>());
         Container.BindInstance(scene.Find<UIFadeScreen>());
-        Container.BindInstance(scene.Find<UIGameHomeScreen>());
     }
 }

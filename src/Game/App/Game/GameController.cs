@@ -10,6 +10,10 @@ public partial class GameController : IInitializable, IDisposable
     [Inject] private readonly ISimpleLevelsContainer _simpleLevelsContainer = null!;
     [Inject] private readonly GameProgressController _gameProgressController = null!;
     [Inject(Optional = true)] private readonly IGameHomeScreen? _gameHomeScreen = null;
+    [Inject(Optional = true)] private readonly IChaptersLevelsContainer? _chaptersLevelsContainer = null;
+    [Inject(Optional = true)] private readonly IChaptersConfigs? _chaptersConfigs = null;
+    [Inject(Optional = true)] private readonly IDailyEventLevelsContainer? _dailyEventLevelsContainer = null;
+    [Inject(Optional = true)] private readonly UIDailyEventMapScreen? _dailyEventMapScreen = null;
     [Inject(Optional = true)] private readonly IEpicColoringLevelsContainer? _epicColoringLevelsContainer = null;
 
     private LifecycleEventsController? _lifecycle;
@@ -45,6 +49,8 @@ public partial class GameController : IInitializable, IDisposable
     public ILevelsContainer? GetLevelsContainer(EGameType gameType) => gameType switch
     {
         EGameType.SIMPLE => _simpleLevelsContainer,
+        EGameType.CHAPTER => _chaptersLevelsContainer,
+        EGameType.DAILY_EVENT => _dailyEventLevelsContainer,
         EGameType.EPIC_COLORING => _epicColoringLevelsContainer,
         _ => null,
     };
@@ -127,13 +133,19 @@ public partial class GameController : IInitializable, IDisposable
             return;
 
         _gameHomeScreen?.Hide(force: true);
-        PlayLevelsContainer(EGameType.SIMPLE, true);
+        _chaptersLevelsContainer?.SetChapterConfig(_chaptersConfigs?.GetChapterConfig(0));
+        PlayLevelsContainer(EGameType.CHAPTER, true);
     }
 
     private void ArrangeScreens(EGameType gameType, bool active)
     {
         if (active || gameType is EGameType.EPIC_COLORING or EGameType.DAILY_EVENT)
             _gameHomeScreen?.DoHide();
+
+        if (active)
+            _dailyEventMapScreen?.DoHide();
+        else if (gameType == EGameType.DAILY_EVENT)
+            _dailyEventMapScreen?.DoShow();
     }
 
     private bool PlayLevelsContainer(ILevelsContainer? levelsContainer, bool active, Action<ILevelItem?> callback)

@@ -4,7 +4,7 @@ public sealed partial class UIChaptersProgressLevelFinishPanel
 {
     protected override void BuildLayout()
     {
-        var plate = Transform.Sized(ProgressWidgets.StripWidth, ProgressWidgets.StripHeight).Plate();
+        var plate = Transform.Plate();
         plate.Picture("rewards/chest", 140).At(Anchor.Left, 72, 6);
         _chapterIndexText = plate.Numbered(Theme.Strong, "Chapter");
         _chapterIndexText.Transform.Parent!.At(Anchor.Left, 270, 4);

@@ -4,6 +4,7 @@ namespace Tamsolt.Project.Progression;
 public partial class UISimpleLevelFinishScreen : UIBaseLevelFinishScreen
 {
     [Inject] private readonly UIFadeScreen _fadeScreen = null!;
+    [Inject(Optional = true)] private readonly DailyEventController? _dailyEventController = null;
 
     private Image _backPhotoImage = null!;
     private Image _rawImage = null!;
@@ -61,6 +62,7 @@ public partial class UISimpleLevelFinishScreen : UIBaseLevelFinishScreen
             return;
 
         _checkActivateNewFeatures = true;
+        _dailyEventController?.ShowActivationScreenIfNeed();
     }
 
     private void SetLevelColors(ILevelConfig levelConfig)

@@ -1,7 +1,7 @@
 namespace Tamsolt.Project.Progression;
 
 /// <summary>A home screen whose play button starts the simple mode.</summary>
-public partial class UIGameHomeScreen : UIBaseScreen, IGameHomeScreen
+public abstract class UIGameHomeScreen : UIBaseScreen, IGameHomeScreen
 {
     [Inject] protected readonly GameController _gameController = null!;
 

@@ -121,8 +121,8 @@ public abstract partial class UIBaseRewardsClaimScreen : UIBaseScreen
 
     private void ShowMessage(EAppTextId textId, params object[] data)
     {
-        var text = _appTextsConfigs.GetText(textId);
-        _messagePopupScreen.DoShow(data.Length > 0 ? string.Format(CultureInfo.InvariantCulture, text, data) : text, false, null);
+        var text = _appTextsConfigs.GetText(textId) ?? "";
+        _messagePopupScreen.DoShow(data.Length > 0 ? string.Format(CultureInfo.InvariantCulture, text, data) : text);
     }
 
     private void PlaySkipButtonAnimation()

@@ -18,7 +18,7 @@ public abstract class UIBaseRewardsStepPanel : UIBaseLevelFinishRewardsPanel
             Hide(force: true);
     }
 
-    public sealed override void CheckRewardsPanel(Action? callback)
+    public sealed override void CheckRewardsPanel(Action callback)
     {
         _completeCallback = callback;
         if (IsVisible)

@@ -151,13 +151,11 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
     private void SetDailyEventTimer(DailyEventItem? item)
     {
         StopTimerRoutine();
-        _timerPanel.SetActive(item is not null);
-        if (item is null)
-            return;
-
-        var target = item.IsActive ? item.FinishTime : item.StartTime;
-        if (target > Time.Clock.GetUtcNow())
-            _timerRoutine = StartRoutine(TimerRoutine(target));
+        var target = item is { IsActive: true } ? item.FinishTime : item?.StartTime;
+        var isAhead = target > Time.Clock.GetUtcNow();
+        _timerPanel.SetActive(isAhead);
+        if (isAhead)
+            _timerRoutine = StartRoutine(TimerRoutine(target!.Value));
     }
 
     private void StopTimerRoutine()

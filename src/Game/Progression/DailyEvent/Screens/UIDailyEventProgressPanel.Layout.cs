@@ -6,7 +6,7 @@ public sealed partial class UIDailyEventProgressPanel
 
     protected override void BuildLayout()
     {
-        var row = Transform.Sized(ProgressWidgets.StripWidth, ProgressWidgets.StripHeight).Plate().Row(spacing: 34);
+        var row = Transform.Plate().Row(spacing: 34);
         _levelItems = [.. Enumerable.Range(0, Marks).Select(_ => row.AddChild(new UIDailyEventProgressLevelItem()))];
         _giftPanel = row.Picture("rewards/chest", 124).SceneObject;
     }

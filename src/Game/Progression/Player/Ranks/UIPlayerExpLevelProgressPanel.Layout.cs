@@ -5,7 +5,7 @@ public sealed partial class UIPlayerExpLevelProgressPanel
     protected override void BuildLayout()
     {
         Fades();
-        var plate = Transform.Sized(ProgressWidgets.StripWidth, ProgressWidgets.StripHeight).Plate();
+        var plate = Transform.Plate();
         _expLevelCurrentIconImage = plate.Picture((Sprite?)null, 156, name: "Rank icon").At(Anchor.Left, 72, 4);
         _expLevelCurrentText = plate.Numbered(Theme.Small with { Size = 30 }, "Rank");
         _expLevelCurrentText.Transform.Parent!.At(Anchor.Left, 270, 29);

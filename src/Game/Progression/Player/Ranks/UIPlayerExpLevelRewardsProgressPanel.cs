@@ -12,7 +12,7 @@ public sealed class UIPlayerExpLevelRewardsProgressPanel : UIBaseRewardsStepPane
 
     protected override void BuildLayout()
     {
-        _progressPanel = Transform.Sized(ProgressWidgets.StripWidth, ProgressWidgets.StripHeight).AddChild(new UIPlayerExpLevelProgressPanel());
+        _progressPanel = Transform.AddChild(new UIPlayerExpLevelProgressPanel());
         Fades();
     }
 
