@@ -16,7 +16,7 @@ public sealed class GameScene : SceneDefinition
     protected override void Build(Scene scene)
     {
         var canvas = scene.AddCanvas();
-        scene.AddCamera(ECameraType.SCREENSHOT, new Camera { DrawsToScreen = false, CullingMask = LayerMask.Of(Layer.Picture) });
+        scene.AddCamera(ECameraType.SCREENSHOT, new Camera { DrawsToScreen = false, BackgroundColor = Color.Clear });
 
         var game = canvas.AddLayer("Game", Layer.UIGame);
 

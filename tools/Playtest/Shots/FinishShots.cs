@@ -8,11 +8,9 @@ public sealed class FinishShots : IShotSet
     {
         using var player = Player.AtLevel("honey_bee", setup);
         album.Add("hud", player.Wait(1));
-        new ColoringSolver().Solve(player, player.Find<BaseLevelItem>());
+        new ColoringSolver().Solve(player, player.WaitForLevel());
         album.Add("confetti", player.Wait(0.7f));
-        player.WaitFor<UISimpleLevelFinishScreen>();
-        album.Add("flash", player.Wait(0.2f));
-        album.Add("photo", player.Wait(0.9f));
+        album.Add("photo", player.WaitForFinishScreen().Wait(0.3f));
         album.Add("shared", player.Wait(2).Tap("Share").Wait(0.5f));
     }
 }

@@ -15,14 +15,15 @@ public partial class UISimpleLevelFinishScreen
         var column = Transform.SafeArea().PlayColumn();
         column.Picture("rays", 1500).At(Anchor.Center, 0, 200);
         var effects = column.AddChild("Effects").Stretch(50);
-        var photo = BuildPhoto(column).At(Anchor.Center, 0, 150);
+        var photo = BuildPhoto(column).At(Anchor.Center, 0, 135);
         foreach (var score in _scorePanels)
             effects.AddChild(new UILevelCompleteEffectsPanel(score));
 
         _titleText = column.Ribbon("");
-        var ribbon = _titleText.Transform.Parent!.At(Anchor.Center, 0, 670);
-        BuildRewardStrips(column).At(Anchor.Center, 0, -505);
+        var ribbon = _titleText.Transform.Parent!.At(Anchor.Center, 0, 680);
+        BuildRewardStrips(column).At(Anchor.Center, 0, -515);
         _restartButton = BuildButtons(column).IconButton("restart", Theme.Secondary, name: "Restart").At(Anchor.Left, Theme.IconButtonSize / 2);
+        photo.Twinkles().Stretch(-40);
 
         Fades();
         Pops(photo, from: 1.4f, show: 0.6f);
@@ -34,9 +35,8 @@ public partial class UISimpleLevelFinishScreen
     private Transform BuildPhoto(Transform parent)
     {
         var frame = parent.Panel(Shapes.Outlined(Color.White, 40, lip: 14), "Photo").Sized(PhotoSize + 72, PhotoSize + 190).Transform;
-        frame.LocalRotation = 2;
         _backPhotoImage = frame.Panel(Shapes.Flat(20)).Sized(PhotoSize, PhotoSize).At(Anchor.Top, 0, -36 - PhotoSize / 2);
-        _rawImage = _backPhotoImage.Transform.Picture(sprite: null, PhotoSize - 16);
+        _rawImage = _backPhotoImage.Transform.Picture(sprite: null, PhotoSize);
         _scorePanels =
         [
             frame.AddChild(new UILevelCompleteScorePanel { Icon = "heart" }).At(Anchor.Bottom, -150, 84),

@@ -6,8 +6,8 @@ public partial class UIGameLevelInfoPanel
     protected override void BuildLayout()
     {
         var row = Transform.Row(spacing: 16).At(Anchor.Top, 0, Theme.TopBarY);
-        row.InlineLabel(Theme.Title, "Level");
-        _levelInfoText = row.InlineLabel(Theme.Title);
+        row.InlineLabel(Theme.Heading, "Level");
+        _levelInfoText = row.InlineLabel(Theme.Heading);
         Fades();
     }
 }

@@ -17,21 +17,21 @@ public static class Celebrations
         Lifetime = 1.9f,
         Angle = (62, 118),
         Speed = (1900, 4600),
-        Size = (24, 44),
+        Size = (30, 54),
         Spin = 420,
         Flutters = true,
         Gravity = 1500,
         Drag = 2.8f,
     }, "Confetti").Sized(320, 40).At(Anchor.Center, 0, -560);
 
-    /// <summary>Sparkles that twinkle all over the parent for as long as it is active.</summary>
+    /// <summary>Sparkles that twinkle all over the parent for a while, each time its object is activated.</summary>
     public static ParticleSystem Twinkles(this Transform parent) => parent.AddChild(new ParticleSystem
     {
         Sprites = [Art.Icon("sparkle")!],
         Tints = [Color.White, Theme.Sun],
         PlaysOnActivation = true,
         EmissionRate = 5,
-        Duration = float.PositiveInfinity,
+        Duration = 4,
         Size = (44, 92),
         SizeOverLife = Curve.Through(1, 0, 1, 0),
     }, "Twinkles");

@@ -1,0 +1,132 @@
+using SkiaSharp;
+using Tamsolt.Playtest;
+
+namespace Tamsolt.Tests;
+
+public class FinishScreenTests
+{
+    [Fact]
+    public void A_finished_level_pays_a_star_a_stage_once_and_leads_on()
+    {
+        using var player = Player.AtLevel("honey_bee");
+        var level = player.WinLevel().WaitForFinishScreen().Level;
+        Assert.Equal(2, Stars(player));
+        Assert.False(player.CanTap("Restart"));
+
+        Assert.NotSame(level, player.Tap("Next").WaitForLevel());
+        Assert.Equal(2, Stars(player));
+        Assert.False(player.Sees<UIBaseLevelFinishScreen>());
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.42f)]
+    [InlineData(0.7f)]
+    public void Going_home_before_the_screen_has_shown_still_pays_once(float seconds)
+    {
+        using var player = Player.AtLevel("ladybug");
+        player.WinLevel().Wait(seconds);
+        player.Resolve<GameController>().PlayLevelsContainer(EGameType.NONE, false);
+        player.Wait(3);
+
+        Assert.Equal(1, Stars(player));
+        Assert.False(player.Sees<UIBaseLevelFinishScreen>() || player.Sees<UIFadeScreen>());
+    }
+
+    [Fact]
+    public void Stars_still_owed_are_paid_when_the_next_level_arrives_before_the_hide_has_ended()
+    {
+        using var player = Player.AtLevel("ladybug");
+        var slow = new UICompleteLevelFinishScreen { GameType = EGameType.SIMPLE };
+        var host = new SceneObject("Slow screen").Add(slow).SceneObject;
+        slow.Fades(host.AddChild("Lingering").Transform, hide: 5);
+        player.Resolve<Container>().Inject(host);
+        player.Runtime.Scenes.Active.Add(host);
+
+        var stars = Stars(player.WinLevel().WaitForFinishScreen());
+        slow.DoShow(player.Level!, force: false, null);
+        player.Wait(1).Tap<UISimpleLevelFinishScreen>("Next").WaitForLevel();
+        Assert.Equal((EScreenState.CLOSING, stars + 1), (slow.ScreenState, Stars(player)));
+        Assert.Equal(stars + 1, Stars(player.Wait(6)));
+    }
+
+    [Fact]
+    public void A_level_replayed_from_its_finish_screen_pays_nothing_more()
+    {
+        using var player = Player.AtLevel("hedgehog");
+        player.WinLevel().WaitForFinishScreen().Tap<UISimpleLevelFinishScreen>("Restart");
+        player.WinLevel().WaitForFinishScreen();
+        Assert.Equal(1, Stars(player));
+    }
+
+    [Fact]
+    public void Reward_steps_run_in_turn_and_all_are_skipped_once_the_screen_hides()
+    {
+        using var player = Player.AtLevel("ladybug");
+        var heard = new List<string>();
+        Step[] steps = [new("a", heard), new("b", heard), new("c", heard)];
+        var screen = new SceneObject("Screen").Add(new UICompleteLevelFinishScreen { RewardsPanels = steps });
+        player.Resolve<Container>().Inject(screen.SceneObject);
+        player.Runtime.Scenes.Active.Add(screen.SceneObject);
+
+        screen.Show();
+        steps[0].Complete();
+        screen.DoHide();
+        steps[1].Complete();
+        Assert.Equal("init a, init b, init c, check a, check b, skip b, check c, skip c", string.Join(", ", heard));
+    }
+
+    [Fact]
+    public void Sharing_saves_the_opaque_square_picture_and_says_where()
+    {
+        using var player = Player.AtLevel("ladybug");
+        var path = Path.Combine(player.DataFolder, "shared", "ladybug.png");
+        player.WinLevel().WaitForFinishScreen().Tap("Share").WaitFor("ladybug.png");
+
+        using var picture = SKBitmap.Decode(path);
+        Assert.Equal((1080, 1080), (picture.Width, picture.Height));
+        Assert.Equal(player.Level!.GetLevelConfig.GetBackColor.ToSkia(), picture.GetPixel(0, 0));
+        Assert.True(picture.Pixels.Distinct().Count() > 100);
+        Assert.Equal(path, Assert.Single(player.Shell.Opened).LocalPath);
+    }
+
+    [Fact]
+    public void A_share_that_cannot_be_written_tells_the_player_and_play_goes_on()
+    {
+        using var player = Player.AtLevel("ladybug");
+        File.WriteAllText(Path.Combine(player.DataFolder, "shared"), "A file where the folder should be.");
+        player.WinLevel().WaitForFinishScreen().Tap("Share").WaitFor("Something went wrong");
+        Assert.Empty(player.Shell.Opened);
+        player.Tap("Next").WaitForLevel();
+    }
+
+    [Theory]
+    [InlineData(0, 0, "")]
+    [InlineData(999, 999, "")]
+    [InlineData(1005, 1, "K")]
+    [InlineData(12_399, 12.3, "K")]
+    [InlineData(999_999, 999, "K")]
+    [InlineData(1_000_000, 1, "M")]
+    [InlineData(int.MaxValue, 2.14, "B")]
+    public void Scores_are_cut_to_three_digits(long score, double shown, string suffix) =>
+        Assert.Equal($"{shown}{suffix}", UILevelCompleteScorePanel.FormatNumber(score));
+
+    private static int Stars(Player player) => player.Resolve<PlayerStarsController>().GetCurrentStars();
+
+    private sealed class Step(string name, List<string> heard) : UIBaseLevelFinishRewardsPanel
+    {
+        private Action? _callback;
+
+        public override void InitializePanel() => heard.Add($"init {name}");
+
+        public override void CheckRewardsPanel(Action callback)
+        {
+            heard.Add($"check {name}");
+            _callback = callback;
+        }
+
+        public override void SkipRewardsPanel() => heard.Add($"skip {name}");
+
+        public void Complete() => _callback!();
+    }
+}

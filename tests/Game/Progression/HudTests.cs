@@ -1,0 +1,57 @@
+using Tamsolt.Playtest;
+
+namespace Tamsolt.Tests;
+
+public class HudTests
+{
+    [Fact]
+    public void A_finished_stage_lights_its_star_and_is_cheered_until_the_confetti_has_fallen()
+    {
+        using var player = Player.AtLevel("honey_bee");
+        var level = (ColoringLevelItem)player.Wait(1).Level!;
+        Assert.Equal(["star_empty", "star_empty"], StageStars(player));
+
+        foreach (var region in level.Regions.TakeWhile(_ => level.GetCompletedStagesCount() == 0))
+        {
+            ColoringSolver.Color(player, level, region);
+            player.Wait(0.7f);
+        }
+
+        Assert.Equal(["star", "star_empty"], StageStars(player));
+        Assert.True(player.Sees<UIGameStagesEmojiItem>() && player.Sees<UIGameStagesConfettiPanel>());
+        player.Wait(3);
+        Assert.False(player.Sees<UIGameStagesEmojiItem>() || player.Sees<UIGameStagesConfettiPanel>());
+    }
+
+    [Theory]
+    [InlineData("ladybug", false)]
+    [InlineData("hedgehog", true)]
+    public void Restart_is_offered_where_it_leaves_something_to_do_and_can_be_used_again(string name, bool isOffered)
+    {
+        using var player = Player.AtLevel(name);
+        Assert.Equal(isOffered, player.Wait(1).CanTap("Restart"));
+        if (!isOffered)
+            return;
+
+        var restarts = 0;
+        player.Level!.onRestart += _ => restarts++;
+        player.Tap("Restart").Wait(1).Tap("Restart");
+        Assert.Equal(2, restarts);
+    }
+
+    [Fact]
+    public void Home_swaps_the_home_button_for_the_settings_gear_and_its_tray()
+    {
+        using var player = Player.AtLevel("ladybug", new Setup { IsDebug = true });
+        Assert.False(player.CanTap("Settings"));
+
+        player.Tap("Home").Tap("Settings").Wait(1);
+        Assert.True(player.CanTap("Vibration"));
+        Assert.False(player.Sees<UIGameHomeButton>());
+        Assert.False(player.Tap("Close settings").Wait(1).CanTap("Vibration"));
+    }
+
+    private static IEnumerable<string> StageStars(Player player) => player.Shown<Image>()
+        .Where(image => image.SceneObject.GetInParents<UIGameStagesProgressItem>() is not null)
+        .Select(image => image.SceneObject.Name);
+}
