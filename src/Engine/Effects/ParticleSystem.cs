@@ -152,8 +152,7 @@ public sealed class ParticleSystem : Graphic
             return;
 
         var (sin, cos) = float.SinCosPi(Rng.Range(Angle.Min, Angle.Max) / 180);
-        _particles ??= new Particle[MaxParticles];
-        _particles[_count++] = new Particle
+        CheckParticlesArray()[_count++] = new Particle
         {
             Position = Transform.Rect.Min + Transform.Size * new Vector2(Rng.Value, Rng.Value),
             Velocity = new Vector2(cos, sin) * Rng.Range(Speed.Min, Speed.Max),
@@ -164,6 +163,9 @@ public sealed class ParticleSystem : Graphic
             TintIndex = Rng.Range(0, Tints.Length),
         };
     }
+
+    /// <summary>Most systems never play, so the buffer is made on first use.</summary>
+    private Particle[] CheckParticlesArray() => _particles ??= new Particle[MaxParticles];
 
     private void ReportStop()
     {

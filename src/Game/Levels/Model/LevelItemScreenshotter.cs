@@ -32,11 +32,16 @@ public static class LevelItemScreenshotter
     }
 
     /// <summary>In screen pixels.</summary>
-    private static Rect GetLevelItemRect(ILevelItem levelItem, LayerMask layerMask) =>
-        GetLevelItemRectTransforms(levelItem.GetTransform, layerMask)
-            .Select(image => image.ScreenRect())
-            .DefaultIfEmpty()
-            .Aggregate((box, next) => box.Union(next));
+    private static Rect GetLevelItemRect(ILevelItem levelItem, LayerMask layerMask)
+    {
+        var world = CalculateLevelItemRect(levelItem.GetTransform, layerMask);
+        return Rect.Between(Projection.WorldToScreen(world.Min), Projection.WorldToScreen(world.Max));
+    }
+
+    private static Rect CalculateLevelItemRect(Transform picture, LayerMask layerMask) =>
+        GetLevelItemRectTransforms(picture, layerMask).Aggregate((Rect?)null, CalculateItemRect) ?? default;
+
+    private static Rect? CalculateItemRect(Rect? box, Transform image) => box?.Union(image.WorldRect) ?? image.WorldRect;
 
     private static IEnumerable<Transform> GetLevelItemRectTransforms(Transform picture, LayerMask layerMask) =>
         picture.SceneObject.GetInChildren<Graphic>()
