@@ -53,10 +53,24 @@ public class FinishScreenTests
     [Fact]
     public void A_level_replayed_from_its_finish_screen_pays_nothing_more()
     {
-        using var player = Player.AtLevel("hedgehog");
+        using var player = Player.AtLevel("flower_pot");
         player.WinLevel().WaitForFinishScreen().Tap<UISimpleLevelFinishScreen>("Restart");
         player.WinLevel().WaitForFinishScreen();
-        Assert.Equal(1, Stars(player));
+        Assert.Equal(player.Level!.GetStagesCount, Stars(player));
+    }
+
+    [Theory]
+    [InlineData(true, "Next", "Try again", 1)]
+    [InlineData(false, "Try again", "Next", 0)]
+    public void A_completing_level_offers_one_way_on_and_pays_as_it_is_left(bool isRight, string offered, string withheld, int stars)
+    {
+        using var player = Player.AtLevel("frog");
+        player.DrawAndPlace(player.Offered.First(image => image.IsImportant == isRight).GetName).WaitForFinishScreen();
+        Assert.False(player.CanTap(withheld));
+        Assert.Equal(0, Stars(player));
+
+        player.Tap(offered).WaitForLevel();
+        Assert.Equal(stars, Stars(player.Wait(1)));
     }
 
     [Fact]

@@ -6,6 +6,19 @@ public sealed class FinishShots : IShotSet
 
     public void Take(Setup setup, Album album)
     {
+        TakePhoto(setup, album);
+        TakeOutcomes(setup, album);
+    }
+
+    private static void TakeOutcomes(Setup setup, Album album)
+    {
+        using var player = Player.AtLevel("frog", setup);
+        album.Add("lost", player.DrawAndPlace(player.Offered.First(image => !image.IsImportant).GetName).WaitForFinishScreen());
+        album.Add("won", player.Tap("Try again").WinLevel().WaitForFinishScreen());
+    }
+
+    private static void TakePhoto(Setup setup, Album album)
+    {
         using var player = Player.AtLevel("honey_bee", setup);
         album.Add("hud", player.Wait(1));
         new ColoringSolver().Solve(player, player.WaitForLevel());
