@@ -54,7 +54,7 @@ public class FinishScreenTests
     public void A_level_replayed_from_its_finish_screen_pays_nothing_more()
     {
         using var player = Player.AtLevel("flower_pot");
-        player.WinLevel().WaitForFinishScreen().Tap<UISimpleLevelFinishScreen>("Restart");
+        player.WinLevel().WaitForFinishScreen().Tap<UISimpleLevelFinishScreen>("Restart").Wait(0.5f);
         player.WinLevel().WaitForFinishScreen();
         Assert.Equal(player.Level!.GetStagesCount, Stars(player));
     }

@@ -7,6 +7,6 @@ public sealed partial class UIGameStagesProgressPanel
         _starsRoot = Transform.Row(spacing: 8).At(Anchor.Top, 0, Theme.TopBarY - 96);
         _baseStarItem = _starsRoot.AddChild(new UIGameStagesProgressItem());
         _baseStarItem.SceneObject.SetActive(false);
-        Fades(hide: 1);
+        Fades(hide: 0.4f);
     }
 }
