@@ -22,6 +22,7 @@ public sealed record AnimationClip(string Name, float Duration)
             target.LocalScale = new Vector2(Scale.Evaluate(time));
         if (Rotation is not null)
             target.LocalRotation = Rotation.Evaluate(time);
-        target.AnchoredPosition = new(X?.Evaluate(time) ?? target.AnchoredPosition.X, Y?.Evaluate(time) ?? target.AnchoredPosition.Y);
+        target.AnchoredPosition =
+            new(X?.Evaluate(time) ?? target.AnchoredPosition.X, Y?.Evaluate(time) ?? target.AnchoredPosition.Y);
     }
 }

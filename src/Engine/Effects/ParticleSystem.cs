@@ -8,7 +8,8 @@ namespace Tamsolt.Engine.Effects;
 /// </summary>
 public sealed class ParticleSystem : Graphic
 {
-    private static readonly Curve s_swellAndShrink = new(new(0, 0), new(0.12f, 1, Ease.OutQuad), new(0.8f, 1), new(1, 0, Ease.InQuad));
+    private static readonly Curve s_swellAndShrink =
+        new(new(0, 0), new(0.12f, 1, Ease.OutQuad), new(0.8f, 1), new(1, 0, Ease.InQuad));
 
     private Particle[]? _particles;
     private int _count;

@@ -24,7 +24,7 @@ public static class Easing
         _ => t,
     };
 
-    /// <summary>A swing that starts and ends at 0 and dies down; <paramref name="elasticity"/> scales its negative side.</summary>
+    /// <summary>A dying swing from 0 back to 0; <paramref name="elasticity"/> scales its negative side.</summary>
     public static float Wobble(float t, int swings, float elasticity = 1)
     {
         var wave = float.SinPi(t * swings) * (1 - t);

@@ -38,7 +38,8 @@ public sealed class Sequence(IDestroyable? owner) : Tween(owner)
 
     public Sequence AppendCallback(Action? callback) => callback is null ? this : Append(After(Owner, 0, callback));
 
-    public Sequence InsertCallback(float time, Action? callback) => callback is null ? this : Insert(time, After(Owner, 0, callback));
+    public Sequence InsertCallback(float time, Action? callback) =>
+        callback is null ? this : Insert(time, After(Owner, 0, callback));
 
     /// <summary>Stops at each entry's start, so that a long frame changes neither the order nor the start values.</summary>
     private protected override float Play(float position)

@@ -43,7 +43,8 @@ public static class TransformTweens
         /// <summary>Trembles about the present position, each axis at a pace of its own, and ends on it.</summary>
         public Tween Shake(Vector2 reach, float duration, int swings = 10) =>
             Disturb(target, () => target.AnchoredPosition, duration,
-                (rest, t) => target.AnchoredPosition = rest + reach * new Vector2(Easing.Wobble(t, swings), Easing.Wobble(t, swings + 3)));
+                (rest, t) => target.AnchoredPosition =
+                    rest + reach * new Vector2(Easing.Wobble(t, swings), Easing.Wobble(t, swings + 3)));
     }
 
     private static Tween Disturb<T>(Transform target, Func<T> rest, float duration, Action<T, float> apply) where T : struct =>

@@ -107,7 +107,7 @@ public abstract class Tween
             _elapsed = Advance(_elapsed + (IsUnscaled ? Time.UnscaledDelta : Time.Delta));
     }
 
-    /// <summary>Plays on to a time that includes the delay. Returns the time reached, which is earlier after an interruption.</summary>
+    /// <summary>Plays on to a time that includes the delay. Returns the time reached: less if interrupted.</summary>
     internal double Advance(double time)
     {
         if (!IsActive || time < Delay)

@@ -159,7 +159,8 @@ public class TweenTests : RuntimeTest
     {
         _box.SceneObject.SetActive(false);
         _box.TweenScale(2, 0.3f).Yoyo();
-        new Sequence(_box).Append(_box.TweenRotation(9, 0.1f)).AppendCallback(() => { }).Join(_box.Shake(Vector2.One, 0.2f)).Repeat();
+        new Sequence(_box).Append(_box.TweenRotation(9, 0.1f)).AppendCallback(() => { })
+            .Join(_box.Shake(Vector2.One, 0.2f)).Repeat();
         Assert.Equal(0, AllocatedBySteadyFrames());
     }
 

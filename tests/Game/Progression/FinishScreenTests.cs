@@ -62,7 +62,7 @@ public class FinishScreenTests
     [Theory]
     [InlineData(true, "Next", "Try again", 1)]
     [InlineData(false, "Try again", "Next", 0)]
-    public void A_completing_level_offers_one_way_on_and_pays_as_it_is_left(bool isRight, string offered, string withheld, int stars)
+    public void A_completing_level_has_one_way_on_and_pays_when_left(bool isRight, string offered, string withheld, int stars)
     {
         using var player = Player.AtLevel("frog");
         player.DrawAndPlace(player.Offered.First(image => image.IsImportant == isRight).GetName).WaitForFinishScreen();

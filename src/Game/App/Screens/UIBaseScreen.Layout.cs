@@ -12,12 +12,16 @@ public abstract partial class UIBaseScreen
     public void Fades(Transform? part = null, float show = LeaveTime, float hide = LeaveTime)
     {
         var target = part?.SceneObject ?? SceneObject;
-        Animate(new UIFadeScreenAnimationItem(target.Get<CanvasGroup>() ?? target.Add<CanvasGroup>()) { Timing = new(show, hide) });
+        var group = target.Get<CanvasGroup>() ?? target.Add<CanvasGroup>();
+        Animate(new UIFadeScreenAnimationItem(group) { Timing = new(show, hide) });
     }
 
     /// <summary>Slides a panel that fills its parent in from one side and out to another, both in parent sizes.</summary>
     public void Slides(Transform panel, Vector2 from, Vector2? to = null, float show = EnterTime, float hide = LeaveTime) =>
-        Animate(new UIPopupScreenAnimationItem(panel, from, to ?? from) { Timing = new(show, hide, Ease.OutCubic, Ease.InCubic) });
+        Animate(new UIPopupScreenAnimationItem(panel, from, to ?? from)
+        {
+            Timing = new(show, hide, Ease.OutCubic, Ease.InCubic),
+        });
 
     /// <summary>Springs a part up from a smaller scale.</summary>
     public void Pops(Transform part, float from = 0.6f, float show = EnterTime, float hide = LeaveTime) =>

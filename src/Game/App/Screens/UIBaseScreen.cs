@@ -1,6 +1,6 @@
 namespace Tamsolt.Project.App;
 
-/// <summary>The base of every screen, panel and popup: it owns the open and close states, and subclasses extend four hooks.</summary>
+/// <summary>The base of every screen, panel and popup: it owns the states, and subclasses extend four hooks.</summary>
 public abstract partial class UIBaseScreen : Component, IBaseScreen
 {
     protected SceneObject? _sceneObject;

@@ -29,5 +29,6 @@ public sealed class UIPopupScreenAnimationItem() : UIBaseScreenAnimationItem
         GetTweenModeAction(sequence, mode)(sequence, slide.WithEase(ease));
     }
 
-    private void SetOffset(Vector2 offset) => (_rectTransform.AnchorMin, _rectTransform.AnchorMax) = (offset, offset + Vector2.One);
+    private void SetOffset(Vector2 offset) =>
+        (_rectTransform.AnchorMin, _rectTransform.AnchorMax) = (offset, offset + Vector2.One);
 }

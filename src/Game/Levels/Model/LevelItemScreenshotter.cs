@@ -11,7 +11,8 @@ public static class LevelItemScreenshotter
     /// The level's picture at scale 1, cropped to its visible images and squared if it is wider than tall; what sticks out
     /// of the screen is included. The caller disposes of the image. Null when nothing is visible.
     /// </summary>
-    public static SKImage? CreateScreenshot(ILevelItem levelItem, Camera camera, LayerMask layerMask, ETextureFormat textureFormat)
+    public static SKImage? CreateScreenshot(
+        ILevelItem levelItem, Camera camera, LayerMask layerMask, ETextureFormat textureFormat)
     {
         levelItem.GetTransform.LocalScale = Vector2.One;
         if (CalculateLevelRect(levelItem, layerMask) is not { Height: > 0 } box)
@@ -45,6 +46,7 @@ public static class LevelItemScreenshotter
 
     private static IEnumerable<Transform> GetLevelItemRectTransforms(Transform picture, LayerMask layerMask) =>
         picture.SceneObject.GetInChildren<Graphic>()
-            .Where(graphic => graphic is { Enabled: true } and not Image { Sprite: null } && layerMask.Contains(graphic.SceneObject.Layer))
+            .Where(graphic => graphic is { Enabled: true } and not Image { Sprite: null })
+            .Where(graphic => layerMask.Contains(graphic.SceneObject.Layer))
             .Select(graphic => graphic.Transform);
 }

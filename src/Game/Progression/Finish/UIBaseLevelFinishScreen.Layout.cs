@@ -23,7 +23,8 @@ public abstract partial class UIBaseLevelFinishScreen
     {
         _buttonsPanel = parent.AddChild(new UIJustScreen(), "Buttons");
         _buttonsPanel.Fades();
-        var bar = _buttonsPanel.Transform.AddChild("Bar").Sized(StripWidth, Theme.ButtonHeight).At(Anchor.Bottom, 0, Theme.BottomBarY);
+        var bar = _buttonsPanel.Transform.AddChild("Bar").Sized(StripWidth, Theme.ButtonHeight)
+            .At(Anchor.Bottom, 0, Theme.BottomBarY);
         _nextButton = bar.Button("Next", Theme.Primary, "next");
         _shareButton = bar.IconButton("share", Theme.Pink, name: "Share").At(Anchor.Right, -Theme.IconButtonSize / 2);
         Pops(bar, from: 0);

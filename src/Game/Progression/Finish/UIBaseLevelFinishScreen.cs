@@ -147,7 +147,8 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
 
     protected bool CheckAndShowInterstitialAd(EAdPlacement placement) =>
         _adsController is { IsInitialized: true }
-        && _adsConditionsController?.CanShowInterstitialByLevel(_gameProgressController.GetCompletedLevels(EGameType.NONE), placement, true) == true
+        && _adsConditionsController?.CanShowInterstitialByLevel(
+            _gameProgressController.GetCompletedLevels(EGameType.NONE), placement, true) == true
         && _adsController.ShowInterstitial(placement, null);
 
     protected virtual int GetLevelItemRewardsScore(ILevelItem levelItem) => levelItem.GetRewardsScore;

@@ -4,7 +4,8 @@ public partial class UISimpleLevelFinishScreen
 {
     private const float PhotoSize = 680;
 
-    private static readonly string[] s_praise = ["Beautiful!", "Well done!", "So pretty!", "Wonderful!", "Amazing!", "Lovely!", "Bravo!"];
+    private static readonly string[] s_praise =
+        ["Beautiful!", "Well done!", "So pretty!", "Wonderful!", "Amazing!", "Lovely!", "Bravo!"];
 
     private Gradient _backdrop = null!;
     private Label _titleText = null!;
@@ -22,7 +23,8 @@ public partial class UISimpleLevelFinishScreen
         _titleText = column.Ribbon("");
         var ribbon = _titleText.Transform.Parent!.At(Anchor.Center, 0, 680);
         BuildRewardStrips(column).At(Anchor.Center, 0, -515);
-        _restartButton = BuildButtons(column).IconButton("restart", Theme.Secondary, name: "Restart").At(Anchor.Left, Theme.IconButtonSize / 2);
+        _restartButton = BuildButtons(column).IconButton("restart", Theme.Secondary, name: "Restart")
+            .At(Anchor.Left, Theme.IconButtonSize / 2);
         photo.Twinkles().Stretch(-40);
 
         Fades();
@@ -34,7 +36,8 @@ public partial class UISimpleLevelFinishScreen
     /// <summary>An instant photo, with its likes on the lower rim.</summary>
     private Transform BuildPhoto(Transform parent)
     {
-        var frame = parent.Panel(Shapes.Outlined(Color.White, 40, lip: 14), "Photo").Sized(PhotoSize + 72, PhotoSize + 190).Transform;
+        var frame = parent.Panel(Shapes.Outlined(Color.White, 40, lip: 14), "Photo")
+            .Sized(PhotoSize + 72, PhotoSize + 190).Transform;
         _backPhotoImage = frame.Panel(Shapes.Flat(20)).Sized(PhotoSize, PhotoSize).At(Anchor.Top, 0, -36 - PhotoSize / 2);
         _rawImage = _backPhotoImage.Transform.Picture(sprite: null, PhotoSize);
         _scorePanels =

@@ -27,5 +27,6 @@ public partial class UIGameLevelInfoPanel : UIBaseLevelScreen
 
     protected virtual void SetLevelConfig(int levelIndex, ILevelConfig levelConfig) => SetLevelIndex(levelIndex);
 
-    protected virtual void SetLevelIndex(int levelIndex) => _levelInfoText.Text = (levelIndex + 1).ToString(CultureInfo.CurrentCulture);
+    protected virtual void SetLevelIndex(int levelIndex) =>
+        _levelInfoText.Text = (levelIndex + 1).ToString(CultureInfo.CurrentCulture);
 }

@@ -10,7 +10,8 @@ public sealed partial class UIGameTopBarSettingsPanel
         const float TrayWidth = Theme.IconButtonSize + 36;
         var corner = Transform.AddChild("Corner").At(Anchor.TopLeft, Theme.Margin + Theme.IconButtonSize / 2, Theme.TopBarY);
 
-        var tray = corner.Panel(Shapes.Outlined(Theme.Paper, TrayWidth / 2), "Tray").Sized(TrayWidth, 0).At(Anchor.Center, 0, 88).Transform;
+        var tray = corner.Panel(Shapes.Outlined(Theme.Paper, TrayWidth / 2), "Tray")
+            .Sized(TrayWidth, 0).At(Anchor.Center, 0, 88).Transform;
         tray.Pivot = Anchor.Top;
         tray.SceneObject.Add(new Stack { IsVertical = true, Spacing = 16, Padding = 22, FitsContent = true });
         tray.AddChild("Room for the gear").Sized(0, Theme.IconButtonSize + 8);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tamsolt.Project.Progression;
 
-/// <summary>The star counter. It counts up when the balance grows, and catches the stars that other screens send flying.</summary>
+/// <summary>The star counter. It counts up to a gain, and catches the stars that other screens send flying.</summary>
 public sealed partial class UIPlayerStarsPanel : UIBaseScreen
 {
     private const float CountUpTime = 0.5f;
@@ -50,7 +50,8 @@ public sealed partial class UIPlayerStarsPanel : UIBaseScreen
             .Then(callback);
     }
 
-    public void PlayStars(int count, Transform fromPoint, Action? callback = null) => PlayStars(count, fromPoint.Position, callback);
+    public void PlayStars(int count, Transform fromPoint, Action? callback = null) =>
+        PlayStars(count, fromPoint.Position, callback);
 
     /// <summary>Only the show: the caller credits the stars. A flight that joins one under way lands with it.</summary>
     public void PlayStars(int count, Vector2 fromPosition, Action? callback = null)

@@ -20,7 +20,8 @@ public static class UITextTweenExtensions
     public static Tween DONumber(this Label label, float finishValue, float duration, string? pattern = null) =>
         label.DONumber(ReadFloat(label.Text), finishValue, duration, pattern);
 
-    public static Tween DONumber(this Label label, float currentValue, float finishValue, float duration, string? pattern = null) =>
+    public static Tween DONumber(
+        this Label label, float currentValue, float finishValue, float duration, string? pattern = null) =>
         Count(label, t => float.Lerp(currentValue, finishValue, t), duration, pattern);
 
     private static float ReadFloat(string text)
@@ -38,7 +39,8 @@ public static class UITextTweenExtensions
         void Write(float progress)
         {
             Span<char> buffer = stackalloc char[64];
-            if (valueAt(progress).TryFormat(buffer, out var length, pattern, Culture) && !buffer[..length].SequenceEqual(label.Text))
+            if (valueAt(progress).TryFormat(buffer, out var length, pattern, Culture)
+                && !buffer[..length].SequenceEqual(label.Text))
                 label.Text = new string(buffer[..length]);
         }
     }

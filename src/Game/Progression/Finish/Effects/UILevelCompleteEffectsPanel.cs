@@ -26,7 +26,8 @@ public sealed class UILevelCompleteEffectsPanel(UILevelCompleteScorePanel scoreP
         if (Rng.Value > Chance)
             return;
 
-        _itemsPoolManagers ??= [.. _baseItems.Select(template => new SimplePoolManager<UILevelCompleteEffectItem>(template, Transform))];
+        _itemsPoolManagers ??=
+            [.. _baseItems.Select(template => new SimplePoolManager<UILevelCompleteEffectItem>(template, Transform))];
         var pool = _itemsPoolManagers[Rng.Range(0, _itemsPoolManagers.Length)];
         var (item, start) = (pool.GetItem(enable: false), GetRandomPosition());
         item.Show(start, start + Transform.Size * Vector2.UnitY, RiseTime, () => pool.EnqueueItem(item));

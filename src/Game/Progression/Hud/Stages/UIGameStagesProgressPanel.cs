@@ -46,7 +46,8 @@ public sealed partial class UIGameStagesProgressPanel : UIBaseLevelScreen
         stage?.onRestart += OnLevelStageItemReset;
     }
 
-    private void OnLevelStageItemComplete(ILevelStageItem stage) => _starsItems.ElementAtOrDefault(stage.GetIndex)?.SetActive(true);
+    private void OnLevelStageItemComplete(ILevelStageItem stage) =>
+        _starsItems.ElementAtOrDefault(stage.GetIndex)?.SetActive(true);
 
     private void OnLevelStageItemReset(ILevelStageItem stage) => _starsItems.ElementAtOrDefault(stage.GetIndex)?.SetActive(false);
 }
