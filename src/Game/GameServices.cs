@@ -13,4 +13,18 @@ public sealed record GameServices
     public IHaptics? Haptics { get; init; }
 
     public IRemoteConfigSource? RemoteConfig { get; init; }
+
+    public IAdMediation? Ads { get; init; }
+
+    public IAppMetricaService? AppMetrica { get; init; }
+
+    public IAppsFlyerService? AppsFlyer { get; init; }
+
+    public IFacebookService? Facebook { get; init; }
+
+    public IPlatformAnalyticsService? PlatformAnalytics { get; init; }
+
+    public IAppStore? AppStore { get; init; }
+
+    public IBrowser? Browser { get; init; }
 }

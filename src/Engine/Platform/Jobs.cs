@@ -19,6 +19,8 @@ public static class Jobs
         return task;
     }
 
+    public static Task Run(Action work) => Run(() => Log.Try(work));
+
     public static Thread StartThread(string name, Action work)
     {
         var thread = new Thread(() => Log.Guard(work)) { Name = name, IsBackground = true };

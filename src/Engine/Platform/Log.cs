@@ -31,5 +31,20 @@ public static class Log
         }
     }
 
+    /// <summary>Asks code that may throw; if it does, that is logged and the answer is no.</summary>
+    public static bool Try(Func<bool> question)
+    {
+        var answer = false;
+        Guard(() => answer = question());
+        return answer;
+    }
+
+    /// <summary>Like <see cref="Guard(Action)"/>, and tells whether the callback got through.</summary>
+    public static bool Try(Action callback) => Try(() =>
+    {
+        callback();
+        return true;
+    });
+
     public static bool IsFault(this LogLevel level) => level is LogLevel.Error or LogLevel.Assert or LogLevel.Exception;
 }

@@ -58,7 +58,8 @@ public sealed class GameScene : SceneDefinition
 
         // The home screen.
         app.AddChild(new UIChaptersGameHomeScreen());
-        app.SafeArea().PlayColumn().AddChild(new UIGameTopBarSettingsPanel { Buttons = [new UIVibrationButton()] });
+        app.SafeArea().PlayColumn().AddChild(
+            new UIGameTopBarSettingsPanel { Buttons = [new UIVibrationButton(), new UIOpenConsentScreenButton()] });
 
         // The daily event's map.
         app.AddChild(new UIDailyEventMapScreen());
@@ -78,13 +79,17 @@ public sealed class GameScene : SceneDefinition
         // The star counter.
         common.AddChild(new UIPlayerStarsPanel());
 
-        // The banner and the rating prompt.
-        common.AddChild(new UIAppRatingScreen());
+        // The ads.
+        scene.Add(new SceneObject("Ads")).Add<UIAdsScreen>();
+        common.AddChild(new UIAdsBannerBackPanel());
 
         // Messages and the full-screen fade.
         common.AddChild(new UIMessageScreen());
         common.AddChild(new UIMessagePopupScreen());
         common.AddChild(new UIFadeScreen());
+
+        // The rating prompt opens just before a finish screen's flash, which must not swallow a tap on it.
+        common.AddChild(new UIAppRatingScreen());
 
         common.AddChild(new UICheatActivator());
     }
@@ -106,9 +111,11 @@ public sealed class GameScene : SceneDefinition
             assets.LoadConfig<RemoteConfigDefault>("config/remote-defaults"));
 
         // Outside services: consent, analytics, social, ads, rating.
+        UIConsentScreen.Define(assets);
+        yield return new ConsentInstaller(UIConsentScreen.ResourcePath);
         yield return new AnalyticsInstaller();
         yield return new FacebookInstaller();
-        yield return new AdsInstaller(null);
+        yield return new AppLovinAdsInstaller(assets.LoadConfig<AppLovinAdsWrapperConfigs>("config/ads"));
         yield return new AppRatingInstaller(scene.Find<UIAppRatingScreen>());
 
         // The app shell.

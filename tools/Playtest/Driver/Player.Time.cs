@@ -45,6 +45,7 @@ public sealed partial class Player
             if (framesLeft == 0)
                 return false;
 
+            DismissInterruption();
             Frames();
         }
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tamsolt.Playtest;
 
 /// <summary>The computer that a <see cref="Player"/> sits down at.</summary>
@@ -12,6 +14,9 @@ public sealed record Setup
 
     /// <summary>The local time zone is UTC.</summary>
     public DateTimeOffset Date { get; init; } = new(2030, 3, 4, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>False leaves the store without an answer, so that the game begins with the consent screen.</summary>
+    public bool HasConsented { get; init; } = true;
 
     public bool IsDebug { get; init; }
 
@@ -31,8 +36,14 @@ public sealed record Setup
     /// <inheritdoc cref="With(string, object)"/>
     public Setup With(Enum key, object value) => With(key.ToString(), value);
 
+    /// <summary>This setup with some tunables changed and the others as authored, as if an earlier run had fetched them.</summary>
+    public Setup Tuned(params (ERemoteConfigKey Key, string Value)[] values) =>
+        With(EPrefsKey.app_remote_config, JsonSerializer.Serialize(values.ToDictionary(pair => $"{pair.Key}", pair => pair.Value)));
+
     internal void SaveTo(IStore store)
     {
+        if (HasConsented)
+            store.SetInt(nameof(EPrefsKey.app_user_consent), (int)EConsentState.ACCEPTED);
         foreach (var (key, value) in Saved)
         {
             if (value is int whole)

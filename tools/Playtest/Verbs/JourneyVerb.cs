@@ -13,8 +13,12 @@ public sealed class JourneyVerb : Verb
     protected override bool Run(ParseResult parsed)
     {
         var chosen = _journeys.Where(journey => parsed.GetValue(_name) is not { } name || journey.Name == name).ToList();
-        var held = chosen.Count(journey => Attempt(journey.Name, () => Player.Run(journey.Setup, journey.Play)));
+        var held = chosen.Count(journey => Attempt(journey.Name, () => Play(journey)));
         Console.WriteLine($"journeys {chosen.Count}, held {held}");
         return held > 0 && held == chosen.Count;
     }
+
+    /// <summary>Every story meets the consent screen. One that takes consent for granted begins once it is given.</summary>
+    private static void Play(IJourney journey) => Player.Run(
+        journey.Setup with { HasConsented = false }, player => journey.Play(journey.Setup.HasConsented ? player.AcceptConsent() : player));
 }

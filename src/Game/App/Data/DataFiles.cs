@@ -6,7 +6,7 @@ public static class DataFiles
     public const string LogFile = "logs/game.log";
     public const string OldLogFile = "logs/game.old.log";
 
-    private static readonly string[] s_analyticsServices = ["appmetrica", "appsflyer", "facebook", "platform"];
+    private static readonly string[] s_analyticsServices = ["appmetrica", "appsflyer", "facebook", "platform", "social"];
 
     /// <summary>Goes by the files' names, since the player may have named a folder that holds other things too.</summary>
     public static void DeleteAll(string dataFolder)

@@ -21,6 +21,7 @@ public partial class GameController
     private void OnLevelConfigSet(int levelIndex, ILevelConfig? levelConfig)
     {
         CancelStageChange();
+        _analytics.game_level_set(levelConfig);
         CheckAndShowBanner(EAdPlacement.B_DEFAULT);
     }
 
@@ -45,6 +46,7 @@ public partial class GameController
     {
         _gameProgressController.IncStartedLevels(levelItem.GetLevelConfig, true);
         _gameProgressController.IncStartedLevels(null, true);
+        _analytics.level_start(levelItem.GetLevelConfig);
     }
 
     private void OnLevelItemComplete(ILevelItem levelItem)
@@ -52,8 +54,9 @@ public partial class GameController
         var config = levelItem.GetLevelConfig;
         _gameProgressController.IncCompletedLevels(config, true);
         _gameProgressController.IncCompletedLevels(null, true);
+        _analytics.level_finish(config, levelItem.PlaySeconds, levelItem.IsFailed ? EGameResult.LOSE : EGameResult.WIN);
         if (levelItem.IsFailed)
-            OnLevelLost(levelItem);
+            CheckAndShowInterstitialAd(EAdPlacement.I_LEVEL_FAILED);
         else
             OnLevelWon(levelItem);
     }
@@ -66,13 +69,9 @@ public partial class GameController
         CheckAndShowAppRateScreen(config.GetLevelIndex);
     }
 
-    private void OnLevelLost(ILevelItem levelItem)
-    {
-        CheckAndShowInterstitialAd(EAdPlacement.I_LEVEL_FAILED);
-    }
-
     private void OnLevelStageItemSet(ILevelStageItem? stage)
     {
+        _analytics.game_level_stage_set(stage);
         stage?.onComplete -= OnLevelStageItemComplete;
         stage?.onComplete += OnLevelStageItemComplete;
     }

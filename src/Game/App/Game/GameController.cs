@@ -9,6 +9,7 @@ public partial class GameController : IInitializable, IDisposable
     [Inject] private readonly RoutinesController _routinesController = null!;
     [Inject] private readonly ISimpleLevelsContainer _simpleLevelsContainer = null!;
     [Inject] private readonly GameProgressController _gameProgressController = null!;
+    [Inject] private readonly GameAnalyticsController _analytics = null!;
     [Inject(Optional = true)] private readonly IGameHomeScreen? _gameHomeScreen = null;
     [Inject(Optional = true)] private readonly IChaptersLevelsContainer? _chaptersLevelsContainer = null;
     [Inject(Optional = true)] private readonly IChaptersConfigs? _chaptersConfigs = null;
@@ -89,6 +90,8 @@ public partial class GameController : IInitializable, IDisposable
             || level.GetLevelConfig != _levelsController.GetCurrentLevelConfig)
             return false;
 
+        if (level.IsActive)
+            _analytics.game_level_restart(level.GetLevelConfig, level.PlaySeconds);
         IsRestarting = true;
         return _levelsController.RestartLevelItem(true, levelItem =>
         {
@@ -100,6 +103,8 @@ public partial class GameController : IInitializable, IDisposable
 
     public bool ShowHomeScreen(bool immediately)
     {
+        if (_levelsController.GetCurrentLevelItem is { IsActive: true } level)
+            _analytics.game_level_close(level.GetLevelConfig, level.PlaySeconds);
         if (LoadLevelItem(null, null))
             IsStarting = false;
 

@@ -11,5 +11,6 @@ public class GameInstaller(LevelsController levelsController) : Installer
         Container.Bind<SimpleLevelsContainer>();
         Container.Bind<GameProgressController>();
         Container.Bind<GameCheatsViewer>();
+        Container.Bind<GameAnalyticsController>();
     }
 }

@@ -1,0 +1,10 @@
+namespace Tamsolt.Desktop.Services;
+
+public enum AdUnitState
+{
+    Empty,
+    Loading,
+    Ready,
+    Failed,
+    Showing,
+}

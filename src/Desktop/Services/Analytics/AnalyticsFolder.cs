@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using System.Text;
+using System.Text.Json;
+
+namespace Tamsolt.Desktop.Services;
+
+/// <summary>One JSON line an event in <c>&lt;service&gt;.jsonl</c>. The caller only queues; the disk is met on another thread.</summary>
+/// <param name="path">Made with the first line.</param>
+/// <param name="clock">Dates the lines.</param>
+/// <param name="maxFileBytes">A file that outgrows this loses its older half.</param>
+public sealed class AnalyticsFolder(string path, TimeProvider clock, int maxFileBytes = 1 << 20)
+{
+    private readonly ConcurrentQueue<(string Service, string Text)> _pending = [];
+    private readonly Lock _diskLock = new();
+    private int _isFlushDue;
+    private bool _hasFailed;
+
+    public void Write<T>(string service, string name, IReadOnlyDictionary<string, T> parameters) =>
+        Queue(service, JsonSerializer.Serialize(new { time = clock.GetUtcNow(), @event = name, parameters }) + "\n");
+
+    /// <summary>Makes the service's file without adding to it.</summary>
+    public void Open(string service) => Queue(service, "");
+
+    /// <summary>Returns when everything queued so far has been written, or has failed to be.</summary>
+    public void Flush()
+    {
+        lock (_diskLock)
+        {
+            Interlocked.Exchange(ref _isFlushDue, 0);
+            while (_pending.TryDequeue(out var entry))
+                Append(Path.Combine(path, $"{entry.Service}.jsonl"), entry.Text);
+        }
+    }
+
+    private void Queue(string service, string text)
+    {
+        _pending.Enqueue((service, text));
+        if (Interlocked.Exchange(ref _isFlushDue, 1) == 0)
+            Jobs.Run(Flush);
+    }
+
+    private void Append(string file, string text)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+            if (new FileInfo(file) is { Exists: true } info && info.Length + Encoding.UTF8.GetByteCount(text) > maxFileBytes)
+                DropOlderHalf(file);
+            File.AppendAllText(file, text);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Only once: the error comes back here as a report, which fails in the same way.
+            if (!_hasFailed)
+                Log.Error($"Play statistics can't be written to {path}: {exception.Message}");
+            _hasFailed = true;
+        }
+    }
+
+    private void DropOlderHalf(string file)
+    {
+        var bytes = File.ReadAllBytes(file);
+        var newer = bytes.AsSpan(Math.Max(0, bytes.Length - maxFileBytes / 2));
+        File.WriteAllBytes(file, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tamsolt.Desktop.Services;
+
+internal sealed class FileAppsFlyer(AnalyticsFolder folder) : IAppsFlyerService
+{
+    private const string Service = "appsflyer";
+
+    public void Start(AnalyticsHost host) => folder.Open(Service);
+
+    public void ReportEvent(string name, IReadOnlyDictionary<string, string> parameters) => folder.Write(Service, name, parameters);
+}

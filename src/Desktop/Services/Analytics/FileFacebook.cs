@@ -1,0 +1,26 @@
+using System.Collections.ObjectModel;
+
+namespace Tamsolt.Desktop.Services;
+
+/// <summary>App events go to one file, and the social platform's activations to another.</summary>
+internal sealed class FileFacebook(AnalyticsFolder folder) : IFacebookService
+{
+    public bool IsInitialized { get; private set; }
+
+    public void Start(Action onComplete, Action<bool> onVisibility)
+    {
+        IsInitialized = true;
+        Runtime.Current.Scenes.Persistent.Add(new SceneObject("Social")).Add(new VisibilityWatcher(onVisibility));
+        folder.Open("facebook");
+        onComplete();
+    }
+
+    public void ActivateApp() => folder.Write("social", "activate_app", ReadOnlyDictionary<string, object>.Empty);
+
+    public void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters) => folder.Write("facebook", name, parameters);
+
+    private sealed class VisibilityWatcher(Action<bool> onVisibility) : Component
+    {
+        protected override void OnAppPause(bool isPaused) => onVisibility(!isPaused);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tamsolt.Project.Services;
+
+public readonly record struct AdUnit(EAdType Type, string Id);
