@@ -8,9 +8,15 @@ public sealed partial class Player
     /// <summary>Pixels between two motion events of a drag.</summary>
     private const float DragStep = 4;
 
+    public event Action<Vector2>? Tapped;
+
     public Vector2 ScreenCenter => Window.Size / 2;
 
-    public Player TapAt(Vector2 position) => Press(position).Frames().Release(position);
+    public Player TapAt(Vector2 position)
+    {
+        Tapped?.Invoke(position);
+        return Press(position).Frames().Release(position);
+    }
 
     /// <param name="position">Where the pointer goes down.</param>
     /// <param name="pointerId">The mouse, or a finger counted from 0.</param>

@@ -1,3 +1,5 @@
+using Tamsolt.Desktop.Services;
+
 namespace Tamsolt.Playtest;
 
 public sealed partial class Monkey
@@ -14,7 +16,8 @@ public sealed partial class Monkey
         < 74 => Scribble,
         < 78 => Pinch,
         < 82 => TurnWheel,
-        < 91 => Pause,
+        < 89 => Pause,
+        < 91 => ChangeAdLuck,
         < 93 => Resize,
         < 95 => LoseFocusMidPress,
         < 96 => Minimize,
@@ -54,6 +57,12 @@ public sealed partial class Monkey
     private void TurnWheel() => _player.Wheel(AnyPoint(), Between(-6, 6));
 
     private void Pause() => _player.Wait(Between(0.5f, 4));
+
+    private void ChangeAdLuck()
+    {
+        var ads = (HouseAds)_player.Resolve<IAdMediation>();
+        (ads.FailsLoads, ads.FailsShows) = (_random.Next(4) == 0, _random.Next(4) == 0);
+    }
 
     private void Resize()
     {

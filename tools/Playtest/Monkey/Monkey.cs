@@ -1,3 +1,5 @@
+using Tamsolt.Desktop.Services;
+
 namespace Tamsolt.Playtest;
 
 /// <summary>Does anything at any moment, and now and then really solves a level, so that it gets deep into the game.</summary>
@@ -20,7 +22,7 @@ public sealed partial class Monkey
     /// <exception cref="PlaytestException">The game broke a rule, or could not be played on from where the monkey left it.</exception>
     public static int Run(int seed, int minutes)
     {
-        using var player = new Player(new Setup { Seed = seed });
+        using var player = new Player(new Setup { Seed = seed, HasConsented = false });
         var monkey = new Monkey(player, seed);
         while (player.SecondsPlayed < minutes * 60)
             monkey.Make(monkey.PickMove());
@@ -48,6 +50,7 @@ public sealed partial class Monkey
             _lastMoves.Dequeue();
 
         move();
+        _player.WaitForLoading();
         _player.Frames(_random.Next(1, 20));
         Require(!_player.HasErrors, "The game logged an error");
         foreach (var balance in s_balances)
@@ -55,7 +58,7 @@ public sealed partial class Monkey
         Require(_player.TryWaitUntil(() => Time.Scale > 0 || MayFreezeTime(), 2), "Time is frozen without an ad or the consent screen");
     }
 
-    private bool MayFreezeTime() => false;
+    private bool MayFreezeTime() => _player.Sees<AdCard>() || _player.Sees<UIConsentScreen>();
 
     private void Require(bool condition, string fault)
     {
