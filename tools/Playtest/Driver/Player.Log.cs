@@ -34,6 +34,13 @@ public sealed partial class Player
     /// <summary>Waits for an error that holds this text, and forgives it. Any error left unforgiven fails the run at its end.</summary>
     public Player ExpectError(string text) => WaitUntil(() => Forgive(text), what: $"an error holding \"{text}\"");
 
+    /// <summary>Forgives the errors so far that hold this text, and tells whether there were any.</summary>
+    public bool Forgive(string text)
+    {
+        lock (_logLock)
+            return _errors.RemoveAll(error => error.Contains(text, StringComparison.Ordinal)) > 0;
+    }
+
     /// <summary>The errors logged so far, which then no longer fail the run.</summary>
     public IReadOnlyList<string> TakeErrors()
     {
@@ -71,12 +78,6 @@ public sealed partial class Player
 
     private static string Describe(IEnumerable<string> errors) =>
         string.Concat(errors.Distinct().Take(5).Select(error => $"\n  Logged: {error}"));
-
-    private bool Forgive(string text)
-    {
-        lock (_logLock)
-            return _errors.RemoveAll(error => error.Contains(text, StringComparison.Ordinal)) > 0;
-    }
 
     /// <summary>Keeps quiet after a failure, whose own exception is on its way out and says more.</summary>
     private void FailOnErrors()

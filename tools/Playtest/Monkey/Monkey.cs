@@ -7,6 +7,7 @@ public sealed partial class Monkey
 {
     private const int TriesToWin = 300;
     private const int RememberedMoves = 8;
+    private const string AdFailureAskedFor = "FailedToDisplayEvent";
 
     private static readonly EPrefsKey[] s_balances =
         [EPrefsKey.player_stars, EPrefsKey.player_inventory_hints, EPrefsKey.game_epic_coloring_paints, EPrefsKey.player_exp_current];
@@ -52,6 +53,7 @@ public sealed partial class Monkey
         move();
         _player.WaitForLoading();
         _player.Frames(_random.Next(1, 20));
+        _player.Forgive(AdFailureAskedFor);
         Require(!_player.HasErrors, "The game logged an error");
         foreach (var balance in s_balances)
             Require(_player.Store.GetInt(balance.ToString(), 0) >= 0, $"{balance} is negative");
