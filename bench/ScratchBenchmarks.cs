@@ -30,7 +30,8 @@ public class ScratchBenchmarks
     {
         var size = WindowSize.Default;
         _video = Window == "memory" ? null : new SdlVideo();
-        _window = (IWindow?)_video?.OpenWindow(size, Window == "software") ?? new OffscreenWindow(size.Width, size.Height) { IsVisible = true };
+        _window = (IWindow?)_video?.OpenWindow(size, Window == "software")
+            ?? new OffscreenWindow(size.Width, size.Height) { IsVisible = true };
         _runtime = new Runtime(new Host { Window = _window, Seed = 1 });
         ScratchAssets.Define(_runtime.Assets);
 
@@ -83,7 +84,8 @@ public class ScratchBenchmarks
 
     private static UIScratchLevelStageImage Cover(Transform canvas, Color color, Brush brush)
     {
-        var sprite = Sprite.Record(new Vector2(PictureSize), art => art.DrawColor(color.ToSkia(), SKBlendMode.SrcOver)).Framed(96);
+        var sprite = Sprite.Record(new Vector2(PictureSize), art => art.DrawColor(color.ToSkia(), SKBlendMode.SrcOver))
+            .Framed(96);
         return canvas.AddChild(new UIScratchLevelStageImage { Sprite = sprite, Brush = brush }).Sized(PictureSize, PictureSize);
     }
 }

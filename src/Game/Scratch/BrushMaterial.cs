@@ -37,7 +37,8 @@ public sealed class BrushMaterial
         {
             // A stamp is a square, so its first triangle places the whole texture.
             Matrix3x2.Invert(Spanned(mesh.Uvs, mesh.Triangles, i), out var uvToTriangle);
-            changed = changed.Including(Stamp(_alpha, mask, uvToTriangle * Spanned(mesh.Vertices, mesh.Triangles, i) * meshToPixels));
+            var uvToPixels = uvToTriangle * Spanned(mesh.Vertices, mesh.Triangles, i) * meshToPixels;
+            changed = changed.Including(Stamp(_alpha, mask, uvToPixels));
         }
 
         mask.MarkChanged(changed);
@@ -54,22 +55,23 @@ public sealed class BrushMaterial
 
     private static SKRect Stamp(byte[] alpha, MaskTexture mask, Matrix3x2 uvToPixels)
     {
-        var box = SKRectI.Intersect(SKRectI.Ceiling(SKRect.Create(1, 1).Transformed(uvToPixels), outwards: true), SKRectI.Create(mask.Size));
+        var box = SKRectI.Ceiling(SKRect.Create(1, 1).Transformed(uvToPixels), outwards: true);
+        box.Intersect(SKRectI.Create(mask.Size));
+        var changed = SKRect.Empty;
         if (!Matrix3x2.Invert(uvToPixels, out var toTexture))
-            return SKRect.Empty;
+            return changed;
 
         toTexture *= Matrix3x2.CreateScale(TextureSpan);
+        var step = new Vector2(toTexture.M11, toTexture.M12);
         var pixels = mask.Pixels;
-        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, 0, 0);
         for (var y = box.Top; y < box.Bottom; y++)
         {
             var start = Vector2.Transform(new Vector2(box.Left + 0.5f, y + 0.5f), toTexture);
-            var (from, to) = StampRow(alpha, pixels.Slice(y * mask.Size.Width + box.Left, box.Width), start, new(toTexture.M11, toTexture.M12));
-            if (from < to)
-                (left, top, right, bottom) = (Math.Min(left, box.Left + from), Math.Min(top, y), Math.Max(right, box.Left + to), y + 1);
+            var (from, to) = StampRow(alpha, pixels.Slice(y * mask.Size.Width + box.Left, box.Width), start, step);
+            changed = changed.Including(new SKRect(box.Left + from, y, box.Left + to, y + 1));
         }
 
-        return left < right ? new SKRect(left, top, right, bottom) : SKRect.Empty;
+        return changed;
     }
 
     /// <summary>Returns the stretch of the row that changed.</summary>
@@ -82,7 +84,9 @@ public sealed class BrushMaterial
             for (x += cleared; x < row.Length && row[x] != MaskTexture.Black; x++)
             {
                 var (u, v) = (startU + stepU * x, startV + stepV * x);
-                if ((uint)(u | v) >= TextureSpan || alpha[(v >> FractionBits) * TextureSide + (u >> FractionBits)] is not (> 0 and var ink))
+                var isInside = (uint)(u | v) < TextureSpan;
+                var ink = isInside ? alpha[(v >> FractionBits) * TextureSide + (u >> FractionBits)] : 0;
+                if (ink == 0)
                     continue;
 
                 row[x] = (byte)(row[x] * (byte.MaxValue - ink) >> 8);

@@ -38,6 +38,10 @@ public sealed class MaskTexture : IDisposable
         (Uniform, _changedArea) = (value, SKRect.Create(Size));
     }
 
+    /// <summary>Takes the mask's pixels to their places in a rectangle that it spans.</summary>
+    public Matrix3x2 StretchedOver(SKRect area) =>
+        new(area.Width / Size.Width, 0, 0, area.Height / Size.Height, area.Left, area.Top);
+
     public void MarkChanged(SKRect area)
     {
         if (area.HasArea())

@@ -76,7 +76,8 @@ public sealed class MeshBuilder
                 continue;
 
             var t = Math.Clamp((position - shift) / length, 0, 1);
-            AddStamp(Vector2.Lerp(start.Position, end.Position, t), float.Lerp(start.Scale, end.Scale, t) * Brush.Size.Value, angle);
+            var side = float.Lerp(start.Scale, end.Scale, t) * Brush.Size.Value;
+            AddStamp(Vector2.Lerp(start.Position, end.Position, t), side, angle);
             hasStamped = true;
         }
         while (distance <= length);

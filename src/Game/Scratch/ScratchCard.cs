@@ -5,17 +5,24 @@ public abstract class ScratchCard : ScratchSurface
 {
     private const float LowestTarget = 0.05f;
 
+    private ScratchAmountChanged? onScratchAmountChanged;
+    private Action? onStartScratching;
+    private Action? onScratchComplete;
     private ScratchState scratchState;
 
     protected ScratchCard(float targetScratchFactor) => (TargetScratchFactor, RaycastTarget) = (targetScratchFactor, true);
 
-    public event ScratchAmountChanged? OnScratchAmountChanged;
+    public event ScratchAmountChanged? OnScratchAmountChanged
+    {
+        add => onScratchAmountChanged += value;
+        remove => onScratchAmountChanged -= value;
+    }
 
     /// <summary>Raised at the first change after a clear.</summary>
-    public event Action? OnStartScratching;
+    public event Action? OnStartScratching { add => onStartScratching += value; remove => onStartScratching -= value; }
 
     /// <summary>Raised once between two clears.</summary>
-    public event Action? OnScratchComplete;
+    public event Action? OnScratchComplete { add => onScratchComplete += value; remove => onScratchComplete -= value; }
 
     /// <summary>The covered share at which the card completes.</summary>
     public float TargetScratchFactor { get; init; }
@@ -33,7 +40,7 @@ public abstract class ScratchCard : ScratchSurface
 
         base.Clear();
         scratchState = ScratchState.Initial;
-        OnScratchAmountChanged?.Invoke(1);
+        onScratchAmountChanged?.Invoke(1);
     }
 
     protected override void OnScratched(MaskTexture mask)
@@ -44,12 +51,12 @@ public abstract class ScratchCard : ScratchSurface
 
         if (scratchState == ScratchState.Initial)
         {
-            OnStartScratching?.Invoke();
+            onStartScratching?.Invoke();
             scratchState = ScratchState.Scratched;
         }
 
         CurrentScratchAmount = share;
-        OnScratchAmountChanged?.Invoke(share);
+        onScratchAmountChanged?.Invoke(share);
         if (share <= Math.Max(LowestTarget, TargetScratchFactor) && scratchState != ScratchState.Complete)
             Complete();
     }
@@ -59,6 +66,6 @@ public abstract class ScratchCard : ScratchSurface
         if (ClearOnCompleteScratch)
             Fill(MaskTexture.Black);
         scratchState = ScratchState.Complete;
-        OnScratchComplete?.Invoke();
+        onScratchComplete?.Invoke();
     }
 }

@@ -46,7 +46,7 @@ public sealed class ScratchMaterial : Material
 
     private SKImage Masked(SKImage sprite, MaskTexture mask, SKRect span)
     {
-        var toSprite = new Matrix3x2(span.Width / mask.Size.Width, 0, 0, span.Height / mask.Size.Height, span.Left, span.Top);
+        var toSprite = mask.StretchedOver(span);
         var changed = mask.TakeChangedArea();
         if (_source == sprite && !changed.HasArea())
             return _masked!;
@@ -59,7 +59,8 @@ public sealed class ScratchMaterial : Material
             Adopt(sprite);
 
         var buffer = _drawingBuffer!;
-        sprite.ReadPixels(buffer.Info.WithSize(area.Size), buffer.GetAddress(area.Left, area.Top), buffer.RowBytes, area.Left, area.Top);
+        var corner = buffer.GetAddress(area.Left, area.Top);
+        sprite.ReadPixels(buffer.Info.WithSize(area.Size), corner, buffer.RowBytes, area.Left, area.Top);
         Multiply(MemoryMarshal.Cast<byte, uint>(buffer.GetPixelSpan()), sprite.Width, area, mask, toSprite);
 
         // A GPU knows an image by its identity, so changed pixels need a new one. It copies nothing.
@@ -99,6 +100,7 @@ public sealed class ScratchMaterial : Material
     {
         const uint EveryOtherByte = 0x00FF00FF;
         var scale = coverage + 1;
-        return ((pixel & EveryOtherByte) * scale >> 8 & EveryOtherByte) | ((pixel >> 8 & EveryOtherByte) * scale & ~EveryOtherByte);
+        return ((pixel & EveryOtherByte) * scale >> 8 & EveryOtherByte)
+            | ((pixel >> 8 & EveryOtherByte) * scale & ~EveryOtherByte);
     }
 }

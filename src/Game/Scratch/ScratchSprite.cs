@@ -18,7 +18,8 @@ public sealed class ScratchSprite() : ScratchCard(targetScratchFactor: 0.25f)
 
     protected override SKRect MaskArea => Bounds;
 
-    protected override Vector2 MaskSize => GetDimentions(out _, out var size) ? Vector2.Round(size * PixelsPerUnit) : Vector2.Zero;
+    protected override Vector2 MaskSize =>
+        GetDimentions(out _, out var size) ? Vector2.Round(size * PixelsPerUnit) : Vector2.Zero;
 
     /// <param name="center">The pivot, as a fraction of the size.</param>
     /// <param name="size">In the parent's units.</param>

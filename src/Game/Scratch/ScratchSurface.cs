@@ -2,11 +2,13 @@ using SkiaSharp;
 
 namespace Tamsolt.Project.Scratch;
 
-/// <summary>A cover that fingers rub away: each drag stamps its newest segment into the mask that the sprite is drawn through.</summary>
+/// <summary>A cover that fingers rub away: each drag stamps its newest segment into the sprite's mask.</summary>
 public abstract class ScratchSurface : Image, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     private readonly Dictionary<int, MeshBuilder> _builders = [];
+    private readonly float _fillTextureDownscaleFactor = 0.1f;
     private Brush _brush = new();
+    private MaskView? _tempImage;
     private MaskTexture? _maskTarget;
     private SKRect _maskedArea;
     private Vector2 _screenSize;
@@ -20,9 +22,9 @@ public abstract class ScratchSurface : Image, IPointerDownHandler, IDragHandler,
     }
 
     /// <summary>The size of the copy that is measured, relative to the mask.</summary>
-    public float FillTextureDownscaleFactor { get; init; } = 0.1f;
+    public float FillTextureDownscaleFactor { get => _fillTextureDownscaleFactor; init => _fillTextureDownscaleFactor = value; }
 
-    public MaskView? TempImage { get; set; }
+    public MaskView? TempImage { get => _tempImage; set => _tempImage = value; }
 
     /// <summary>Null before the first frame, without a sprite, and on a surface of less than a pixel.</summary>
     public MaskTexture? MaskTarget => _maskTarget;
@@ -133,8 +135,7 @@ public abstract class ScratchSurface : Image, IPointerDownHandler, IDragHandler,
         if (!touched.HasArea())
             return;
 
-        var (area, size) = (_maskedArea, _maskTarget.Size);
-        SetDirty(touched.Transformed(new Matrix3x2(area.Width / size.Width, 0, 0, area.Height / size.Height, area.Left, area.Top)));
+        SetDirty(touched.Transformed(_maskTarget.StretchedOver(_maskedArea)));
         TempImage?.SetDirty();
         OnScratched(_maskTarget);
     }

@@ -42,7 +42,8 @@ public sealed class ScratchLevelTests : IDisposable
         Assert.Equal([ECompleteLevelStageState.START], ShownStates());
         _player.WinLevel();
 
-        IEnumerable<ECompleteLevelStageState> ShownStates() => _player.Shown<CompleteLevelStageStateItem>().Select(group => group.GetState);
+        IEnumerable<ECompleteLevelStageState> ShownStates() =>
+            _player.Shown<CompleteLevelStageStateItem>().Select(group => group.GetState);
     }
 
     [Fact]
@@ -113,7 +114,8 @@ public sealed class ScratchLevelTests : IDisposable
     [Fact]
     public void The_wash_tool_scratches_with_its_sponge()
     {
-        typeof(GameCheatsViewer).GetProperty(nameof(GameCheatsViewer.IsShowWashItem))!.SetValue(_player.Resolve<GameCheatsViewer>(), true);
+        typeof(GameCheatsViewer).GetProperty(nameof(GameCheatsViewer.IsShowWashItem))!
+            .SetValue(_player.Resolve<GameCheatsViewer>(), true);
         var control = _player.Find<UIScratchLevelItemControl>();
         var reported = Vector2.Zero;
         control.onPointerUp += pointer => reported = pointer.Position;

@@ -33,7 +33,8 @@ public class MeshBuilderTests : RuntimeTest
     [InlineData(false, 20, 10)]
     public void An_aligned_stamp_turns_its_top_to_the_way_of_the_stroke(bool isAligned, float x, float y)
     {
-        var brush = new Brush { Size = s_even.Size, Spacing = s_even.Spacing, Rotation = s_even.Rotation, AlignWithDirection = isAligned };
+        var brush = new Brush { Size = s_even.Size, Spacing = s_even.Spacing, Rotation = s_even.Rotation };
+        brush.AlignWithDirection = isAligned;
         Assert.Equal(new Vector2(x, y), Vector2.Round(Stroke(brush, 0, 15).Mesh!.Vertices[0]));
     }
 

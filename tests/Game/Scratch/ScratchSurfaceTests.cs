@@ -22,7 +22,8 @@ public class ScratchSurfaceTests : RuntimeTest
 
         using var frame = SKBitmap.FromImage(Window.Snapshot());
         Assert.Equal(SKColors.White, PixelAt(-70, 100));
-        Assert.All([PixelAt(-70, -100), PixelAt(70, 100), PixelAt(-70, 140), PixelAt(198, 198)], pixel => Assert.Equal(SKColors.Red, pixel));
+        Assert.All([PixelAt(-70, -100), PixelAt(70, 100), PixelAt(-70, 140), PixelAt(198, 198)],
+            pixel => Assert.Equal(SKColors.Red, pixel));
         using var whole = SKBitmap.FromImage(Runtime.Renderer.Snapshot());
         Assert.All(whole.Pixels.Zip(frame.Pixels), pair => Assert.InRange(pair.First.Green - pair.Second.Green, -8, 8));
 

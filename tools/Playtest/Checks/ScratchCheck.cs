@@ -47,7 +47,7 @@ public sealed class ScratchCheck : IContentCheck
         images.OnPointerUp(finger);
         var amounts = images.GetScratchAmounts();
         if (!game.IsScratchSolved(amounts))
-            yield return $"its solution does not win: it clears {amounts.Good:P0} of the good covers and {amounts.Bad:P0} of the bad.";
+            yield return $"its solution does not win: it clears {amounts.Good:P0} of the good, {amounts.Bad:P0} of the bad.";
 
         foreach (var cover in stage.SceneObject.GetInChildren<UIScratchLevelStageImage>())
             cover.SetAsComplete();

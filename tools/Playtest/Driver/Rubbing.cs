@@ -8,6 +8,7 @@ public static class Rubbing
     public static Vector2[] ZigZag(Rect box, int rows) =>
     [
         box.Center,
-        .. Enumerable.Range(0, rows + 1).Select(row => new Vector2(row % 2 == 0 ? box.X : box.Right, box.Top - box.Height * row / rows)),
+        .. Enumerable.Range(0, rows + 1)
+            .Select(row => new Vector2(row % 2 == 0 ? box.X : box.Right, box.Top - box.Height * row / rows)),
     ];
 }

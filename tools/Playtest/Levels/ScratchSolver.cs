@@ -11,7 +11,8 @@ public sealed class ScratchSolver : ILevelSolver
     public static Vector2[] Stroke(ILevelStageItem stage)
     {
         var images = stage.GetSceneObject.Get<ScratchLevelStageImagesController>()!;
-        return [.. images.Solution.Select((point, i) => images.Transform.LocalToScreen(point + Vector2.Sin(new Vector2(0.21f, 0.34f) * i) * Wobble))];
+        var shaky = images.Solution.Select((point, i) => point + Vector2.Sin(new Vector2(0.21f, 0.34f) * i) * Wobble);
+        return [.. shaky.Select(images.Transform.LocalToScreen)];
     }
 
     public void Solve(Player player, ILevelItem level)

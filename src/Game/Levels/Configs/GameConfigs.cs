@@ -42,5 +42,6 @@ public sealed class GameConfigs
     public bool GetCanEditPreviousStages => _canEditPreviousStages;
 
     /// <param name="scratched">The shares of the good and of the bad covers that are gone.</param>
-    public bool IsScratchSolved((float Good, float Bad) scratched) => scratched.Good > ScratchGoodFactor && scratched.Bad < ScratchBadFactor;
+    public bool IsScratchSolved((float Good, float Bad) scratched) =>
+        scratched.Good > ScratchGoodFactor && scratched.Bad < ScratchBadFactor;
 }

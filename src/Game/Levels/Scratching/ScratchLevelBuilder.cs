@@ -49,7 +49,8 @@ internal static class ScratchLevelBuilder
     private static void AddCover(Transform stage, LevelElement piece)
     {
         var (isGood, isBad) = piece.Choice("rub", ("good", (true, false)), ("bad", (false, true)), ("free", (false, false)));
-        var image = stage.AddChild(new ScratchLevelStageImageItem { GetName = piece.Mark("image")!, IsImportant = isGood, IsBadItem = isBad });
+        var image = stage.AddChild(
+            new ScratchLevelStageImageItem { GetName = piece.Mark("image")!, IsImportant = isGood, IsBadItem = isBad });
         var art = piece.Cut();
         var cover = art.Place(image.Transform.AddChild("Cover")).SceneObject;
         cover.Add(new UIScratchLevelStageImage { Sprite = art.Sprite });
@@ -58,7 +59,8 @@ internal static class ScratchLevelBuilder
 
     private static void AddOutcome(Transform stage, LevelElement piece)
     {
-        var state = piece.Choice("state", ("start", ECompleteLevelStageState.START), ("success", ECompleteLevelStageState.SUCCESS));
+        var state = piece.Choice("state",
+            ("start", ECompleteLevelStageState.START), ("success", ECompleteLevelStageState.SUCCESS));
         var group = stage.AddChild(new CompleteLevelStageStateItem { GetState = state });
         piece.Cut().AddTo(group.Transform).SceneObject.Add(new CompleteLevelStageStatePartItem());
     }

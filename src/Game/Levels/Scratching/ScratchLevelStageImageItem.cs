@@ -1,6 +1,6 @@
 namespace Tamsolt.Project.Levels;
 
-/// <summary>A thing that can be rubbed away. An important one must go, a bad one must stay, and any other does not count.</summary>
+/// <summary>A thing to rub away. An important one must go, a bad one must stay, and any other does not count.</summary>
 public sealed class ScratchLevelStageImageItem : BaseLevelStageImageItem
 {
     private readonly bool _isBadItem;

@@ -25,5 +25,6 @@ public sealed class ScratchLevelStageImagePartItem : BaseLevelStageImagePartItem
 
     public void OnPointerUp(PointerEvent pointer) => _scratchImage.OnPointerUp(pointer);
 
-    protected override void OnAuthoringValidate() => _scratchImage = SceneObject.GetInChildren<UIScratchLevelStageImage>().First();
+    protected override void OnAuthoringValidate() =>
+        _scratchImage = SceneObject.GetInChildren<UIScratchLevelStageImage>().First();
 }

@@ -1,6 +1,6 @@
 namespace Tamsolt.Project.Levels;
 
-/// <summary>The covers of a scratching stage, with its hint and its outcome pictures. One finger scratches all covers under it.</summary>
+/// <summary>The covers of a stage, with its hint and its outcome pictures. One finger scratches all covers under it.</summary>
 public sealed class ScratchLevelStageImagesController : BaseLevelStageImagesController
 {
     private const float HintDuration = 0.5f;

@@ -1,6 +1,6 @@
 namespace Tamsolt.Project.Levels;
 
-/// <summary>Follows one finger while a scratching stage is active. With the wash tool on, it reports the tool's tip instead.</summary>
+/// <summary>Follows one finger while a scratching stage is active. With the wash tool on, it reports the tool's tip.</summary>
 public sealed partial class UIScratchLevelItemControl : UIBaseLevelScreen, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     private const int NoPointer = -1;
@@ -88,7 +88,8 @@ public sealed partial class UIScratchLevelItemControl : UIBaseLevelScreen, IPoin
 
     private Vector2 GetLocalPosition(PointerEvent pointer) => Transform.ScreenToLocal(pointer.Position);
 
-    private void AddPositionOffset(PointerEvent pointer) => pointer.Position = Projection.WorldToScreen(_handTargetTransform.Position);
+    private void AddPositionOffset(PointerEvent pointer) =>
+        pointer.Position = Projection.WorldToScreen(_handTargetTransform.Position);
 
     private void ShowHandItem() => _handPanel.SetActive(true);
 

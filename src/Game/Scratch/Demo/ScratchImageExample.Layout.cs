@@ -37,10 +37,12 @@ public sealed partial class ScratchImageExample
 
     private static ScratchImage Card(Transform parent, float x, string prize, Color color)
     {
-        var card = parent.Panel(Shapes.Outlined(Theme.Paper, 44), "Prize card").Sized(s_cardSize.X, s_cardSize.Y).At(Anchor.Center, x, CardsY);
+        var card = parent.Panel(Shapes.Outlined(Theme.Paper, 44), "Prize card");
+        card.Sized(s_cardSize.X, s_cardSize.Y).At(Anchor.Center, x, CardsY);
         card.Transform.Picture(prize, 260);
-        var cover = new ScratchImage { Sprite = Foil(s_cardSize, color, 44), TargetScratchFactor = 0.25f, ClearOnCompleteScratch = true };
-        return card.Transform.AddChild(cover);
+        var foil = Foil(s_cardSize, color, 44);
+        return card.Transform.AddChild(
+            new ScratchImage { Sprite = foil, TargetScratchFactor = 0.25f, ClearOnCompleteScratch = true });
     }
 
     /// <summary>A striped plate with a sparkle on it.</summary>
@@ -76,7 +78,8 @@ public sealed partial class ScratchImageExample
         alignWithDirection = CheckBox(extras, "Align with direction");
         var prize = extras.Icon("crown", 130).Transform;
         prize.Sized(200, 200).SceneObject.Add(new Rotator { rotationSpeed = 12 });
-        coin = prize.AddChild(new ScratchSprite { Sprite = Foil(new Vector2(224), Theme.Sun, 112), ClearOnCompleteScratch = true }).Stretch(-12);
+        var foil = Foil(new Vector2(224), Theme.Sun, 112);
+        coin = prize.AddChild(new ScratchSprite { Sprite = foil, ClearOnCompleteScratch = true }).Stretch(-12);
         coin.TempImage = extras.AddChild(new MaskView()).Sized(150, 150);
     }
 
@@ -115,6 +118,7 @@ public sealed partial class ScratchImageExample
         root.Blocker();
         var box = root.Panel(Shapes.Outlined(Color.White, 26), "Box").Sized(96, 96).At(Anchor.Left, 60);
         root.Label(Theme.Strong with { Size = 40 }, text, 300, 120).At(Anchor.Left, 270);
-        return root.SceneObject.Add(new Toggle { Mark = box.Transform.Panel(Shapes.Flat(14, Theme.Leaf), "Mark").Stretch(18).SceneObject, IsOn = true });
+        var mark = box.Transform.Panel(Shapes.Flat(14, Theme.Leaf), "Mark").Stretch(18);
+        return root.SceneObject.Add(new Toggle { Mark = mark.SceneObject, IsOn = true });
     }
 }

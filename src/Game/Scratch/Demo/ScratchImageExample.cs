@@ -93,7 +93,9 @@ public sealed partial class ScratchImageExample : Component
         _isWon = true;
         for (var i = 0; i < images.Length; i++)
         {
-            var (target, curve) = images[i] == winner ? (completeCardPosition, moveToCompleteCurve) : (_places[i] + Down, disappearCurve);
+            var (target, curve) = images[i] == winner
+                ? (completeCardPosition, moveToCompleteCurve)
+                : (_places[i] + Down, disappearCurve);
             Move(i, target, curve, 0, () => ShowPrizeItems(true));
         }
     }
