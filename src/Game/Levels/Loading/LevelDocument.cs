@@ -59,12 +59,14 @@ public sealed partial class LevelDocument
     {
         var svg = new XElement(_root.Name, Shell(_root).Attributes().Where(a => a.Name != "width" && a.Name != "height"));
         var frames = new Dictionary<XElement, XElement> { [_root] = svg };
+        var serial = 0;
         for (var i = 0; i < pieces.Count; i++)
         {
             foreach (var node in pieces[i].Nodes.SelectMany(node => node == _root ? node.Elements().Where(IsDrawn) : [node]))
             {
                 var copy = CopyArt(node, fillOf?.Invoke(i));
-                FrameFor(node.Parent!, frames).Add(new XElement(_root.Name.Namespace + "g", new XAttribute("id", LevelDrawing.IdOf(i)), copy));
+                var id = new XAttribute("id", LevelDrawing.IdOf(i, serial++));
+                FrameFor(node.Parent!, frames).Add(new XElement(_root.Name.Namespace + "g", id, copy));
             }
         }
 

@@ -28,7 +28,10 @@ public sealed class LevelDrawing : IDisposable
 
     public void Dispose() => _svg.Dispose();
 
-    internal static string IdOf(int piece) => $"_cut{piece}";
+    /// <summary>A piece may be several elements, and the SVG library renames those that share an id.</summary>
+    internal static string IdOf(int piece, int serial) => $"{IdOf(piece)}-{serial}";
+
+    private static string IdOf(int piece) => $"_cut{piece}";
 
     private static Color? ColorOf(ShimSkiaSharp.SKPaint? paint) => paint switch
     {
@@ -59,7 +62,7 @@ public sealed class LevelDrawing : IDisposable
             clip = clip?.Op(ownClip, SKPathOp.Intersect) ?? ownClip;
         }
 
-        piece = piece.Length == 0 ? node.ElementId ?? "" : piece;
+        piece = piece.Length == 0 ? node.ElementId?.Split('-')[0] ?? "" : piece;
         if (node is { HitTestPath: { } geometry, Children.Count: 0 })
         {
             var path = _svg.SkiaModel.ToSKPath(geometry);
