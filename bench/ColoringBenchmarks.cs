@@ -62,6 +62,8 @@ public class ColoringBenchmarks
     {
         var region = _level.Regions.ElementAt(1 + _frame++ % (Regions - 1));
         _player.TapAt(_level.Picture.PageToScreen(region.Spot)).Frames(32);
+
+        // Tappable again, should the run outlast the picture.
         region.SetProgressData(new ColoringLevelItemSaveData());
         region.Show();
         _level.Picture.SetColored(region.GetIndex, true);

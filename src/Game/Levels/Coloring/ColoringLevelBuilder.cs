@@ -48,7 +48,7 @@ public static class ColoringLevelBuilder
         {
             var shapes = finished.ShapesOf(index).FindAll(shape => shape.Fill is not null);
             regions.Add(ReadRegion(piece, shapes));
-            tints[piece] = Color.Lerp(Color.White, shapes[0].Fill!.Value, Tint);
+            tints[piece] = CoverFor(shapes[0].Fill!.Value);
         }
 
         // Scenery goes beneath the covers, so that it comes out with the color of the region that it lies on.
@@ -72,6 +72,10 @@ public static class ColoringLevelBuilder
         var region = new ColoringRegion(element.Mark("region")!, inside);
         return region.Bounds.HasArea() ? region : throw element.Fault("it fills nothing on the page.");
     }
+
+    /// <summary>A pale tint; but grey for a color that is nearly white itself, or nobody could tell that it is still to do.</summary>
+    private static Color CoverFor(Color fill) =>
+        Math.Min(fill.R, Math.Min(fill.G, fill.B)) > 0.8f ? Color.Lerp(Color.White, Theme.Muted, 0.5f) : Color.Lerp(Color.White, fill, Tint);
 
     private static void AddRegion(Transform images, ColoringPicture picture, int index)
     {
