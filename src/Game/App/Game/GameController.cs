@@ -10,7 +10,7 @@ public partial class GameController : IInitializable, IDisposable
     [Inject] private readonly ISimpleLevelsContainer _simpleLevelsContainer = null!;
     [Inject] private readonly GameProgressController _gameProgressController = null!;
     [Inject] private readonly GameAnalyticsController _analytics = null!;
-    [Inject(Optional = true)] private readonly IGameHomeScreen? _gameHomeScreen = null;
+    [Inject] private readonly IGameHomeScreen _gameHomeScreen = null!;
     [Inject(Optional = true)] private readonly IChaptersLevelsContainer? _chaptersLevelsContainer = null;
     [Inject(Optional = true)] private readonly IChaptersConfigs? _chaptersConfigs = null;
     [Inject(Optional = true)] private readonly IDailyEventLevelsContainer? _dailyEventLevelsContainer = null;
@@ -106,12 +106,12 @@ public partial class GameController : IInitializable, IDisposable
         if (_levelsController.GetCurrentLevelItem is { IsActive: true } level)
             _analytics.game_level_close(level.GetLevelConfig, level.PlaySeconds);
         if (LoadLevelItem(null, null))
-            IsStarting = false;
+            (IsStarting, GameType) = (false, EGameType.NONE);
 
         if (immediately)
-            _gameHomeScreen?.Show();
+            _gameHomeScreen.Show();
         else
-            _gameHomeScreen?.DoShow();
+            _gameHomeScreen.DoShow();
         return true;
     }
 
@@ -137,7 +137,7 @@ public partial class GameController : IInitializable, IDisposable
         if (!IsNewPlayer)
             return;
 
-        _gameHomeScreen?.Hide(force: true);
+        _gameHomeScreen.Hide(force: true);
         _chaptersLevelsContainer?.SetChapterConfig(_chaptersConfigs?.GetChapterConfig(0));
         PlayLevelsContainer(EGameType.CHAPTER, true);
     }
@@ -145,7 +145,7 @@ public partial class GameController : IInitializable, IDisposable
     private void ArrangeScreens(EGameType gameType, bool active)
     {
         if (active || gameType is EGameType.EPIC_COLORING or EGameType.DAILY_EVENT)
-            _gameHomeScreen?.DoHide();
+            _gameHomeScreen.DoHide();
 
         if (active)
             _dailyEventMapScreen?.DoHide();
