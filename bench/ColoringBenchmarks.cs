@@ -5,7 +5,9 @@ using Tamsolt.Playtest;
 
 namespace Tamsolt.Bench;
 
-/// <summary>Whole frames of the real game on a picture of 250 regions, drawn on the CPU, against drawing its paths afresh.</summary>
+/// <summary>
+/// Whole frames of the real game on a picture of 250 regions, drawn on the CPU, against drawing its paths afresh.
+/// </summary>
 public class ColoringBenchmarks
 {
     private const int Regions = 250;

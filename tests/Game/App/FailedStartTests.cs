@@ -11,7 +11,8 @@ public sealed class FailedStartTests
     {
         using var content = new ContentCopy().Replace(file, text, damage);
         var route = new MainListRoute();
-        using var player = new Player(route.Prepare(content.Setup, route.Levels(content.Setup).First(l => l.GetName == Pictures.Level)));
+        using var player =
+            new Player(route.Prepare(content.Setup, route.Levels(content.Setup).First(l => l.GetName == Pictures.Level)));
         var game = player.Resolve<GameController>();
         var starts = 0;
         game.onLevelContainerSet += _ => starts++;

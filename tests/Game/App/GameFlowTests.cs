@@ -62,7 +62,8 @@ public sealed class GameFlowTests : ColoringTest
     public void Nothing_can_cut_into_a_start()
     {
         Assert.True(Game.PlayLevelsContainer(EGameType.SIMPLE, true));
-        Player.WaitUntil(() => !Game.IsStarting || Game.RestartLevel(true, true) || Game.PlayLevelsContainer(EGameType.NONE, false));
+        Player.WaitUntil(
+            () => !Game.IsStarting || Game.RestartLevel(true, true) || Game.PlayLevelsContainer(EGameType.NONE, false));
         Assert.True(Player.Level is { IsActive: true } next && next != Level);
     }
 
@@ -74,7 +75,8 @@ public sealed class GameFlowTests : ColoringTest
             Progress.IncLevelCompletedCount(level, false);
 
         var count = list.GetLevelsCount();
-        var passes = Enumerable.Range(0, 2 * count).Select(i => list.GetLevelConfig(EGameType.SIMPLE, i, true)).Chunk(count).ToList();
+        var passes = Enumerable.Range(0, 2 * count)
+            .Select(i => list.GetLevelConfig(EGameType.SIMPLE, i, true)).Chunk(count).ToList();
         Assert.All(passes, pass => Assert.Equal(count, pass.Distinct().Count()));
         Assert.NotEqual(passes[0], passes[1]);
     }

@@ -7,7 +7,8 @@ public sealed class LevelListCheck : IContentCheck
 {
     private const long LargestContent = 5 << 20;
 
-    private static readonly JsonDocumentOptions s_json = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonDocumentOptions s_json =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     /// <summary>Each config with the folder of its pictures.</summary>
     private static readonly (string Config, string Folder)[] s_lists = [(LevelsConfigs.Path, "levels"), ("config/epic", "epic")];
@@ -16,7 +17,8 @@ public sealed class LevelListCheck : IContentCheck
     {
         var names = new HashSet<string>();
         var lists = s_lists.Where(list => File.Exists(Locate(player, $"{list.Config}.json")));
-        return lists.SelectMany(list => FaultsIn(player, list.Config, list.Folder, names)).Concat(TutorialFaults(player)).Concat(SizeFaults(player));
+        return lists.SelectMany(list => FaultsIn(player, list.Config, list.Folder, names))
+            .Concat(TutorialFaults(player)).Concat(SizeFaults(player));
     }
 
     private static string Locate(Player player, string path) => Path.Combine(player.Setup.ContentFolder, path);
@@ -34,7 +36,8 @@ public sealed class LevelListCheck : IContentCheck
 
             // The library logs why a file does not load.
             if (assets.Create<BaseLevelItem>(path) is not null
-                && LevelDocument.Parse(File.ReadAllText(Locate(player, $"{path}.svg"))).Kind.ToString() is var drawn && drawn != kind)
+                && LevelDocument.Parse(File.ReadAllText(Locate(player, $"{path}.svg"))).Kind.ToString() is var drawn
+                    && drawn != kind)
                 yield return $"{config}.json: \"{name}\" is listed as {kind}, but {path}.svg is {drawn}";
         }
 
@@ -64,7 +67,8 @@ public sealed class LevelListCheck : IContentCheck
 
     private static IEnumerable<string> SizeFaults(Player player)
     {
-        var size = new DirectoryInfo(player.Setup.ContentFolder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
+        var size = new DirectoryInfo(player.Setup.ContentFolder)
+            .EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
         return size > LargestContent ? [$"the content takes {size} bytes, more than {LargestContent}"] : [];
     }
 }

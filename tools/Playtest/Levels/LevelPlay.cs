@@ -20,7 +20,8 @@ public static class LevelPlay
         {
             setup ??= new Setup();
             var (level, route) = All(setup).FirstOrDefault(entry => entry.Level.GetName == name);
-            var started = new Player(route?.Prepare(setup, level) ?? throw new PlaytestException($"There is no level called {name}."));
+            var started =
+                new Player(route?.Prepare(setup, level) ?? throw new PlaytestException($"There is no level called {name}."));
             try
             {
                 route.Enter(started, level);
@@ -33,19 +34,22 @@ public static class LevelPlay
             }
         }
 
-        public ILevelItem WaitForLevel() => player.WaitUntil(() => player.Level is { IsActive: true }, what: "an active level").Level!;
+        public ILevelItem WaitForLevel() =>
+            player.WaitUntil(() => player.Level is { IsActive: true }, what: "an active level").Level!;
 
         /// <summary>Waits for a level, wins it and waits until it is complete.</summary>
         public Player WinLevel()
         {
             var level = player.WaitForLevel();
             var kind = level.GetLevelConfig.GetLevelType;
-            var solver = s_solvers.FirstOrDefault(solver => solver.Kind == kind) ?? throw player.Failure($"Nobody can solve {kind}");
+            var solver = s_solvers.FirstOrDefault(solver => solver.Kind == kind)
+                ?? throw player.Failure($"Nobody can solve {kind}");
             solver.Solve(player, level);
             return player.WaitUntil(() => level.IsComplete, what: "the level's end").Expect(!level.IsFailed, "a win");
         }
 
         public Player WaitForFinishScreen() => player.WaitUntil(
-            () => player.Shown<UIBaseLevelFinishScreen>().Any(screen => screen.ScreenState == EScreenState.OPEN), what: "a finish screen");
+            () => player.Shown<UIBaseLevelFinishScreen>()
+                .Any(screen => screen.ScreenState == EScreenState.OPEN), what: "a finish screen");
     }
 }

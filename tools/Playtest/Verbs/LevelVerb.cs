@@ -4,9 +4,11 @@ namespace Tamsolt.Playtest;
 
 public sealed class LevelVerb : Verb
 {
-    private readonly Argument<string?> _name = new("NAME") { Description = "The level to play.", Arity = ArgumentArity.ZeroOrOne };
+    private readonly Argument<string?> _name =
+        new("NAME") { Description = "The level to play.", Arity = ArgumentArity.ZeroOrOne };
     private readonly Option<bool> _all = new("--all") { Description = "Plays every level." };
-    private readonly Option<ELevelType?> _kind = new("--kind") { Description = "Only the levels of this kind.", HelpName = "KIND" };
+    private readonly Option<ELevelType?> _kind =
+        new("--kind") { Description = "Only the levels of this kind.", HelpName = "KIND" };
 
     public LevelVerb() : base("level", "Plays levels to their finish screen.")
     {
@@ -31,7 +33,8 @@ public sealed class LevelVerb : Verb
         var kinds = parsed.GetValue(_kind) ?? ELevelType.ALL;
         List<string> names = parsed.GetValue(_name) is { } only
             ? [only]
-            : [.. LevelPlay.All(new Setup()).Where(entry => kinds.HasFlag(entry.Level.GetLevelType)).Select(entry => entry.Level.GetName)];
+            : [.. LevelPlay.All(new Setup())
+                .Where(entry => kinds.HasFlag(entry.Level.GetLevelType)).Select(entry => entry.Level.GetName)];
         var won = names.Count(name => Attempt(name, () => Play(name)));
         Console.WriteLine($"played {names.Count}, won {won}");
         return won > 0 && won == names.Count;

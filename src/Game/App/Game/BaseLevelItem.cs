@@ -173,7 +173,8 @@ public abstract class BaseLevelItem : LevelObject, ILevelItem
 
     protected void OnLevelStageItemSet(ILevelStageItem? stage) => onLevelStageSet?.Invoke(stage);
 
-    protected virtual void OnCompleteStage(ILevelStageItem stage) => VibrationController.Instance.Play(EVibrationType.LightImpact);
+    protected virtual void OnCompleteStage(ILevelStageItem stage) =>
+        VibrationController.Instance.Play(EVibrationType.LightImpact);
 
     /// <summary>A kind that can be lost sets <see cref="IsFailed"/> before it calls this.</summary>
     protected virtual void OnComplete()

@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.Game;
 
-/// <summary>One step of a level. A kind plays it through its images controller, and ends it with <see cref="SetAsComplete"/>.</summary>
+/// <summary>
+/// One step of a level. A kind plays it through its images controller, and ends it with <see cref="SetAsComplete"/>.
+/// </summary>
 public abstract class BaseLevelStageItem : LevelObject, ILevelStageItem
 {
     protected BaseLevelStageImagesController _imagesController = null!;

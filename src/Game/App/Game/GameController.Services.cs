@@ -11,7 +11,8 @@ public partial class GameController
 
     public bool CheckAndShowAppRateScreen() => CheckAndShowAppRateScreen(_simpleLevelsContainer.GetCurrentLevelIndex);
 
-    public bool CheckAndShowAppRateScreen(int currentLevelIndex) => _appRatingConditionsController?.ShowIfNeeded(currentLevelIndex) == true;
+    public bool CheckAndShowAppRateScreen(int currentLevelIndex) =>
+        _appRatingConditionsController?.ShowIfNeeded(currentLevelIndex) == true;
 
     public bool CheckAndShowInterstitialAd(EAdPlacement placement) =>
         _adsController is { IsInitialized: true }

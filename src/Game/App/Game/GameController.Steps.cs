@@ -78,7 +78,8 @@ public partial class GameController
 
     private bool CheckNextLevelStageItem(bool loadLevelStage)
     {
-        if (!loadLevelStage || _levelsController.GetCurrentLevelItem is not { IsComplete: false, GetCurrentStageItem: { } stage } level
+        if (!loadLevelStage
+            || _levelsController.GetCurrentLevelItem is not { IsComplete: false, GetCurrentStageItem: { } stage } level
             || stage is { IsComplete: false, IsActive: true } || level.GetNextLevelStageItem(false) is null)
             return false;
 
@@ -107,7 +108,8 @@ public partial class GameController
     private IEnumerator<Wait> LoadStageItemRoutine(ILevelItem levelItem, float delay)
     {
         yield return Wait.Seconds(delay);
-        if (levelItem == _levelsController.GetCurrentLevelItem && levelItem.GetLevelConfig == _levelsController.GetCurrentLevelConfig)
+        if (levelItem == _levelsController.GetCurrentLevelItem
+            && levelItem.GetLevelConfig == _levelsController.GetCurrentLevelConfig)
             levelItem.LoadNextStageItem(StartStage);
     }
 

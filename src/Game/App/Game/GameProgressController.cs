@@ -29,7 +29,8 @@ public class GameProgressController : ContainerSingleton<GameProgressController>
     public void IncLevelCompletedCount(ILevelData levelData, bool autoSave) =>
         SetLevelCompletedCount(levelData, GetLevelCompletedCount(levelData) + 1, autoSave);
 
-    public int GetStartedLevels(ILevelData? levelData) => PrefsController.GetInt(EPrefsKey.game_levels_started, ModeOf(levelData), 0);
+    public int GetStartedLevels(ILevelData? levelData) =>
+        PrefsController.GetInt(EPrefsKey.game_levels_started, ModeOf(levelData), 0);
 
     public void SetStartedLevels(ILevelData? levelData, int value, bool autoSave) =>
         PrefsController.SetInt(EPrefsKey.game_levels_started, ModeOf(levelData), value, autoSave);
@@ -40,7 +41,8 @@ public class GameProgressController : ContainerSingleton<GameProgressController>
     public int GetCompletedLevels(ILevelData? levelData) => GetCompletedLevels(levelData?.GetGameType ?? EGameType.NONE);
 
     /// <summary>Plays that ended, won or lost; for <see cref="EGameType.NONE"/>, those of all modes.</summary>
-    public int GetCompletedLevels(EGameType gameType) => PrefsController.GetInt(EPrefsKey.game_levels_completed, ModeOf(gameType), 0);
+    public int GetCompletedLevels(EGameType gameType) =>
+        PrefsController.GetInt(EPrefsKey.game_levels_completed, ModeOf(gameType), 0);
 
     public void SetCompletedLevels(ILevelData? levelData, int value, bool autoSave) =>
         SetCompletedLevels(levelData?.GetGameType ?? EGameType.NONE, value, autoSave);

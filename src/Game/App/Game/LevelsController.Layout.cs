@@ -13,6 +13,7 @@ public sealed partial class LevelsController
     {
         _backImage = Transform.AddChild(new Image { Color = Theme.Paper }, "Background");
         _gradient2Image = Transform.AddChild(new Gradient());
-        _rootTransform = Transform.AddLayer("Level", Layer.Picture).Sized(LevelPage.Size, LevelPage.Size).At(Anchor.Center, 0, PictureY);
+        _rootTransform = Transform.AddLayer("Level", Layer.Picture)
+            .Sized(LevelPage.Size, LevelPage.Size).At(Anchor.Center, 0, PictureY);
     }
 }

@@ -27,7 +27,9 @@ public sealed partial class LevelsController : Component
 
     public bool IsLoading { get; private set; }
 
-    /// <summary>Loads a mode's current level; without a container it clears the screen. Calls back with null if there is none.</summary>
+    /// <summary>
+    /// Loads a mode's current level; without a container it clears the screen. Calls back with null if there is none.
+    /// </summary>
     public bool LoadCurrentLevelItem(ILevelsContainer? levelsContainer, Action<ILevelItem?>? callback)
     {
         Log.Info("LevelsController -> LoadCurrentLevelItem");

@@ -18,7 +18,8 @@ public abstract class UIBaseLevelScreen : UIBaseScreen
 
     public bool CheckActiveScreen(ILevelItem? levelItem) => CheckActiveScreen(levelItem?.GetLevelConfig);
 
-    public virtual bool CheckActiveScreen(ILevelConfig? levelConfig) => LevelConfig.IsActiveScreen(levelConfig, _gameType, _levelType);
+    public virtual bool CheckActiveScreen(ILevelConfig? levelConfig) =>
+        LevelConfig.IsActiveScreen(levelConfig, _gameType, _levelType);
 
     [Inject]
     protected virtual void Initialize(LevelsController levelsController)
@@ -38,7 +39,9 @@ public abstract class UIBaseLevelScreen : UIBaseScreen
             OnOtherLevelSet();
     }
 
-    /// <summary>The place to attach to the level's events. It comes once for each level, and the handlers end with the level.</summary>
+    /// <summary>
+    /// The place to attach to the level's events. It comes once for each level, and the handlers end with the level.
+    /// </summary>
     protected virtual void OnServedLevelSet(ILevelItem levelItem) => DoShow();
 
     /// <summary>A level that the screen does not serve has loaded, or none.</summary>

@@ -73,14 +73,19 @@ public static class ColoringLevelBuilder
         return region.Bounds.HasArea() ? region : throw element.Fault("it fills nothing on the page.");
     }
 
-    /// <summary>A pale tint; but grey for a color that is nearly white itself, or nobody could tell that it is still to do.</summary>
+    /// <summary>
+    /// A pale tint; but grey for a color that is nearly white itself, or nobody could tell that it is still to do.
+    /// </summary>
     private static Color CoverFor(Color fill) =>
-        Math.Min(fill.R, Math.Min(fill.G, fill.B)) > 0.8f ? Color.Lerp(Color.White, Theme.Muted, 0.5f) : Color.Lerp(Color.White, fill, Tint);
+        Math.Min(fill.R, Math.Min(fill.G, fill.B)) > 0.8f
+            ? Color.Lerp(Color.White, Theme.Muted, 0.5f) : Color.Lerp(Color.White, fill, Tint);
 
     private static void AddRegion(Transform images, ColoringPicture picture, int index)
     {
-        var region = images.AddChild(new ColoringLevelStageImageItem { GetName = picture.Art.Regions[index].Id, IsImportant = true });
-        region.Transform.AddChild(new ColoringCover(picture, index) { RaycastTarget = true }).SceneObject.Add<ColoringLevelStageImagePartItem>();
+        var region =
+            images.AddChild(new ColoringLevelStageImageItem { GetName = picture.Art.Regions[index].Id, IsImportant = true });
+        region.Transform.AddChild(new ColoringCover(picture, index) { RaycastTarget = true })
+            .SceneObject.Add<ColoringLevelStageImagePartItem>();
     }
 
     /// <summary>At any zoom, each edge of the page can be pulled in to where it lies at zoom 1.</summary>

@@ -44,7 +44,9 @@ public sealed class ColoringLevelStageImageItem : BaseLevelStageImageItem, IPoin
 
     public void OnPointerClick(PointerEvent pointer) => ColorItem(pointer.Position);
 
-    /// <summary>Spreads the color from a point of the screen, or from the region's middle. False if it is colored already.</summary>
+    /// <summary>
+    /// Spreads the color from a point of the screen, or from the region's middle. False if it is colored already.
+    /// </summary>
     public bool ColorItem(Vector2? tap = null)
     {
         if (IsComplete)

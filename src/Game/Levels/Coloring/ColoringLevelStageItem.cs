@@ -30,7 +30,8 @@ public sealed class ColoringLevelStageItem : BaseLevelStageItem
         CheckComplete(false);
     }
 
-    protected override void ConvertItems() => _coloringImagesController = _imagesController.GetItem<ColoringLevelStageImagesController>()!;
+    protected override void ConvertItems() =>
+        _coloringImagesController = _imagesController.GetItem<ColoringLevelStageImagesController>()!;
 
     private void CheckComplete(bool sendEvent)
     {

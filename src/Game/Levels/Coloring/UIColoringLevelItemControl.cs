@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.Levels;
 
-/// <summary>Lies over a coloring picture, takes every pointer and passes it on as events. A drag or a long press is no click.</summary>
+/// <summary>
+/// Lies over a coloring picture, takes every pointer and passes it on as events. A drag or a long press is no click.
+/// </summary>
 public sealed class UIColoringLevelItemControl : UIBaseLevelScreen,
     IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {

@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.Levels;
 
-/// <summary>Zooms and pans its own transform within bounds. The room to pan grows with the zoom, from none at the smallest.</summary>
+/// <summary>
+/// Zooms and pans its own transform within bounds. The room to pan grows with the zoom, from none at the smallest.
+/// </summary>
 public sealed partial class UIColoringLevelZoomControl : Component
 {
     private readonly Vector2 _minZooming;
@@ -23,14 +25,16 @@ public sealed partial class UIColoringLevelZoomControl : Component
     public (Vector2 Min, Vector2 Max) Zooming { get => (_minZooming, _maxZooming); init => (_minZooming, _maxZooming) = value; }
 
     /// <summary>The bounds of the position at 2 above the smallest zoom.</summary>
-    public (Vector2 Min, Vector2 Max) Panning { get => (_minPosition, _maxPosition); init => (_minPosition, _maxPosition) = value; }
+    public (Vector2 Min,
+        Vector2 Max) Panning { get => (_minPosition, _maxPosition); init => (_minPosition, _maxPosition) = value; }
 
     /// <summary>The zoom gained for each canvas unit that the fingers spread.</summary>
     public float ScaleFactor { get => _scaleFactor; init => _scaleFactor = value; }
 
     public void Initialize(UIColoringLevelItemControl? inputScreen)
     {
-        (onSetScaleCallback, onSetScaleFactorCallback, onSetPositionCallback, onSetPositionFactorCallback) = (null, null, null, null);
+        (onSetScaleCallback, onSetScaleFactorCallback, onSetPositionCallback, onSetPositionFactorCallback) =
+            (null, null, null, null);
         Restart(false);
         _coloringLevelItemControl = inputScreen;
     }
@@ -47,7 +51,8 @@ public sealed partial class UIColoringLevelZoomControl : Component
     public void DoSetZoomAndPosition(float scale, float position, float duration, Action? callback)
     {
         _setZoomSequence.SafeKill();
-        _setZoomSequence = new Sequence(this).Append(DOSetZoom(scale, duration)).Join(DOSetPosition(position, duration)).Then(callback);
+        _setZoomSequence = new Sequence(this)
+            .Append(DOSetZoom(scale, duration)).Join(DOSetPosition(position, duration)).Then(callback);
     }
 
     public void DoResetZoomAndPosition(float duration, Action? callback) => DoSetZoomAndPosition(1, 0, duration, callback);

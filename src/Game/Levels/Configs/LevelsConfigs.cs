@@ -51,7 +51,8 @@ public sealed class LevelsConfigs : ILevelsConfigs
     }
 
     public bool IsTutorialLevelItem(ILevelConfig? config) =>
-        IsListedAsTutorial(config) && !PrefsController.GetBool(EPrefsKey.game_tutor_complete, config!.GetLevelType.ToString(), false);
+        IsListedAsTutorial(config)
+            && !PrefsController.GetBool(EPrefsKey.game_tutor_complete, config!.GetLevelType.ToString(), false);
 
     public void SetTutorialLevelAsComplete(ILevelConfig? config) => SetTutorialComplete(config, true);
 

@@ -4,8 +4,10 @@ namespace Tamsolt.Project.Levels;
 public sealed record LevelArt(Sprite Sprite, Rect Area)
 {
     /// <summary>Adds the piece in its place, pivoted on its own middle, to a parent that is centred on the page.</summary>
-    public Image AddTo(Transform parent, string name = "Art") => Place(parent.AddChild(name)).SceneObject.Add(new Image { Sprite = Sprite });
+    public Image AddTo(Transform parent, string name = "Art") =>
+        Place(parent.AddChild(name)).SceneObject.Add(new Image { Sprite = Sprite });
 
     /// <summary>Gives an object the piece's size and place.</summary>
-    public Transform Place(Transform subject) => subject.Sized(Area.Width, Area.Height).At(Anchor.Center, Area.Center.X, Area.Center.Y);
+    public Transform Place(Transform subject) =>
+        subject.Sized(Area.Width, Area.Height).At(Anchor.Center, Area.Center.X, Area.Center.Y);
 }

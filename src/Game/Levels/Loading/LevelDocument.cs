@@ -7,7 +7,8 @@ namespace Tamsolt.Project.Levels;
 /// <summary>A level file that has been read and checked. It needs no runtime, so any thread may work with it.</summary>
 public sealed partial class LevelDocument
 {
-    private static readonly HashSet<string> s_drawn = ["g", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "use"];
+    private static readonly HashSet<string> s_drawn =
+        ["g", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "use"];
     private static readonly HashSet<string> s_refused = ["image", "text", "style", "script", "filter", "mask", "foreignObject"];
     private static readonly string[] s_idMarks = ["region", "image", "stage"];
 
@@ -41,7 +42,8 @@ public sealed partial class LevelDocument
     {
         try
         {
-            using var reader = XmlReader.Create(new StringReader(text), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+            using var reader =
+                XmlReader.Create(new StringReader(text), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
             return new LevelDocument(XElement.Load(reader, LoadOptions.SetLineInfo));
         }
         catch (XmlException exception)
@@ -76,7 +78,8 @@ public sealed partial class LevelDocument
 
     internal static bool IsDrawn(XElement node) => s_drawn.Contains(node.Name.LocalName);
 
-    private static bool IsGuide(XElement node) => node.Attribute("data-outline") is not null || node.Attribute("data-solution") is not null;
+    private static bool IsGuide(XElement node) =>
+        node.Attribute("data-outline") is not null || node.Attribute("data-solution") is not null;
 
     private static XElement Shell(XElement node) =>
         new(node.Name, node.Attributes().Where(a => a.Name != "id" && !(a.Name == "display" && LevelElement.IsMarked(node))));
@@ -99,7 +102,8 @@ public sealed partial class LevelDocument
     }
 
     private static IEnumerable<string> ReferencesOf(XElement node) => node.Attributes().SelectMany(attribute =>
-        attribute.Name.LocalName == "href" ? [attribute.Value] : UrlPattern().Matches(attribute.Value).Select(url => url.Groups[1].Value));
+        attribute.Name.LocalName == "href"
+            ? [attribute.Value] : UrlPattern().Matches(attribute.Value).Select(url => url.Groups[1].Value));
 
     [GeneratedRegex("""url\(\s*['"]?([^'")\s]*)""", RegexOptions.IgnoreCase)]
     private static partial Regex UrlPattern();
@@ -130,7 +134,8 @@ public sealed partial class LevelDocument
         {
             if (s_refused.Contains(node.Name.LocalName))
                 throw new LevelElement(this, node).Fault("a level is made of shapes alone.");
-            if (ReferencesOf(node).FirstOrDefault(reference => reference is not ['#', .. var id] || !_byId.ContainsKey(id)) is { } stray)
+            if (ReferencesOf(node)
+                .FirstOrDefault(reference => reference is not ['#', .. var id] || !_byId.ContainsKey(id)) is { } stray)
                 throw new LevelElement(this, node).Fault($"\"{stray}\" names nothing in this file.");
         }
     }
@@ -140,7 +145,8 @@ public sealed partial class LevelDocument
         foreach (var mark in s_idMarks)
         {
             var seen = new HashSet<string>();
-            if (Root.Find(mark).Find(element => !IdPattern().IsMatch(element.Mark(mark)!) || !seen.Add(element.Mark(mark)!)) is { } wrong)
+            if (Root.Find(mark)
+                .Find(element => !IdPattern().IsMatch(element.Mark(mark)!) || !seen.Add(element.Mark(mark)!)) is { } wrong)
                 throw wrong.Fault("an id is lower case and unique in its file.");
         }
     }

@@ -49,9 +49,12 @@ public sealed class LevelElement
 
     /// <summary>The elements with this mark at any depth below, in document order.</summary>
     public List<LevelElement> Find(string mark) =>
-        [.. Nodes.Descendants().Where(node => node.Attribute(MarkPrefix + mark) is not null).Select(node => new LevelElement(_document, node))];
+        [.. Nodes.Descendants()
+            .Where(node => node.Attribute(MarkPrefix + mark) is not null).Select(node => new LevelElement(_document, node))];
 
-    /// <summary>What is inside, back to front: the nearest marked elements, and the scenery between them as one piece a run.</summary>
+    /// <summary>
+    /// What is inside, back to front: the nearest marked elements, and the scenery between them as one piece a run.
+    /// </summary>
     public IEnumerable<LevelElement> Pieces()
     {
         var run = new List<XElement>();
@@ -95,7 +98,8 @@ public sealed class LevelElement
     }
 
     /// <summary>The one contour of an outline or a solution.</summary>
-    public LevelPolyline Polyline(float spacing = 6) => TryPolyline(spacing) ?? throw Fault("it must be a single contour with some extent.");
+    public LevelPolyline Polyline(float spacing = 6) =>
+        TryPolyline(spacing) ?? throw Fault("it must be a single contour with some extent.");
 
     /// <summary>Like <see cref="Polyline"/>, but null for a piece without extent.</summary>
     public LevelPolyline? TryPolyline(float spacing = 6) =>

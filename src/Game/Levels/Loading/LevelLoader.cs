@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.Levels;
 
-/// <summary>Makes a level of an SVG file, as docs/levels.md describes. It runs off the main thread, and the level is dormant.</summary>
+/// <summary>
+/// Makes a level of an SVG file, as docs/levels.md describes. It runs off the main thread, and the level is dormant.
+/// </summary>
 public static class LevelLoader
 {
     public static void Register(AssetLibrary assets) => assets.Register("svg", file => Load(file.ReadText()), unloadable: true);

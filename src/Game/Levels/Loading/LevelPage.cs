@@ -14,5 +14,6 @@ public static class LevelPage
 
     public static Vector2 ToLevel(SKPoint point) => new(point.X - Size / 2, Size / 2 - point.Y);
 
-    public static Rect ToLevel(SKRect area) => new(ToLevel(new SKPoint(area.Left, area.Bottom)), new Vector2(area.Width, area.Height));
+    public static Rect ToLevel(SKRect area) =>
+        new(ToLevel(new SKPoint(area.Left, area.Bottom)), new Vector2(area.Width, area.Height));
 }

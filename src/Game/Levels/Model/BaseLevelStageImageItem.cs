@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.Levels;
 
-/// <summary>One thing in a stage's picture, made of parts. The last request to show or hide it wins; earlier ones never call back.</summary>
+/// <summary>
+/// One thing in a stage's picture, made of parts. The last request to show or hide it wins; earlier ones never call back.
+/// </summary>
 public abstract class BaseLevelStageImageItem : LevelObject, ILevelStageImageItem
 {
     private const float ShowHideDuration = 0.5f;

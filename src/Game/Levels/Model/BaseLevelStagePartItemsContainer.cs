@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.Levels;
 
-/// <summary>Parts that are shown and hidden together, such as a hint or an outcome. It finds them in <see cref="ParseInstances"/>.</summary>
+/// <summary>
+/// Parts that are shown and hidden together, such as a hint or an outcome. It finds them in <see cref="ParseInstances"/>.
+/// </summary>
 public abstract class BaseLevelStagePartItemsContainer : LevelObject, ILevelStagePartItemsContainer
 {
     protected BaseLevelStageImagePartItem[] _items = [];

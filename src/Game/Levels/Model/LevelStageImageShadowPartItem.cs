@@ -1,6 +1,9 @@
 namespace Tamsolt.Project.Levels;
 
-/// <summary>A faint part of a hint. Add it after its object's <see cref="Image"/> and, if it is to light up, a <see cref="Shine"/>.</summary>
+/// <summary>
+/// A faint part of a hint. Add it after its object's <see cref="Image"/> and, if it is to light up, a
+/// <see cref="Shine"/>.
+/// </summary>
 public sealed class LevelStageImageShadowPartItem : BaseLevelStageImagePartItem
 {
     private readonly bool _isActiveImage;

@@ -132,6 +132,7 @@ public sealed class ColoringLevelTests : ColoringTest
         using var screen = Player.Snapshot();
         using var pixels = SKBitmap.FromImage(screen);
         var at = OnScreen(middle);
-        return [.. Enumerable.Range((int)at.X - reach, 2 * reach + 1).Select(x => pixels.GetPixel(x, (int)(screen.Height - at.Y)))];
+        return [.. Enumerable.Range((int)at.X - reach, 2 * reach + 1)
+            .Select(x => pixels.GetPixel(x, (int)(screen.Height - at.Y)))];
     }
 }

@@ -41,7 +41,9 @@ public sealed class ColoringArt(Sprite blank, Sprite finished, ColoringRegion[] 
         }
     }
 
-    /// <summary>The middle and radius of about the largest circle within what is seen of a region. A hidden one has radius 0.</summary>
+    /// <summary>
+    /// The middle and radius of about the largest circle within what is seen of a region. A hidden one has radius 0.
+    /// </summary>
     public (SKPoint Center, float Radius) FindSpot(int region)
     {
         var bounds = regions[region].Bounds;

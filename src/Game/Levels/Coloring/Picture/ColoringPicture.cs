@@ -89,8 +89,10 @@ public sealed class ColoringPicture : Graphic
     private SKRect AroundScreen(float margin)
     {
         var (topLeft, bottomRight) = (
-            ScreenToPage(new Vector2(-margin, Display.Size.Y + margin)), ScreenToPage(new Vector2(Display.Size.X + margin, -margin)));
-        return SKRect.Intersect(new SKRect(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y), SKRect.Inflate(LevelPage.Area, -1, -1));
+            ScreenToPage(new Vector2(-margin, Display.Size.Y + margin)),
+                ScreenToPage(new Vector2(Display.Size.X + margin, -margin)));
+        return SKRect.Intersect(
+            new SKRect(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y), SKRect.Inflate(LevelPage.Area, -1, -1));
     }
 
     private bool NeedsDetail() => AroundScreen(LeastMargin) is var needed && needed.HasArea()

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tamsolt.Project.Levels;
 
-/// <summary>A box of a coloring picture as pixels. It can be made on any thread, and takes on color without redrawing the art.</summary>
+/// <summary>
+/// A box of a coloring picture as pixels. It can be made on any thread, and takes on color without redrawing the art.
+/// </summary>
 public sealed class ColoringSheet : IDisposable
 {
     private readonly ColoringArt _art;
@@ -75,7 +77,8 @@ public sealed class ColoringSheet : IDisposable
         _image?.Dispose();
         _image = null;
         using var colors = CutFinished(pixels, i => _colored[i]);
-        _surface.Canvas.DrawImage(colors, pixels.Box.Left - Pixels.Box.Left, pixels.Box.Top - Pixels.Box.Top, SKSamplingOptions.Default);
+        _surface.Canvas.DrawImage(
+            colors, pixels.Box.Left - Pixels.Box.Left, pixels.Box.Top - Pixels.Box.Top, SKSamplingOptions.Default);
     }
 
     private SKImage CutFinished(PagePixels pixels, Predicate<int> isChosen)
@@ -86,7 +89,8 @@ public sealed class ColoringSheet : IDisposable
         pixels.DrawPageOn(canvas);
         _art.DrawMask(canvas, isChosen);
         canvas.ResetMatrix();
-        canvas.DrawImage(_finished, Pixels.Box.Left - pixels.Box.Left, Pixels.Box.Top - pixels.Box.Top, SKSamplingOptions.Default, inside);
+        canvas.DrawImage(
+            _finished, Pixels.Box.Left - pixels.Box.Left, Pixels.Box.Top - pixels.Box.Top, SKSamplingOptions.Default, inside);
         return surface.Snapshot();
     }
 }

@@ -18,7 +18,8 @@ public readonly record struct PagePixels(SKRectI Box, float Scale)
     public SKSurface CreateSurface() => SKSurface.Create(new SKImageInfo(Math.Max(1, Box.Width), Math.Max(1, Box.Height)));
 
     /// <summary>Lets the canvas of such a surface be drawn on in the page's units.</summary>
-    public void DrawPageOn(SKCanvas canvas) => canvas.SetMatrix(SKMatrix.CreateScaleTranslation(Scale, Scale, -Box.Left, -Box.Top));
+    public void DrawPageOn(SKCanvas canvas) =>
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(Scale, Scale, -Box.Left, -Box.Top));
 
     /// <summary>
     /// Sets the canvas of a page-sized graphic to these pixels. At their own scale they land on whole pixels of the screen,
