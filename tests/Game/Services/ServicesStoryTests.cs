@@ -1,0 +1,68 @@
+using Tamsolt.Desktop.Services;
+
+namespace Tamsolt.Tests;
+
+public sealed class ServicesStoryTests
+{
+    [Fact]
+    public void The_services_journey_holds()
+    {
+        var journey = new ServicesJourney();
+        Player.Run(journey.Setup, journey.Play);
+    }
+
+    [Fact]
+    public void Leaving_a_level_is_reported_with_its_time_and_the_gear_brings_consent_back_over_frozen_time()
+    {
+        using var player = new Player { DismissesInterruptions = false };
+        player.WinLevel().Restart().Tap("Play").WaitForLevel();
+        player.Wait(2.2f).Tap<UIGameHomeButton>();
+        var finish = player.Analytics("platform")[^1]["parameters"]!;
+        Assert.Equal("close 3 simple 2", $"{finish["result"]} {finish["time"]} {finish["game_mode"]} {finish["level_count"]}");
+
+        player.Tap("gear").Tap("Privacy").Wait(1);
+        Assert.Equal(0, Time.Scale);
+        player.AcceptConsent().Frames();
+        Assert.Equal(1, Time.Scale);
+
+        player.Tap("Privacy").Runtime.Scenes.Load(GameScene.BuildIndex);
+        player.Frames(2);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData("Star 3", "3")]
+    [InlineData(null, "0")]
+    public void A_poor_score_or_none_is_reported_and_does_not_lead_to_the_store(string? star, string result)
+    {
+        using var player = new Player(new Setup().Tuned((ERemoteConfigKey.app_rate_us_levels, "[0]"))) { DismissesInterruptions = false };
+        player.WinLevel();
+        if (star is null)
+            player.Tap<UIAppRatingScreen>("close");
+        else
+            player.Tap(star).Tap("Rate");
+
+        Assert.Equal(result, $"{player.Analytics("facebook")[^1]["parameters"]!["rate_result"]}");
+        Assert.False(player.Wait(1).Sees<UIAppRatingScreen>() || player.Store.HasKey("app_rate_us_success"));
+    }
+
+    [Fact]
+    public void A_show_that_the_debugger_makes_fail_leaves_the_game_running_with_a_fresh_ad()
+    {
+        using var player = new Player(new Setup { IsDebug = true });
+        player.Wait(1).OpenAdDebugger().Tap("Fail shows").Tap("Done").Tap("Show Interstitial").ExpectError("FailedToDisplay").Wait(1);
+
+        Assert.Equal((1, false), (Time.Scale, player.Sees<AdCard>()));
+        Assert.True(player.Resolve<IAdsController>().IsInterstitialReady(EAdPlacement.I_DEFAULT));
+    }
+
+    [Fact]
+    public void An_analytics_folder_that_cannot_be_written_is_logged_once()
+    {
+        using var player = new Player(new Setup { HasConsented = false });
+        File.WriteAllText(Path.Combine(player.DataFolder, "analytics"), "in the way");
+        player.AcceptConsent().WinLevel().Wait(1);
+
+        Assert.Contains("can't be written", Assert.Single(player.TakeErrors()));
+    }
+}
