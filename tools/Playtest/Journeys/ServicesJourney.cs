@@ -11,14 +11,16 @@ public sealed class ServicesJourney : IJourney
         (ERemoteConfigKey.app_rate_us_levels, "[1]"),
         (ERemoteConfigKey.ads_interstitial_min_level, "2"),
         (ERemoteConfigKey.ads_interstitial_second_level_interval, "0"),
-        (ERemoteConfigKey.ads_banner_min_level, "2"));
+        (ERemoteConfigKey.ads_banner_min_level, "2"),
+        (ERemoteConfigKey.player_exp_levels, "[1000]"));
 
     public void Play(Player player)
     {
         player.DismissesInterruptions = false;
         ConsentAndTheFirstEvents(player);
+        TheFirstInterstitial(player);
         RateTheGame(player);
-        OneInterstitialThenItsCooldown(player);
+        NoInterstitialInTheCooldown(player);
         TheBannerMakesRoom(player);
         RewardedAds(player);
         FailingLoads(player);
@@ -40,7 +42,14 @@ public sealed class ServicesJourney : IJourney
 
         player.Expect(Last(player, "level_finish", "result") == "win" && Last(player, "level_finish", "level_number") == "1");
         player.Expect(player.Analytics("appsflyer").Count == 0 && player.Analytics("social").Count == 1);
-        player.Tap("Next").Wait(1).Expect(!player.Sees<AdCard>() && !player.Sees<BannerStrip>(), "no ads below their thresholds");
+        player.Tap("Next").Tap("Play").Wait(1).Expect(!player.Sees<AdCard>() && !player.Sees<BannerStrip>(), "no ads below their thresholds");
+    }
+
+    private static void TheFirstInterstitial(Player player)
+    {
+        player.WinLevel().Tap("Next").WaitFor<AdCard>();
+        player.Wait(1).Expect(Time.Scale == 0, "game time to stand still").CloseAd().Expect(Time.Scale == 1, "game time to run again");
+        player.Expect(Last(player, "video_ads_watch", "placement") == "i_level_complete");
     }
 
     private static void RateTheGame(Player player)
@@ -50,14 +59,8 @@ public sealed class ServicesJourney : IJourney
         player.Expect(Last(player, "rate_us", "rate_result") == "5" && Last(player, "rate_us", "level_number") == "2");
     }
 
-    private static void OneInterstitialThenItsCooldown(Player player)
-    {
-        player.Tap("Next").WaitFor<AdCard>();
-        player.Wait(1).Expect(Time.Scale == 0, "game time to stand still").CloseAd().Expect(Time.Scale == 1, "game time to run again");
-        player.Expect(Last(player, "video_ads_watch", "placement") == "i_level_complete");
-
-        player.WinLevel().Tap("Next").Wait(1).Expect(!player.Sees<AdCard>(), "no interstitial within the cooldown");
-    }
+    private static void NoInterstitialInTheCooldown(Player player) =>
+        player.Tap("Next").Wait(1).Expect(!player.Sees<AdCard>(), "no interstitial within the cooldown");
 
     private static void TheBannerMakesRoom(Player player)
     {
