@@ -47,6 +47,21 @@ public sealed class ServicesStoryTests
     }
 
     [Fact]
+    public void A_rewarded_ad_pays_only_when_it_is_watched_to_its_end()
+    {
+        using var player = new Player(new Setup().Tuned((ERemoteConfigKey.player_exp_levels, "[10, 1000]")));
+        player.WinLevel().WaitFor<UIPlayerExpLevelRewardsScreen>();
+        var wallet = player.Wait(3).Resolve<PlayerStarsController>();
+        var before = wallet.GetCurrentStars();
+
+        player.Tap("Watch").Wait(AdCard.RewardSeconds - 0.5f).CloseAd().Wait(5);
+        Assert.Equal(before, wallet.GetCurrentStars());
+
+        player.Tap("Watch").WatchAd().Wait(5);
+        Assert.Equal(before + 30, wallet.GetCurrentStars());
+    }
+
+    [Fact]
     public void A_show_that_the_debugger_makes_fail_leaves_the_game_running_with_a_fresh_ad()
     {
         using var player = new Player(new Setup { IsDebug = true });

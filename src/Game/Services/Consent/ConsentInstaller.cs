@@ -9,9 +9,12 @@ public class ConsentInstaller(string consentScreenResourcesPath) : Installer
     {
         Container.Bind<ConsentController>();
         Container.Bind<ConsentDataController>();
-        if (_consentScreenResourcesPath.Length == 0)
-            return;
+        if (_consentScreenResourcesPath.Length > 0)
+            BindUI();
+    }
 
+    private void BindUI()
+    {
         Container.Bind<ConsentScreenController>().Lazy();
         Container.BindFactory<UIConsentScreen>(ResourcesController.RemoveExtension(_consentScreenResourcesPath));
     }
