@@ -10,7 +10,7 @@ public sealed class ScratchDemoShots : IShotSet
 
         var card = player.Find<ScratchImage>().Transform.ScreenRect().Inflate(-24);
         var coin = player.Find<ScratchSprite>().Transform.ScreenRect().Inflate(-24);
-        player.Drag(coin.Min, coin.Max).Drag(card.Min, card.Max);
+        player.Drag(coin.Center, coin.Max).Drag(card.Min, card.Max);
         player.Tap("Brush 2").Drag(new Vector2(card.X, card.Top), card.Center);
         album.Add("scratching", player);
 
