@@ -49,7 +49,7 @@ public static class LevelPlay
         }
 
         public Player WaitForFinishScreen() => player.WaitUntil(
-            () => player.Shown<UIBaseLevelFinishScreen>()
-                .Any(screen => screen.ScreenState == EScreenState.OPEN), what: "a finish screen");
+            () => player.Shown<UIBaseLevelFinishScreen>().Any(screen => screen.ScreenState == EScreenState.OPEN),
+            what: "a finish screen");
     }
 }

@@ -78,7 +78,8 @@ public static class ColoringLevelBuilder
     /// </summary>
     private static Color CoverFor(Color fill) =>
         Math.Min(fill.R, Math.Min(fill.G, fill.B)) > 0.8f
-            ? Color.Lerp(Color.White, Theme.Muted, 0.5f) : Color.Lerp(Color.White, fill, Tint);
+            ? Color.Lerp(Color.White, Theme.Muted, 0.5f)
+            : Color.Lerp(Color.White, fill, Tint);
 
     private static void AddRegion(Transform images, ColoringPicture picture, int index)
     {

@@ -87,8 +87,7 @@ public sealed partial class UIColoringLevelZoomControl
 
         var spread = 0f;
         foreach (var finger in _pointers)
-            spread += Vector2.Distance(
-                ToParent(finger.To), ToParent(to)) - Vector2.Distance(ToParent(finger.From), ToParent(from));
+            spread += (ToParent(finger.To) - ToParent(to)).Length() - (ToParent(finger.From) - ToParent(from)).Length();
 
         var held = Transform.ScreenToLocal(to);
         SetScale(Transform.LocalScale + new Vector2(spread * _scaleFactor));

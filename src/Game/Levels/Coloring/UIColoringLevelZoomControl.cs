@@ -25,8 +25,11 @@ public sealed partial class UIColoringLevelZoomControl : Component
     public (Vector2 Min, Vector2 Max) Zooming { get => (_minZooming, _maxZooming); init => (_minZooming, _maxZooming) = value; }
 
     /// <summary>The bounds of the position at 2 above the smallest zoom.</summary>
-    public (Vector2 Min,
-        Vector2 Max) Panning { get => (_minPosition, _maxPosition); init => (_minPosition, _maxPosition) = value; }
+    public (Vector2 Min, Vector2 Max) Panning
+    {
+        get => (_minPosition, _maxPosition);
+        init => (_minPosition, _maxPosition) = value;
+    }
 
     /// <summary>The zoom gained for each canvas unit that the fingers spread.</summary>
     public float ScaleFactor { get => _scaleFactor; init => _scaleFactor = value; }

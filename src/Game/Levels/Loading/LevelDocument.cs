@@ -103,7 +103,8 @@ public sealed partial class LevelDocument
 
     private static IEnumerable<string> ReferencesOf(XElement node) => node.Attributes().SelectMany(attribute =>
         attribute.Name.LocalName == "href"
-            ? [attribute.Value] : UrlPattern().Matches(attribute.Value).Select(url => url.Groups[1].Value));
+            ? [attribute.Value]
+            : UrlPattern().Matches(attribute.Value).Select(url => url.Groups[1].Value));
 
     [GeneratedRegex("""url\(\s*['"]?([^'")\s]*)""", RegexOptions.IgnoreCase)]
     private static partial Regex UrlPattern();
@@ -134,8 +135,7 @@ public sealed partial class LevelDocument
         {
             if (s_refused.Contains(node.Name.LocalName))
                 throw new LevelElement(this, node).Fault("a level is made of shapes alone.");
-            if (ReferencesOf(node)
-                .FirstOrDefault(reference => reference is not ['#', .. var id] || !_byId.ContainsKey(id)) is { } stray)
+            if (ReferencesOf(node).FirstOrDefault(link => link is not ['#', .. var id] || !_byId.ContainsKey(id)) is { } stray)
                 throw new LevelElement(this, node).Fault($"\"{stray}\" names nothing in this file.");
         }
     }
@@ -145,8 +145,8 @@ public sealed partial class LevelDocument
         foreach (var mark in s_idMarks)
         {
             var seen = new HashSet<string>();
-            if (Root.Find(mark)
-                .Find(element => !IdPattern().IsMatch(element.Mark(mark)!) || !seen.Add(element.Mark(mark)!)) is { } wrong)
+            var wrong = Root.Find(mark).Find(each => !IdPattern().IsMatch(each.Mark(mark)!) || !seen.Add(each.Mark(mark)!));
+            if (wrong is not null)
                 throw wrong.Fault("an id is lower case and unique in its file.");
         }
     }

@@ -88,9 +88,8 @@ public sealed class ColoringPicture : Graphic
     /// <summary>What the screen and so many pixels around it show of the page.</summary>
     private SKRect AroundScreen(float margin)
     {
-        var (topLeft, bottomRight) = (
-            ScreenToPage(new Vector2(-margin, Display.Size.Y + margin)),
-                ScreenToPage(new Vector2(Display.Size.X + margin, -margin)));
+        var topLeft = ScreenToPage(new Vector2(-margin, Display.Size.Y + margin));
+        var bottomRight = ScreenToPage(new Vector2(Display.Size.X + margin, -margin));
         return SKRect.Intersect(
             new SKRect(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y), SKRect.Inflate(LevelPage.Area, -1, -1));
     }
