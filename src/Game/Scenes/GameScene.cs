@@ -27,8 +27,8 @@ public sealed class GameScene : SceneDefinition
 
         // The input screens.
         game.AddChild(new UIColoringLevelItemControl());
-        game.AddChild(new UIVariantLevelStageHints { LevelType = ELevelType.VARIANT });
         game.AddChild(new UIDrawingVariantLevelItemControl { LevelType = ELevelType.VARIANT });
+        game.AddChild(new UIVariantLevelStageHints { LevelType = ELevelType.VARIANT });
         game.AddChild(new UIDrawingCompleteLevelItemControl { LevelType = ELevelType.COMPLETE });
         game.AddChild(new UILevelImageEditScreen());
         game.AddChild(new UIScratchLevelItemControl());

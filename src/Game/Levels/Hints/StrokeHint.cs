@@ -8,39 +8,37 @@ public static class StrokeHint
     private const float LineWidth = 14;
     private const float RimWidth = LineWidth + 12;
 
-    /// <summary>Adds one part to a <see cref="LevelStageShadowImages"/>: the stroke in dashes with an ink rim.</summary>
+    /// <summary>Adds one part to a <see cref="LevelStageShadowImages"/>: the stroke in white dashes with an ink rim.</summary>
     /// <param name="points">In the parent's local space.</param>
-    /// <param name="color">White, unless another is given.</param>
     public static LevelStageImageShadowPartItem AddStrokeHint(
-        this Transform parent, IReadOnlyList<Vector2> points, bool isClosed = false, Color? color = null, float inactiveAlpha = 0.2f)
+        this Transform parent, IReadOnlyList<Vector2> points, bool isClosed = false, float inactiveAlpha = 0.2f)
     {
-        var line = parent.AddDashedLine(points, isClosed, color ?? Color.White).SceneObject;
+        var line = parent.AddDashedLine(points, isClosed).SceneObject;
         line.Add(new Shine());
         return line.Add(new LevelStageImageShadowPartItem { IsActiveImage = true, InactiveAlpha = inactiveAlpha });
     }
 
     /// <summary>The same picture, always on show.</summary>
-    public static Image AddDashedLine(this Transform parent, IReadOnlyList<Vector2> points, bool isClosed, Color color)
+    public static Image AddDashedLine(this Transform parent, IReadOnlyList<Vector2> points, bool isClosed)
     {
         var box = Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)).Inflate(RimWidth);
         SKPoint[] corners = [.. points.Select(point => new SKPoint(point.X - box.X, box.Top - point.Y))];
-        var image = parent.Picture(Sprite.Record(box.Size, canvas => Draw(canvas, corners, isClosed, color)), box.Width, box.Height, "Hint");
+        var image = parent.Picture(Sprite.Record(box.Size, canvas => Draw(canvas, corners, isClosed)), box.Width, box.Height, "Hint");
         image.Transform.LocalPosition = box.Center;
         return image;
     }
 
-    /// <param name="scale">Of the dashes, for a line in small.</param>
-    public static void Draw(SKCanvas canvas, SKPoint[] corners, bool isClosed, Color color, float scale = 1)
+    private static void Draw(SKCanvas canvas, SKPoint[] corners, bool isClosed)
     {
         using var builder = new SKPathBuilder();
         builder.AddPoly(corners, isClosed);
         using var path = builder.Detach();
-        using var dashes = SKPathEffect.CreateDash([24 * scale, 34 * scale], 0);
+        using var dashes = SKPathEffect.CreateDash([24, 34], 0);
         using var paint = new SKPaint { IsAntialias = true, IsStroke = true, PathEffect = dashes };
         (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
-        (paint.Color, paint.StrokeWidth) = (Theme.Ink.ToSkia(), RimWidth * scale);
+        (paint.Color, paint.StrokeWidth) = (Theme.Ink.ToSkia(), RimWidth);
         canvas.DrawPath(path, paint);
-        (paint.Color, paint.StrokeWidth) = (color.ToSkia(), LineWidth * scale);
+        (paint.Color, paint.StrokeWidth) = (SKColors.White, LineWidth);
         canvas.DrawPath(path, paint);
     }
 }

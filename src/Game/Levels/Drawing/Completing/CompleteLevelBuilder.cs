@@ -67,7 +67,7 @@ public static class CompleteLevelBuilder
     private static SceneObject AddTutorial(Transform parent, LevelPolyline outline)
     {
         var panel = parent.AddChild("Tutorial").Stretch();
-        panel.AddDashedLine(outline.Points, outline.IsClosed, Color.White);
+        panel.AddDashedLine(outline.Points, outline.IsClosed);
         panel.AddChild(new UIStrokeHand { HoldsPencil = true, Speed = DrawingBuilder.HandSpeed, Path = outline.Route() });
         return panel.SceneObject;
     }

@@ -5,6 +5,9 @@ namespace Tamsolt.Project.Levels;
 /// <summary>The drawing surface: records each drag as a stroke, shows it, and has the drawing recognized when it ends.</summary>
 public sealed partial class GestureDrawDetector : Component, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
+    /// <summary>In canvas units. Less is a tap that slipped, which, blown up to size, could pass for a wrong answer.</summary>
+    private const float SmallestDrawing = 48;
+
     [Inject] private readonly Recognizer _recognizer = null!;
 
     private readonly List<UIPolylineGraphic> _lines = [];
@@ -106,8 +109,9 @@ public sealed partial class GestureDrawDetector : Component, IPointerClickHandle
             var attempt = new GestureData { lines = [.. strokes[^size..]] };
             var query = attempt.MapPoints(point => FixedArea ? RealToLine(point) : point);
             var result = RecognitionResult.empty;
+            var isMeant = Recognizer.CalcRect(attempt.MapPoints(Transform.ScreenToLocal)).Width >= SmallestDrawing;
             using var search = _recognizer.RecognizeRoutine(query, found => result = found, normalizeScale: !FixedArea);
-            while (search.MoveNext())
+            while (isMeant && search.MoveNext())
                 yield return search.Current;
             if (round != _round)
                 yield break;

@@ -24,6 +24,7 @@ public sealed partial class UIDrawingVariantLevelItemControl : UIBaseDrawingCont
     protected override void OnBeginDraw()
     {
         HideTutorial();
+        (LevelItem?.GetCurrentStageItem as VariantLevelStageItem)?.Spotlight.Hold();
         base.OnBeginDraw();
     }
 

@@ -1,10 +1,11 @@
 namespace Tamsolt.Project.Levels;
 
-/// <summary>The strip under a variant level's picture that shows what can be drawn. The tutorial goes without it.</summary>
+/// <summary>The strip under a variant level's picture that shows what can be drawn. A card brings out its shadow.</summary>
 public sealed partial class UIVariantLevelStageHints : UIBaseStageScreen
 {
     [Inject] private readonly ILevelsConfigs _levelsConfigs = null!;
 
+    private readonly Dictionary<string, UIVariantLevelStageHintItem> _hintItems = [];
     private SimplePoolManager<UIVariantLevelStageHintItem> _hintsPoolManager = null!;
 
     public override bool CheckActiveScreen(ILevelConfig? levelConfig) =>
@@ -13,22 +14,32 @@ public sealed partial class UIVariantLevelStageHints : UIBaseStageScreen
     protected override void OnLevelStageItemSet(ILevelStageItem? stage)
     {
         base.OnLevelStageItemSet(stage);
-        if (stage is VariantLevelStageItem variants)
-            SetHints(variants.GetHintsItems());
+        if (stage is not VariantLevelStageItem variants)
+            return;
+
+        SetHints(variants.GetHintsItems(), variants.Spotlight);
+        variants.Spotlight.onTurn -= Highlight;
+        variants.Spotlight.onTurn += Highlight;
     }
 
-    private void SetHints(OrderedDictionary<string, Sprite?> hints)
+    private void SetHints(OrderedDictionary<string, Sprite?> hints, ShadowSpotlight spotlight)
     {
         _hintsPoolManager.ClearUsedItems(disable: false);
+        _hintItems.Clear();
         foreach (var (id, sprite) in hints)
-            SetHint(id, sprite);
+        {
+            var item = _hintItems[id] = _hintsPoolManager.GetItem();
+            item.SetHint(id, sprite);
+            item.Pressed = spotlight.HoldOn;
+            item.Transform.SetAsLastSibling();
+        }
+
         _hintsPoolManager.DisableCreateItems();
     }
 
-    private void SetHint(string id, Sprite? sprite)
+    private void Highlight(string chosen)
     {
-        var item = _hintsPoolManager.GetItem();
-        item.SetHint(id, sprite);
-        item.Transform.SetAsLastSibling();
+        foreach (var (id, item) in _hintItems)
+            item.SetHighlighted(id == chosen);
     }
 }

@@ -8,10 +8,7 @@ public static class VariantLevelBuilder
     /// <summary>A smaller slot would leave no room for a finger between the corner handles.</summary>
     private const float SmallestSlot = 220;
 
-    private const float HintArtSize = 176;
-
-    /// <summary>Each of a stage's shapes has its own, on the picture and in the strip, which tells overlapping lines apart.</summary>
-    private static readonly Color[] s_lineColors = [Theme.Coral, Theme.Sky, Theme.Sun];
+    private const float HintArtSize = 164;
 
     public static VariantLevelItem Build(LevelDocument document, Transform root)
     {
@@ -34,7 +31,8 @@ public static class VariantLevelBuilder
     private static void AddStage(Transform root, LevelElement stage, LevelStageShadowImages shadows)
     {
         stage.Require("image");
-        var item = root.AddChild(new VariantLevelStageItem { GetName = stage.Mark("stage")! });
+        var spotlight = shadows.SceneObject.Add<ShadowSpotlight>();
+        var item = root.AddChild(new VariantLevelStageItem { GetName = stage.Mark("stage")!, Spotlight = spotlight });
         var images = item.Transform.AddChild(new VariantLevelStageImagesController { ShadowsImages = shadows });
         foreach (var piece in stage.Pieces())
         {
@@ -51,17 +49,16 @@ public static class VariantLevelBuilder
         if (outlines.Count == 0)
             return;
 
-        var color = s_lineColors[shadows.Children.Count % s_lineColors.Length];
-        var shadow = shadows.AddChild(id).Stretch();
-        shadow.AddStrokeHint(outlines[0].Points, outlines[0].IsClosed, color, inactiveAlpha: 0);
+        var shadow = shadows.AddChild(new CanvasGroup(), id);
+        shadow.Transform.AddStrokeHint(outlines[0].Points, outlines[0].IsClosed, inactiveAlpha: 0);
 
         var image = parent.AddChild(new VariantLevelStageImageItem
         {
             GetName = id,
             IsImportant = true,
             Outlines = outlines,
-            GetHintSprite = DrawHint(art, outlines[0], color),
-            Shadow = shadow.SceneObject,
+            GetHintSprite = DrawHint(art, outlines[0]),
+            Shadow = shadow,
         });
         art.Place(image.Transform).Size = Vector2.Max(art.Area.Size, new Vector2(SmallestSlot));
 
@@ -70,21 +67,28 @@ public static class VariantLevelBuilder
         image.EditPanel = container.Blocker().SceneObject;
     }
 
-    /// <summary>The art in small, and paler, under the line that draws it.</summary>
-    private static Sprite DrawHint(LevelArt art, LevelPolyline outline, Color color)
+    /// <summary>The art in small, and paler, under the line that draws it, which looks like the player's own.</summary>
+    private static Sprite DrawHint(LevelArt art, LevelPolyline outline)
     {
         var box = art.Area.Union(outline.Bounds);
         var scale = HintArtSize / Math.Max(box.Width, box.Height);
         var size = new Vector2(UIVariantLevelStageHintItem.CardSize);
         return Sprite.Record(size, canvas =>
         {
-            using var pale = new SKPaint { Color = Color.White.WithAlpha(0.55f).ToSkia() };
+            using var pale = new SKPaint { Color = Color.White.WithAlpha(0.6f).ToSkia() };
             canvas.Save();
             canvas.Translate(OnCard(new Vector2(art.Area.X, art.Area.Top)));
             canvas.Scale(scale);
             art.Sprite.DrawArt(canvas, pale);
             canvas.Restore();
-            StrokeHint.Draw(canvas, [.. outline.Points.Select(OnCard)], outline.IsClosed, color, scale: 0.5f);
+
+            using var pen = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+            SKPoint[] line = [.. outline.Route().Select(OnCard)];
+            foreach (var (color, width) in new[] { (Color.White, 14), (Theme.Berry, 8) })
+            {
+                (pen.Color, pen.StrokeWidth) = (color.ToSkia(), width);
+                canvas.DrawPoints(SKPointMode.Polygon, line, pen);
+            }
         });
 
         SKPoint OnCard(Vector2 point) => (size / 2 + (point - box.Center) * new Vector2(scale, -scale)).ToSkia();

@@ -6,5 +6,5 @@ public sealed class VariantLevelStageImageItem : BaseEditableLevelStageImageItem
     public Sprite? GetHintSprite { get; init; }
 
     /// <summary>Holds this image's share of the stage's shadows.</summary>
-    public SceneObject? Shadow { get; init; }
+    public required CanvasGroup Shadow { get; init; }
 }

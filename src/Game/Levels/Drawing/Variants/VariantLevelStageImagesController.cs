@@ -14,7 +14,7 @@ public sealed class VariantLevelStageImagesController : BaseEditableLevelStageIm
         base.Initialize(isCompletedLevel, isTutorialLevel);
         _shadowsImages?.Initialize();
         foreach (var image in _recognizeItems.OfType<VariantLevelStageImageItem>())
-            image.Shadow?.SetActive(_currentItems.Contains(image));
+            image.Shadow.SceneObject.SetActive(_currentItems.Contains(image));
     }
 
     public override void Restart(bool full)

@@ -1,0 +1,83 @@
+using Tamsolt.Playtest;
+
+namespace Tamsolt.Tests;
+
+public class CompletingTests
+{
+    public static TheoryData<string> LevelsAfterTheTutorial => new(new MainListRoute().Levels(new Setup())
+        .Where(level => level.GetLevelType == ELevelType.COMPLETE).Skip(1).Select(level => level.GetName));
+
+    [Theory]
+    [MemberData(nameof(LevelsAfterTheTutorial))]
+    public void Every_wrong_drawing_loses_and_the_level_can_then_be_won(string name)
+    {
+        using var player = Player.AtLevel(name);
+        foreach (var wrong in player.Offered.Where(image => !image.IsImportant))
+        {
+            player.DrawAndPlace(wrong.GetName).WaitForFinishScreen();
+            Assert.True(player.Level!.IsFailed);
+            Assert.Equal([ECompleteLevelStageState.FAILED], Outcomes(player));
+
+            player.Tap("Try again").WaitForStage();
+            Assert.False(wrong.SceneObject.ActiveInHierarchy);
+            Assert.All(Outcomes(player), state => Assert.Equal(ECompleteLevelStageState.START, state));
+        }
+
+        player.WinLevel();
+        Assert.Equal([ECompleteLevelStageState.SUCCESS], Outcomes(player));
+    }
+
+    [Fact]
+    public void What_is_no_answer_neither_wins_nor_loses()
+    {
+        using var player = Player.AtLevel("teacup");
+        var handle = player.Level!.GetTransform.LocalToScreen(new Vector2(270, -130));
+        (string What, Action Do)[] attempts =
+        [
+            ("a tap", () => player.TapAt(handle)),
+            ("a tap that slips, in the shape of the wrong answer", () => player.Drag(handle, handle + new Vector2(12, 1))),
+            ("a scribble", () => player.Scribble()),
+            ("the right shape in the wrong place", () => player.Draw("round_handle", new Vector2(-520, 400))),
+            ("a stroke that leaves the window", () => player.Drag([handle, new(-900, 3000), new(2000, -700), new(-50, -900), new(900, 900)])),
+            ("ten thousand points", () => player.Drag([.. Enumerable.Range(0, 10_000).Select(i => handle + new Vector2(i % 67, i % 61))])),
+        ];
+
+        foreach (var (what, attempt) in attempts)
+        {
+            attempt();
+            player.Wait(1.1f);
+            Assert.True(player.Level!.GetCurrentStageItem!.IsActive, what);
+            Assert.All(player.Shown<UIPolylineGraphic>(), line => Assert.Empty(line.Points));
+        }
+
+        Assert.Equal(0, player.Level!.GetTransform.LocalRotation, 0.001f);
+        player.WinLevel();
+    }
+
+    [Fact]
+    public void An_answer_that_arrives_after_a_restart_is_dropped()
+    {
+        using var player = Player.AtLevel("tractor");
+
+        player.Drag(player.StrokeFor("round"));
+        player.Resolve<GameController>().RestartLevel(false, true, null);
+        player.Frames(3);
+
+        Assert.False(player.Offered[0].SceneObject.ActiveInHierarchy);
+        Assert.False(player.WaitForStage().Wait(3).Level!.IsComplete);
+    }
+
+    [Fact]
+    public void The_tutorial_shows_a_hand_instead_of_the_hint_button_until_the_shape_is_drawn()
+    {
+        using var player = Player.AtLevel("snail");
+
+        Assert.True(player.Wait(1).Sees<UIStrokeHand>());
+        Assert.False(player.CanTap("Hint"));
+        Assert.True(player.Scribble().Sees<UIStrokeHand>());
+        Assert.False(player.DrawAndPlace("shell").Sees<UIStrokeHand>());
+    }
+
+    private static IEnumerable<ECompleteLevelStageState> Outcomes(Player player) =>
+        player.Shown<CompleteLevelStageStateItem>().Select(item => item.GetState).Distinct();
+}
