@@ -2,7 +2,9 @@ using Vantrel;
 
 namespace Tamsolt.Playtest;
 
-/// <summary>Every outline can be drawn by a shaky hand, in its place, without being taken for another that is offered with it.</summary>
+/// <summary>
+/// Every outline can be drawn by a shaky hand, in its place, without being taken for another that is offered with it.
+/// </summary>
 public sealed class OutlineCheck : IContentCheck
 {
     private const int Attempts = 24;

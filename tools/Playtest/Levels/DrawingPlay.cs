@@ -22,7 +22,8 @@ public static class DrawingPlay
         public List<Vector2> StrokeFor(string id, Vector2 offset = default)
         {
             var outline = player.Offered.Single(image => image.GetName == id).Outlines[0];
-            return player.Hand.Trace(outline.ToGestureLine()).ConvertAll(point => player.Level!.GetTransform.LocalToScreen(point + offset));
+            return player.Hand.Trace(
+                outline.ToGestureLine()).ConvertAll(point => player.Level!.GetTransform.LocalToScreen(point + offset));
         }
 
         public Player Scribble() => player.Drag(player.Hand.Scribble(player.Level!.GetTransform.ScreenRect())).Frames(2);
@@ -38,5 +39,6 @@ public static class DrawingPlay
         }
     }
 
-    public static GestureLine ToGestureLine(this LevelPolyline line) => new() { points = [.. line.Points], closedLine = line.IsClosed };
+    public static GestureLine ToGestureLine(this LevelPolyline line) =>
+        new() { points = [.. line.Points], closedLine = line.IsClosed };
 }

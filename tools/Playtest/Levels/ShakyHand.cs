@@ -12,7 +12,9 @@ public sealed class ShakyHand(Random random)
 
     private const float Jitter = 0.004f;
 
-    /// <summary>The outline at another size, a little squashed and askew, in either direction and, on a loop, from any point.</summary>
+    /// <summary>
+    /// The outline at another size, a little squashed and askew, in either direction and, on a loop, from any point.
+    /// </summary>
     public List<Vector2> Trace(GestureLine outline)
     {
         var path = outline.closedLine ? Loop(outline.points) : Recognizer.NormalizeDistribution(outline.points, Samples);

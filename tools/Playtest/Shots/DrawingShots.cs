@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tamsolt.Playtest;
 
-/// <summary>What only the drawing levels have: tutorials, a stroke, hints, wrong answers, every offer, and the edit step.</summary>
+/// <summary>
+/// What only the drawing levels have: tutorials, a stroke, hints, wrong answers, every offer, and the edit step.
+/// </summary>
 public sealed class DrawingShots : IShotSet
 {
     public string Name => "drawing";
@@ -11,7 +13,8 @@ public sealed class DrawingShots : IShotSet
     {
         setup = setup.With(EPrefsKey.player_inventory_hints, 3);
         TakeTutorials(setup, album);
-        album.AddSheet("hints-and-losses", [.. Named(ELevelType.COMPLETE).Skip(1).SelectMany(name => HintAndLoss(name, setup))], columns: 8);
+        album.AddSheet(
+            "hints-and-losses", [.. Named(ELevelType.COMPLETE).Skip(1).SelectMany(name => HintAndLoss(name, setup))], columns: 8);
         album.AddSheet("offers", [.. Named(ELevelType.VARIANT).Skip(1).SelectMany(name => Offers(name, setup))], columns: 8);
 
         IEnumerable<string> Named(ELevelType kind) =>

@@ -6,9 +6,11 @@ namespace Tamsolt.Playtest;
 
 public sealed class RecognizeVerb : Verb
 {
-    private static readonly JsonSerializerOptions s_json = new(JsonSerializerDefaults.Web) { RespectRequiredConstructorParameters = true };
+    private static readonly JsonSerializerOptions s_json =
+        new(JsonSerializerDefaults.Web) { RespectRequiredConstructorParameters = true };
 
-    private readonly Option<FileInfo> _patterns = new("--patterns") { Description = "JSON lines: shape, points, closed.", Required = true };
+    private readonly Option<FileInfo> _patterns =
+        new("--patterns") { Description = "JSON lines: shape, points, closed.", Required = true };
     private readonly Option<FileInfo> _strokes = new("--strokes") { Description = "JSON lines: points.", Required = true };
 
     public RecognizeVerb() : base("recognize", "Prints the best pattern and its score for each stroke.")
@@ -21,7 +23,8 @@ public sealed class RecognizeVerb : Verb
     {
         try
         {
-            var patterns = Read(parsed.GetRequiredValue(_patterns)).Select(entry => new GesturePattern(entry.Shape, entry.ToGesture()));
+            var patterns =
+                Read(parsed.GetRequiredValue(_patterns)).Select(entry => new GesturePattern(entry.Shape, entry.ToGesture()));
             var recognizer = new Recognizer { patterns = [.. patterns] };
             foreach (var stroke in Read(parsed.GetRequiredValue(_strokes)))
             {

@@ -7,11 +7,12 @@ public abstract class BaseRecognizeLevelItem : BaseLevelItem, IRecognizeLevelIte
 {
     [Inject] private readonly Recognizer _recognizer = null!;
 
+    private readonly float _recognitionFactor = 1;
     private UIBaseDrawingControl? _gestureDrawingControls;
     private IRecognizeLevelStageItem? _recognizeCurrentStageItem;
     private Tween? _shakeTween;
 
-    public float RecognizeFactor { get; init; } = 1;
+    public float RecognizeFactor { get => _recognitionFactor; init => _recognitionFactor = value; }
 
     public bool RecognizeItem(GestureData data, RecognitionResult result, bool animated) =>
         _recognizeCurrentStageItem?.RecognizeItem(data, result, animated) == true;

@@ -2,14 +2,17 @@ using Vantrel;
 
 namespace Tamsolt.Project.Levels;
 
-public abstract class BaseRecognizeLevelStageImageItem : BaseLevelStageImageItem, IRecognizeLevelStageImageItem, IUILevelStageImageItem
+public abstract class BaseRecognizeLevelStageImageItem
+    : BaseLevelStageImageItem, IRecognizeLevelStageImageItem, IUILevelStageImageItem
 {
+    private readonly float _probability = 1;
+
     /// <summary>The lines that draw the image, in the level's space. Hints show the first.</summary>
     public IReadOnlyList<LevelPolyline> Outlines { get; init; } = [];
 
     public IReadOnlyList<TextAsset> GetTextAssets => [.. Outlines.Select(outline => outline.ToTextAsset(GetName))];
 
-    public float GetProbability { get; init; } = 1;
+    public float GetProbability { get => _probability; init => _probability = value; }
 
     public Transform GetRectTransform => Transform;
 

@@ -3,7 +3,8 @@ using Vantrel;
 namespace Tamsolt.Project.Levels;
 
 /// <summary>Chooses the images that a stage offers, makes patterns of their outlines, and shows the one that was drawn.</summary>
-public abstract class BaseRecognizeLevelStageImagesController : BaseLevelStageImagesController, IRecognizeLevelStageImagesController
+public abstract class BaseRecognizeLevelStageImagesController
+    : BaseLevelStageImagesController, IRecognizeLevelStageImagesController
 {
     protected BaseRecognizeLevelStageImageItem[] _recognizeItems = [];
 

@@ -19,7 +19,8 @@ public abstract class BaseRecognizeLevelStageItem : BaseLevelStageItem, IRecogni
 
     public IReadOnlyList<GesturePattern> GetGesturePatterns() => RecognizeImages.GetGesturePatterns();
 
-    public void SetCurrentImage(IRecognizeLevelStageImageItem? image, bool animated) => RecognizeImages.SetCurrentImage(image, animated);
+    public void SetCurrentImage(IRecognizeLevelStageImageItem? image, bool animated) =>
+        RecognizeImages.SetCurrentImage(image, animated);
 
     public bool RecognizeItem(GestureData data, RecognitionResult result, bool animated)
     {

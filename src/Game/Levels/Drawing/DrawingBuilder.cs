@@ -30,7 +30,9 @@ public static class DrawingBuilder
     /// <summary>The way of a pen along the line: on a loop, back to its start.</summary>
     public static Vector2[] Route(this LevelPolyline line) => line.IsClosed ? [.. line.Points, line.Points[0]] : line.Points;
 
-    /// <summary>The line as the recognizer wants it: dense, since only corners are read, and with nothing left to transform.</summary>
+    /// <summary>
+    /// The line as the recognizer wants it: dense, since only corners are read, and with nothing left to transform.
+    /// </summary>
     public static TextAsset ToTextAsset(this LevelPolyline line, string name)
     {
         var corners = line.Points.Select(point => string.Create(CultureInfo.InvariantCulture, $"{point.X:0.##} {-point.Y:0.##}"));

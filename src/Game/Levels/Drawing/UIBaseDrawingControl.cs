@@ -2,7 +2,9 @@ using Vantrel;
 
 namespace Tamsolt.Project.Levels;
 
-/// <summary>The screen that a drawing level is drawn on. It is open, and takes strokes, exactly while a stage is active.</summary>
+/// <summary>
+/// The screen that a drawing level is drawn on. It is open, and takes strokes, exactly while a stage is active.
+/// </summary>
 public abstract class UIBaseDrawingControl : UIBaseStageScreen
 {
     private GestureDrawDetector _gestureDrawDetector = null!;

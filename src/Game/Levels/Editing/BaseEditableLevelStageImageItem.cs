@@ -4,6 +4,8 @@ namespace Tamsolt.Project.Levels;
 public abstract class BaseEditableLevelStageImageItem
     : BaseRecognizeLevelStageImageItem, IEditableLevelStageImageItem, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
+    private SceneObject? _editPanel;
+
     public event Action<IEditableLevelStageImageItem>? onStartEditable;
     public event Action<IEditableLevelStageImageItem, PointerEvent>? onPointerClick;
     public event Action<IEditableLevelStageImageItem, PointerEvent>? onBeginDrag;
@@ -11,7 +13,7 @@ public abstract class BaseEditableLevelStageImageItem
     public event Action<IEditableLevelStageImageItem, PointerEvent>? onEndDrag;
 
     /// <summary>What pointers hit during the edit step.</summary>
-    public SceneObject? EditPanel { get; set; }
+    public SceneObject? EditPanel { get => _editPanel; set => _editPanel = value; }
 
     public bool IsEditable { get; private set; }
 

@@ -1,6 +1,7 @@
 namespace Tamsolt.Project.Levels;
 
-public abstract class BaseEditableLevelStageImagesController : BaseRecognizeLevelStageImagesController, IEditableLevelStageImagesController
+public abstract class BaseEditableLevelStageImagesController
+    : BaseRecognizeLevelStageImagesController, IEditableLevelStageImagesController
 {
     public event Action<IEditableLevelStageImageItem>? onEditImageClick;
 

@@ -14,7 +14,8 @@ public class EditableGameController : GameController
             base.OnLevelStageItemComplete(stage);
     }
 
-    private void SetEditableMode(bool value) => (_levelsController.GetCurrentLevelItem as IEditableLevelItem)?.SetEditableMode(value);
+    private void SetEditableMode(bool value) =>
+        (_levelsController.GetCurrentLevelItem as IEditableLevelItem)?.SetEditableMode(value);
 
     private void OnEditAccept()
     {

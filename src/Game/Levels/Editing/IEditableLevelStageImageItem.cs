@@ -2,7 +2,9 @@ namespace Tamsolt.Project.Levels;
 
 public interface IEditableLevelStageImageItem : ILevelStageImageItem, IUILevelStageImageItem
 {
-    /// <summary>A click or the start of a drag, whether or not the image is selected. The rest are raised only if it is.</summary>
+    /// <summary>
+    /// A click or the start of a drag, whether or not the image is selected. The rest are raised only if it is.
+    /// </summary>
     event Action<IEditableLevelStageImageItem>? onStartEditable;
 
     event Action<IEditableLevelStageImageItem, PointerEvent>? onPointerClick;

@@ -1,7 +1,8 @@
 namespace Tamsolt.Project.Levels;
 
 /// <summary>A corner handle of the edit panel.</summary>
-public sealed class LevelStageImageEditPoint : Component, IPointerDownHandler, IPointerUpHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class LevelStageImageEditPoint
+    : Component, IPointerDownHandler, IPointerUpHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     public event Action<PointerEvent>? onDown;
     public event Action<PointerEvent>? onUp;

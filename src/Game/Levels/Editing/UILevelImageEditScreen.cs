@@ -129,7 +129,8 @@ public sealed partial class UILevelImageEditScreen : UIBaseScreen
         onAccept?.Invoke();
     }
 
-    private void OnSelectedItemBeginMove(IEditableLevelStageImageItem image, Vector2 position) => CrossFadeButtons(showRemove: true);
+    private void OnSelectedItemBeginMove(IEditableLevelStageImageItem image, Vector2 position) =>
+        CrossFadeButtons(showRemove: true);
 
     private void OnSelectedItemEndMove(IEditableLevelStageImageItem image, Vector2 position)
     {

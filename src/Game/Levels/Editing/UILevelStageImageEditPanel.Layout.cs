@@ -19,7 +19,8 @@ public sealed partial class UILevelStageImageEditPanel
         _editPoints = [.. corners.Select(corner => frame.AddChild(new LevelStageImageEditPoint()).At(corner))];
 
         _tutorObject = Transform.AddChild(new UIStrokeHand { Speed = 260, Path = TutorPath() }).SceneObject;
-        _simulatedFingers = [Transform.AddChild("Left finger").At(Anchor.Left), Transform.AddChild("Right finger").At(Anchor.Right)];
+        _simulatedFingers =
+            [Transform.AddChild("Left finger").At(Anchor.Left), Transform.AddChild("Right finger").At(Anchor.Right)];
     }
 
     /// <summary>The hand takes the image by its middle and tries it here and there.</summary>

@@ -98,7 +98,7 @@ public sealed partial class UILevelStageImageEditPanel
         if (_touches.Count == 0)
             return;
 
-        CompleteTutor();
+        HideTutor();
         var first = _touches.GetAt(0).Value;
         if (_touches.Count > 1)
             Pinch(first, _touches.GetAt(1).Value);

@@ -6,12 +6,10 @@ namespace Tamsolt.Project.Levels;
 /// </summary>
 public sealed partial class UILevelStageImageEditPanel : Component
 {
-    private const float SmallestScale = 0.5f;
-    private const float LargestScale = 1.5f;
-
     /// <summary>The scale that is added when a finger moves one world unit away from the pivot.</summary>
     private const float ScalePerWorldUnit = 0.5f;
 
+    private readonly (float Min, float Max) _scaleLimit = (0.5f, 1.5f);
     private Transform _containerTransform = null!;
     private Transform _itemRoot = null!;
     private LevelStageImageEditPoint[] _editPoints = [];
@@ -62,7 +60,8 @@ public sealed partial class UILevelStageImageEditPanel : Component
     {
         _moveTween.SafeKill();
         var reach = Transform.Size / 2;
-        _moveTween = _containerTransform.TweenAnchoredPosition(clamp ? Vector2.Clamp(position, -reach, reach) : position, duration);
+        _moveTween =
+            _containerTransform.TweenAnchoredPosition(clamp ? Vector2.Clamp(position, -reach, reach) : position, duration);
     }
 
     /// <summary>Between two objects that each fill a slot.</summary>
@@ -103,7 +102,8 @@ public sealed partial class UILevelStageImageEditPanel : Component
     }
 
     /// <summary>Turns the frame as far as a finger has gone around a pivot. All three points are in world space.</summary>
-    private void Rotate(Vector2 center, Vector2 start, Vector2 current) => AddRotate(GetAngle(center, current) - GetAngle(center, start));
+    private void Rotate(Vector2 center, Vector2 start, Vector2 current) =>
+        AddRotate(GetAngle(center, current) - GetAngle(center, start));
 
     private void AddRotate(float degrees)
     {
@@ -128,7 +128,7 @@ public sealed partial class UILevelStageImageEditPanel : Component
 
     private void SetScale(Vector2 scale)
     {
-        _containerTransform.LocalScale = Vector2.Clamp(scale, new Vector2(SmallestScale), new Vector2(LargestScale));
+        _containerTransform.LocalScale = Vector2.Clamp(scale, new Vector2(_scaleLimit.Min), new Vector2(_scaleLimit.Max));
         foreach (var point in _editPoints)
             point.SetScale(Vector2.One / _containerTransform.LocalScale);
     }
@@ -147,12 +147,15 @@ public sealed partial class UILevelStageImageEditPanel : Component
 
     private void ShowTutorIfNeed() => _tutorObject.SetActive(NeedShowTutor());
 
+    private void HideTutor()
+    {
+        if (_tutorObject.ActiveSelf)
+            CompleteTutor();
+        _tutorObject.SetActive(false);
+    }
+
     private void CompleteTutor()
     {
-        if (!_tutorObject.ActiveSelf)
-            return;
-
-        _tutorObject.SetActive(false);
         _tutorShown = true;
         PrefsController.SetBool(EPrefsKey.game_tutor_zoom_complete, true, autoSave: true);
     }

@@ -23,7 +23,8 @@ public static class StrokeHint
     {
         var box = Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)).Inflate(RimWidth);
         SKPoint[] corners = [.. points.Select(point => new SKPoint(point.X - box.X, box.Top - point.Y))];
-        var image = parent.Picture(Sprite.Record(box.Size, canvas => Draw(canvas, corners, isClosed)), box.Width, box.Height, "Hint");
+        var image =
+            parent.Picture(Sprite.Record(box.Size, canvas => Draw(canvas, corners, isClosed)), box.Width, box.Height, "Hint");
         image.Transform.LocalPosition = box.Center;
         return image;
     }

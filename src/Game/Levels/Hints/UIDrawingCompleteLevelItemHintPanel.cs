@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tamsolt.Project.Levels;
 
-/// <summary>The hint button: once in each play of a level, it shows the stage's hint for one from the wallet or for an ad.</summary>
+/// <summary>
+/// The hint button: once in each play of a level, it shows the stage's hint for one from the wallet or for an ad.
+/// </summary>
 public sealed partial class UIDrawingCompleteLevelItemHintPanel : UIBaseLevelScreen
 {
     [Inject] private readonly ILevelsConfigs _levelsConfigs = null!;

@@ -17,7 +17,8 @@ public class DrawingLevelModelTests : RuntimeTest
 
         Assert.Equal((1, 0, "a"), (level.GetStagesCount, level.GetCompletedStagesCount(), level.GetLevelStageItem(0)!.GetName));
         Assert.Equal(["a", "b", "c", "d"], level.SceneObject.GetInChildren<ILevelStageItem>().Select(stage => stage.GetName));
-        Assert.Equal(["c_right", "d_wrong"], level.SceneObject.GetInChildren<ILevelStageImageItem>().Select(image => image.GetName));
+        Assert.Equal(
+            ["c_right", "d_wrong"], level.SceneObject.GetInChildren<ILevelStageImageItem>().Select(image => image.GetName));
         Assert.True(replayed.Distinct().Count() > 2);
     }
 
@@ -44,7 +45,8 @@ public class DrawingLevelModelTests : RuntimeTest
     [Fact]
     public void Scenery_of_several_shapes_is_cut_out_whole()
     {
-        var document = LevelDocument.Parse(Level("""<rect width="50" height="50"/><rect x="800" y="800" width="50" height="50"/>"""));
+        var document =
+            LevelDocument.Parse(Level("""<rect width="50" height="50"/><rect x="800" y="800" width="50" height="50"/>"""));
 
         Assert.InRange(document.Root.Pieces().Single().Cut().Area.Width, 850, 860);
     }

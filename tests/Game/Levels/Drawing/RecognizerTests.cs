@@ -11,7 +11,8 @@ public class RecognizerTests : RuntimeTest
     {
         var recognizer = new Recognizer { patterns = [Pattern("zigzag", Zigzag), Pattern("triangle", Triangle, closed: true)] };
 
-        var zigzag = recognizer.Recognize(GestureData.OfLine(Zigzag.Reverse().Select(point => point * 3 + new Vector2(500))), true);
+        var zigzag =
+            recognizer.Recognize(GestureData.OfLine(Zigzag.Reverse().Select(point => point * 3 + new Vector2(500))), true);
         var triangle = recognizer.Recognize(Strokes([new(50, 0), Triangle[0], Triangle[2], Triangle[1], new(50, 0)]), true);
 
         Assert.Equal(("zigzag", "triangle"), (zigzag.gesture?.id, triangle.gesture?.id));
@@ -39,9 +40,11 @@ public class RecognizerTests : RuntimeTest
     [InlineData(false, true, true, true)]
     public void A_pattern_may_insist_on_order_and_direction(bool useOrder, bool useDirections, bool forwards, bool matches)
     {
-        var pattern = new GesturePattern("pair", Strokes(Zigzag, Hook)) { useLinesOrder = useOrder, useLinesDirections = useDirections };
+        var pattern =
+            new GesturePattern("pair", Strokes(Zigzag, Hook)) { useLinesOrder = useOrder, useLinesDirections = useDirections };
 
-        var result = new Recognizer { patterns = [pattern] }.Recognize(Strokes(Hook, forwards ? Zigzag : [.. Zigzag.Reverse()]), true);
+        var result =
+            new Recognizer { patterns = [pattern] }.Recognize(Strokes(Hook, forwards ? Zigzag : [.. Zigzag.Reverse()]), true);
 
         Assert.Equal(matches, result.score.score > 0.999f);
     }
@@ -90,7 +93,8 @@ public class RecognizerTests : RuntimeTest
     [Fact]
     public void A_worker_that_throws_is_logged_and_nothing_is_recognized()
     {
-        var recognizer = new Recognizer { patterns = [Pattern("hook", Hook), new GesturePattern("broken", null!)], numberOfThreads = 2 };
+        var recognizer =
+            new Recognizer { patterns = [Pattern("hook", Hook), new GesturePattern("broken", null!)], numberOfThreads = 2 };
 
         Assert.Null(recognizer.Recognize(Strokes(Hook), true).gesture);
         ExpectError(nameof(NullReferenceException));

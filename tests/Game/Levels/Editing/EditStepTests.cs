@@ -30,7 +30,8 @@ public sealed class EditStepTests : IDisposable
     {
         var center = _home + new Vector2(30, 20);
         _player.Drag(_home, center).Wait(0.5f);
-        _player.Drag(Handle, center + Vector2.Transform(Handle - center, Matrix3x2.CreateRotation(float.DegreesToRadians(30))) * 0.8f);
+        _player.Drag(
+            Handle, center + Vector2.Transform(Handle - center, Matrix3x2.CreateRotation(float.DegreesToRadians(30))) * 0.8f);
         var scale = Scale;
 
         _player.Tap("Keep it").WaitForStage();

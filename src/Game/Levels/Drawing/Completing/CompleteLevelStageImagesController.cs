@@ -43,7 +43,9 @@ public class CompleteLevelStageImagesController : BaseRecognizeLevelStageImagesC
         });
     }
 
-    /// <summary>The right shape counts only in the right place: the middle of the last stroke must lie in the image's area.</summary>
+    /// <summary>
+    /// The right shape counts only in the right place: the middle of the last stroke must lie in the image's area.
+    /// </summary>
     public override bool HasImageItem(GestureData data, RecognitionResult result) =>
         result.gesture is { } pattern
         && GetImageItem(pattern.id) is CompleteLevelStageImageItem image

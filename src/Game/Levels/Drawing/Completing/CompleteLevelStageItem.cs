@@ -3,8 +3,10 @@ namespace Tamsolt.Project.Levels;
 /// <summary>One missing thing. Drawing an important image wins it, and drawing another loses it.</summary>
 public class CompleteLevelStageItem : BaseRecognizeLevelStageItem, IUILevelStageItem, IHintableLevelStageItem
 {
+    private readonly ECompleteLevelStageState _stateIfUnused;
+
     /// <summary>How the stage looks while another one is played.</summary>
-    public ECompleteLevelStageState StateIfUnused { get; init; }
+    public ECompleteLevelStageState StateIfUnused { get => _stateIfUnused; init => _stateIfUnused = value; }
 
     public bool IsShowHint { get; private set; }
 

@@ -3,9 +3,10 @@ namespace Tamsolt.Project.Levels;
 /// <summary>While its level is the tutorial, shows what to draw until it has been drawn.</summary>
 public sealed class CompleteTutorialLevelStageImagesController : CompleteLevelStageImagesController
 {
+    private readonly SceneObject? _tutorialPanel;
     private bool _isTutorialLevel;
 
-    public SceneObject? TutorialPanel { get; init; }
+    public SceneObject? TutorialPanel { get => _tutorialPanel; init => _tutorialPanel = value; }
 
     public override void Initialize(bool isCompletedLevel, bool isTutorialLevel)
     {

@@ -80,7 +80,8 @@ public sealed partial class Recognizer
         return sum / 360;
     }
 
-    private static float[] CalcAngles(Vector2[] points) => [.. Enumerable.Range(0, points.Length).Select(i => AngleAt(points, i))];
+    private static float[] CalcAngles(Vector2[] points) =>
+        [.. Enumerable.Range(0, points.Length).Select(i => AngleAt(points, i))];
 
     private static float[] CalcCurvature(Vector2[] points)
     {

@@ -2,7 +2,9 @@ using System.Collections.Immutable;
 
 namespace Vantrel;
 
-/// <summary>Names the pattern that a drawing is most like. It knows nothing of levels and keeps nothing between searches.</summary>
+/// <summary>
+/// Names the pattern that a drawing is most like. It knows nothing of levels and keeps nothing between searches.
+/// </summary>
 public sealed partial class Recognizer : Component
 {
     /// <summary>The number of equal steps into which every line is cut.</summary>
@@ -119,5 +121,6 @@ public sealed partial class Recognizer : Component
         return orders;
     }
 
-    private static Profile[] makePermutation(int[] order, List<Profile> strokes) => Array.ConvertAll(order, index => strokes[index]);
+    private static Profile[] makePermutation(int[] order, List<Profile> strokes) =>
+        Array.ConvertAll(order, index => strokes[index]);
 }

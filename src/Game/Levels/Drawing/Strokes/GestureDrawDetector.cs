@@ -3,13 +3,19 @@ using Vantrel;
 namespace Tamsolt.Project.Levels;
 
 /// <summary>The drawing surface: records each drag as a stroke, shows it, and has the drawing recognized when it ends.</summary>
-public sealed partial class GestureDrawDetector : Component, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed partial class GestureDrawDetector
+    : Component, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     /// <summary>In canvas units. Less is a tap that slipped, which, blown up to size, could pass for a wrong answer.</summary>
     private const float SmallestDrawing = 48;
 
     [Inject] private readonly Recognizer _recognizer = null!;
 
+    private readonly int _minLines = 1;
+    private readonly int _maxLines = 1;
+    private readonly RemoveStrategy _removeStrategy = RemoveStrategy.RemoveOld;
+    private readonly bool _clearNotRecognizedLines;
+    private readonly bool _fixedArea;
     private readonly List<UIPolylineGraphic> _lines = [];
     private UIPolylineGraphic _lineGraphic = null!;
     private SceneObject _handPanel = null!;
@@ -33,17 +39,17 @@ public sealed partial class GestureDrawDetector : Component, IPointerClickHandle
         ClearAll = 20,
     }
 
-    public int MinLines { get; init; } = 1;
+    public int MinLines { get => _minLines; init => _minLines = value; }
 
-    public int MaxLines { get; init; } = 1;
+    public int MaxLines { get => _maxLines; init => _maxLines = value; }
 
-    public RemoveStrategy WhenFull { get; init; } = RemoveStrategy.RemoveOld;
+    public RemoveStrategy WhenFull { get => _removeStrategy; init => _removeStrategy = value; }
 
     /// <summary>After a success, only the strokes that it took are kept.</summary>
-    public bool ClearNotRecognizedLines { get; init; }
+    public bool ClearNotRecognizedLines { get => _clearNotRecognizedLines; init => _clearNotRecognizedLines = value; }
 
     /// <summary>Size and place on the surface count as well as the shape.</summary>
-    public bool FixedArea { get; init; }
+    public bool FixedArea { get => _fixedArea; init => _fixedArea = value; }
 
     private float ScoreToAccept => Math.Clamp(_gameConfigs.RecognizeFactor * _currentLevelRecognitionFactor, 0, 1);
 

@@ -12,7 +12,8 @@ public static class SvgToGestures
     {
         using var svg = new SKSvg();
         svg.FromSvg(asset.Text);
-        var outline = new GestureData { lines = svg.RetainedSceneGraph is { } scene ? [.. LinesOf(scene.Root, svg.SkiaModel)] : [] };
+        var outline =
+            new GestureData { lines = svg.RetainedSceneGraph is { } scene ? [.. LinesOf(scene.Root, svg.SkiaModel)] : [] };
 
         var points = outline.lines.SelectMany(line => line.points).DefaultIfEmpty().ToList();
         var box = Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));

@@ -2,7 +2,9 @@ using Vantrel;
 
 namespace Tamsolt.Project.Levels;
 
-/// <summary>The drawing screen of variant levels. It asks for a drawing until the player starts one, and again after a miss.</summary>
+/// <summary>
+/// The drawing screen of variant levels. It asks for a drawing until the player starts one, and again after a miss.
+/// </summary>
 public sealed partial class UIDrawingVariantLevelItemControl : UIBaseDrawingControl
 {
     private static readonly Color s_failureTint = new(1, 0.8f, 0.8f);

@@ -14,5 +14,6 @@ public sealed class VariantLevelStageItem : BaseEditableLevelStageItem
     }
 
     /// <inheritdoc cref="VariantLevelStageImagesController.GetHintsItems"/>
-    public OrderedDictionary<string, Sprite?> GetHintsItems() => ((VariantLevelStageImagesController)_imagesController).GetHintsItems();
+    public OrderedDictionary<string, Sprite?> GetHintsItems() =>
+        ((VariantLevelStageImagesController)_imagesController).GetHintsItems();
 }
