@@ -87,9 +87,12 @@ public sealed partial class Monkey
 
     private Vector2 AnyButton()
     {
-        var buttons = _player.Shown<Button>().ToArray();
-        _random.Shuffle(buttons);
-        return buttons.Select(button => button.Transform.TapPoint()).FirstOrDefault(point => point is not null) ?? AnyPoint();
+        var points = (
+            from button in _player.Shown<Button>()
+            let point = button.Transform.ScreenRect().Center
+            where Raycaster.HitsAt(point).FirstOrDefault().NearestReceiver<Button>() == button
+            select point).ToList();
+        return points.Count > 0 ? points[_random.Next(points.Count)] : AnyPoint();
     }
 
     private Vector2 AnyPoint() => new Vector2(_random.NextSingle(), _random.NextSingle()) * _player.Window.Size;
