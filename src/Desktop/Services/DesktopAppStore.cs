@@ -1,6 +1,8 @@
 namespace Tamsolt.Desktop.Services;
 
-/// <summary>No store installs the desktop game, so there is no review inside it: only the page in config/store.json, if any.</summary>
+/// <summary>
+/// No store installs the desktop game, so there is no review inside it: only the page in config/store.json, if any.
+/// </summary>
 internal sealed class DesktopAppStore : IAppStore
 {
     public string InstallerName => "";
@@ -14,7 +16,8 @@ internal sealed class DesktopAppStore : IAppStore
     public Task LaunchReview(object handle) => Task.FromException(new NotSupportedException("The desktop has no in-app review."));
 
     public void ThankPlayer() =>
-        Runtime.Current.Scenes.Active.Container?.TryResolve<UIMessagePopupScreen>()?.DoShow("Thank you! You made Inky's day.", force: true);
+        Runtime.Current.Scenes.Active.Container?.TryResolve<UIMessagePopupScreen>()?.DoShow(
+            "Thank you! You made Inky's day.", force: true);
 
     private sealed record Config
     {

@@ -6,5 +6,6 @@ public class AppAnalyticsController : AnalyticsController<AppAnalyticsController
 
     public void app_error(string condition) => SendEvent(EAnalyticsEvent.app_error, (EAnalyticsParameter.value, condition));
 
-    public void app_exception(string condition) => SendEvent(EAnalyticsEvent.app_exception, (EAnalyticsParameter.value, condition));
+    public void app_exception(string condition) =>
+        SendEvent(EAnalyticsEvent.app_exception, (EAnalyticsParameter.value, condition));
 }

@@ -17,14 +17,16 @@ public sealed class AdsTests : ServicesTest
     {
         PrefsController.SetInt(EPrefsKey.app_user_consent, (int)stored, autoSave: true);
         Boot();
-        Assert.False(Ads.IsInitialized || Ads.ShowRewardedAd(EAdPlacement.R_HINT, _results.Add) || Ads.ShowBannerAd(EAdPlacement.B_DEFAULT));
+        Assert.False(Ads.IsInitialized);
+        Assert.False(Ads.ShowRewardedAd(EAdPlacement.R_HINT, _results.Add) || Ads.ShowBannerAd(EAdPlacement.B_DEFAULT));
 
         SettleConsent(rules);
         SettleConsent(rules);
 
         string[] consent = expected == EConsentState.ACCEPTED ? ["Consent"] : [];
         Assert.Equal([$"Start {SdkKey}", "Load INTERSTITIAL", "Load REWARDED", "Create BANNER", .. consent], Mediation.Calls);
-        Assert.Equal((true, expected), (Ads.IsInitialized, Resolve<IConsentDataController>().GetConsentState(EConsentState.NONE)));
+        Assert.Equal(
+            (true, expected), (Ads.IsInitialized, Resolve<IConsentDataController>().GetConsentState(EConsentState.NONE)));
         Assert.Empty(_results);
     }
 
@@ -129,7 +131,8 @@ public sealed class AdsTests : ServicesTest
         Assert.Equal((false, true), (IsDue(9), IsDue(10)));
 
         ShowInterstitial();
-        Assert.Equal((1, 1), (PrefsController.GetInt("ads_i_number", 0), PrefsController.GetInt("ads_i_number_I_LEVEL_COMPLETE", 0)));
+        Assert.Equal(
+            (1, 1), (PrefsController.GetInt("ads_i_number", 0), PrefsController.GetInt("ads_i_number_I_LEVEL_COMPLETE", 0)));
         AssertCooldown(300);
         Assert.False(IsDue(14));
 
@@ -144,7 +147,8 @@ public sealed class AdsTests : ServicesTest
         SettleConsent();
         AssertCooldown(300);
 
-        bool IsDue(int level) => Resolve<IAdsConditionsController>().CanShowInterstitialByLevel(level, EAdPlacement.I_DEFAULT, true);
+        bool IsDue(int level) =>
+            Resolve<IAdsConditionsController>().CanShowInterstitialByLevel(level, EAdPlacement.I_DEFAULT, true);
 
         void AssertCooldown(int seconds)
         {
@@ -188,7 +192,8 @@ public sealed class AdsTests : ServicesTest
         Frames(4);
         Assert.Equal([(20, 920), (0, 960)], new[] { all, area }.Select(Span));
 
-        static (float, float) Span(Transform panel) => (MathF.Round(panel.ScreenRect().Y, 1), MathF.Round(panel.ScreenRect().Top, 1));
+        static (float, float) Span(Transform panel) =>
+            (MathF.Round(panel.ScreenRect().Y, 1), MathF.Round(panel.ScreenRect().Top, 1));
     }
 
     private void Start()

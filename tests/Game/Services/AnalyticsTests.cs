@@ -44,7 +44,8 @@ public sealed class AnalyticsTests : ServicesTest
         CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
         var eventData = new AnalyticsEventData(EAnalyticsEvent.level_finish)
         {
-            Data = { [EAnalyticsParameter.result] = "WIN", [EAnalyticsParameter.reason] = null, [EAnalyticsParameter.value] = 0.5 },
+            Data =
+                { [EAnalyticsParameter.result] = "WIN", [EAnalyticsParameter.reason] = null, [EAnalyticsParameter.value] = 0.5 },
         };
         var converted = eventData.GetConvertedData;
         CultureInfo.CurrentCulture = culture;

@@ -35,7 +35,8 @@ public sealed class ServicesStoryTests
     [InlineData(null, "0")]
     public void A_poor_score_or_none_is_reported_and_does_not_lead_to_the_store(string? star, string result)
     {
-        using var player = new Player(new Setup().Tuned((ERemoteConfigKey.app_rate_us_levels, "[0]"))) { DismissesInterruptions = false };
+        using var player = new Player(
+            new Setup().Tuned((ERemoteConfigKey.app_rate_us_levels, "[0]"))) { DismissesInterruptions = false };
         player.WinLevel();
         if (star is null)
             player.Tap<UIAppRatingScreen>("close");
@@ -65,7 +66,8 @@ public sealed class ServicesStoryTests
     public void A_show_that_the_debugger_makes_fail_leaves_the_game_running_with_a_fresh_ad()
     {
         using var player = new Player(new Setup { IsDebug = true });
-        player.Wait(1).OpenAdDebugger().Tap("Fail shows").Tap("Done").Tap("Show Interstitial").ExpectError("FailedToDisplay").Wait(1);
+        player.Wait(1).OpenAdDebugger().Tap("Fail shows").Tap("Done")
+            .Tap("Show Interstitial").ExpectError("FailedToDisplay").Wait(1);
 
         Assert.Equal((1, false), (Time.Scale, player.Sees<AdCard>()));
         Assert.True(player.Resolve<IAdsController>().IsInterstitialReady(EAdPlacement.I_DEFAULT));

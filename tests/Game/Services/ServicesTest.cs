@@ -20,7 +20,8 @@ public abstract class ServicesTest : RuntimeTest
 
     /// <summary>Opens the scene. The ad service has not answered yet.</summary>
     protected void Boot(GameServices? services = null) => Runtime.Scenes.Boot(
-        [new GameServicesInstaller((services ?? new GameServices()) with { Ads = Mediation }), new ProjectInstaller()], new ServicesScene());
+        [new GameServicesInstaller((services ?? new GameServices()) with { Ads = Mediation }), new ProjectInstaller()],
+        new ServicesScene());
 
     protected void SettleConsent(EConsentDialogState state = EConsentDialogState.DOES_NOT_APPLY)
     {
@@ -48,7 +49,8 @@ public abstract class ServicesTest : RuntimeTest
         protected override IEnumerable<Installer> Installers(Scene scene) =>
         [
             new CheatsInstaller(),
-            new RemoteConfigInstaller(new RemoteConfigConfigs(), Runtime.Current.Assets.LoadConfig<RemoteConfigDefault>("config/remote-defaults")),
+            new RemoteConfigInstaller(
+                new RemoteConfigConfigs(), Runtime.Current.Assets.LoadConfig<RemoteConfigDefault>("config/remote-defaults")),
             new ConsentInstaller(""),
             new AnalyticsInstaller(),
             new FacebookInstaller(),

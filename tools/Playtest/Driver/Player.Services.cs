@@ -8,7 +8,9 @@ public sealed partial class Player
 {
     private bool _isDismissing;
 
-    /// <summary>While true, a waiting player closes interstitials and the rating prompt, and accepts the consent screen.</summary>
+    /// <summary>
+    /// While true, a waiting player closes interstitials and the rating prompt, and accepts the consent screen.
+    /// </summary>
     public bool DismissesInterruptions { get; set; } = true;
 
     /// <summary>Sits through the rewarded ad that is coming up, and closes it.</summary>
@@ -37,7 +39,8 @@ public sealed partial class Player
             return;
 
         var scene = Runtime.Scenes.Active;
-        if (UIAdsScreen.Instance!.SceneObject.GetInChildren<AdCard>().Any(card => card.Type == EAdType.INTERSTITIAL && IsInFront(card)))
+        var cards = UIAdsScreen.Instance!.SceneObject.GetInChildren<AdCard>();
+        if (cards.Any(card => card.Type == EAdType.INTERSTITIAL && IsInFront(card)))
             CloseAd();
         else if (scene.Roots.Any(root => IsInFront(root.Get<UIConsentScreen>())))
             AcceptConsent();
@@ -46,7 +49,8 @@ public sealed partial class Player
     }
 
     private bool IsInFront(UIBaseScreen? screen) =>
-        screen is { IsVisible: true } && Raycaster.HitsAt(ScreenCenter) is [var top, ..] && top.Transform.IsChildOf(screen.Transform);
+        screen is { IsVisible: true } && Raycaster.HitsAt(ScreenCenter) is [var top, ..]
+            && top.Transform.IsChildOf(screen.Transform);
 
     private Player Undisturbed(Action steps)
     {

@@ -36,9 +36,11 @@ public sealed record Setup
     /// <inheritdoc cref="With(string, object)"/>
     public Setup With(Enum key, object value) => With(key.ToString(), value);
 
-    /// <summary>This setup with some tunables changed and the others as authored, as if an earlier run had fetched them.</summary>
-    public Setup Tuned(params (ERemoteConfigKey Key, string Value)[] values) =>
-        With(EPrefsKey.app_remote_config, JsonSerializer.Serialize(values.ToDictionary(pair => $"{pair.Key}", pair => pair.Value)));
+    /// <summary>
+    /// This setup with some tunables changed and the others as authored, as if an earlier run had fetched them.
+    /// </summary>
+    public Setup Tuned(params (ERemoteConfigKey Key, string Value)[] values) => With(
+        EPrefsKey.app_remote_config, JsonSerializer.Serialize(values.ToDictionary(pair => $"{pair.Key}", pair => pair.Value)));
 
     internal void SaveTo(IStore store)
     {

@@ -2,7 +2,9 @@ using Tamsolt.Desktop.Services;
 
 namespace Tamsolt.Playtest;
 
-/// <summary>Consent, statistics, the rating prompt and every kind of ad, with their thresholds lowered to the first levels.</summary>
+/// <summary>
+/// Consent, statistics, the rating prompt and every kind of ad, with their thresholds lowered to the first levels.
+/// </summary>
 public sealed class ServicesJourney : IJourney
 {
     public string Name => "services";
@@ -37,18 +39,21 @@ public sealed class ServicesJourney : IJourney
         foreach (var service in (string[])["appmetrica", "facebook", "platform"])
         {
             var events = string.Join(' ', player.Analytics(service).Select(line => line["event"]));
-            player.Expect(events == "app_launch level_start level_finish", $"the first level's events in {service}, not: {events}");
+            player.Expect(
+                events == "app_launch level_start level_finish", $"the first level's events in {service}, not: {events}");
         }
 
         player.Expect(Last(player, "level_finish", "result") == "win" && Last(player, "level_finish", "level_number") == "1");
         player.Expect(player.Analytics("appsflyer").Count == 0 && player.Analytics("social").Count == 1);
-        player.Tap("Next").Tap("Play").Wait(1).Expect(!player.Sees<AdCard>() && !player.Sees<BannerStrip>(), "no ads below their thresholds");
+        player.Tap("Next").Tap("Play").Wait(1)
+            .Expect(!player.Sees<AdCard>() && !player.Sees<BannerStrip>(), "no ads below their thresholds");
     }
 
     private static void TheFirstInterstitial(Player player)
     {
         player.WinLevel().Tap("Next").WaitFor<AdCard>();
-        player.Wait(1).Expect(Time.Scale == 0, "game time to stand still").CloseAd().Expect(Time.Scale == 1, "game time to run again");
+        player.Wait(1).Expect(Time.Scale == 0, "game time to stand still")
+            .CloseAd().Expect(Time.Scale == 1, "game time to run again");
         player.Expect(Last(player, "video_ads_watch", "placement") == "i_level_complete");
     }
 
@@ -97,5 +102,6 @@ public sealed class ServicesJourney : IJourney
     private static Player ShowRewarded(Player player) => player.Tap("Show").Tap("Show Rewarded").Tap("Close");
 
     private static string? Last(Player player, string name, string parameter) =>
-        player.Analytics("appmetrica").LastOrDefault(line => (string?)line["event"] == name)?["parameters"]?[parameter]?.ToString();
+        player.Analytics("appmetrica")
+            .LastOrDefault(line => (string?)line["event"] == name)?["parameters"]?[parameter]?.ToString();
 }

@@ -20,5 +20,6 @@ public sealed class JourneyVerb : Verb
 
     /// <summary>Every story meets the consent screen. One that takes consent for granted begins once it is given.</summary>
     private static void Play(IJourney journey) => Player.Run(
-        journey.Setup with { HasConsented = false }, player => journey.Play(journey.Setup.HasConsented ? player.AcceptConsent() : player));
+        journey.Setup with { HasConsented = false },
+        player => journey.Play(journey.Setup.HasConsented ? player.AcceptConsent() : player));
 }

@@ -67,7 +67,8 @@ public sealed class HouseAds : IAdMediation
     public void ShowDebugger()
     {
         if (!_debugger.Exists())
-            _debugger = Runtime.Current.Scenes.Persistent.Add(new SceneObject("Mediation debugger")).Add(new MediationDebugger(this));
+            _debugger =
+                Runtime.Current.Scenes.Persistent.Add(new SceneObject("Mediation debugger")).Add(new MediationDebugger(this));
     }
 
     private IEnumerator<Wait> Loading(AdUnit unit)
@@ -117,7 +118,9 @@ public sealed class HouseAds : IAdMediation
 
     private void Send(Action report) => RoutinesController.Instance.StartRoutine(Sending(report));
 
-    /// <summary>Waits for the frame's end, so that the frame in which a report arrives does not depend on who was faster.</summary>
+    /// <summary>
+    /// Waits for the frame's end, so that the frame in which a report arrives does not depend on who was faster.
+    /// </summary>
     private IEnumerator<Wait> Sending(Action report)
     {
         yield return Wait.EndOfFrame;

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Tamsolt.Desktop.Services;
 
-/// <summary>One JSON line an event in <c>&lt;service&gt;.jsonl</c>. The caller only queues; the disk is met on another thread.</summary>
+/// <summary>
+/// One JSON line an event in <c>&lt;service&gt;.jsonl</c>. The caller only queues; the disk is met on another thread.
+/// </summary>
 /// <param name="path">Made with the first line.</param>
 /// <param name="clock">Dates the lines.</param>
 /// <param name="maxFileBytes">A file that outgrows this loses its older half.</param>

@@ -18,10 +18,13 @@ internal sealed class FileAppMetrica(AnalyticsFolder folder) : IAppMetricaServic
         onActivation?.Invoke();
     }
 
-    public void ReportEvent(string name, IReadOnlyDictionary<string, object> parameters) => folder.Write(Service, name, parameters);
+    public void ReportEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
+        folder.Write(Service, name, parameters);
 
     public void ReportError(string group, string message, string stackTrace) => folder.Write(
-        Service, "error", new Dictionary<string, string> { ["group"] = group, ["message"] = message, ["stack_trace"] = stackTrace });
+        Service,
+        "error",
+        new Dictionary<string, string> { ["group"] = group, ["message"] = message, ["stack_trace"] = stackTrace });
 
     public void SendEventsBuffer() => Jobs.Run(folder.Flush);
 }

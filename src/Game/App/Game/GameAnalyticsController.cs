@@ -2,7 +2,9 @@ using static Tamsolt.Project.Services.EAnalyticsEvent;
 
 namespace Tamsolt.Project.Game;
 
-/// <summary>Reports the start and end of levels, and tells some of the other features' events which level they happened in.</summary>
+/// <summary>
+/// Reports the start and end of levels, and tells some of the other features' events which level they happened in.
+/// </summary>
 public class GameAnalyticsController : AnalyticsController<GameAnalyticsController>
 {
     private static readonly HashSet<EAnalyticsEvent> s_eventsWithLevel =
@@ -51,7 +53,8 @@ public class GameAnalyticsController : AnalyticsController<GameAnalyticsControll
 
     public void game_level_stage_set(ILevelStageData? stageData) => CurrentStageData = stageData;
 
-    public void game_level_restart(ILevelData levelData, int levelTime) => level_finish(levelData, levelTime, EGameResult.RESTART);
+    public void game_level_restart(ILevelData levelData, int levelTime) =>
+        level_finish(levelData, levelTime, EGameResult.RESTART);
 
     public void game_level_close(ILevelData levelData, int levelTime) => level_finish(levelData, levelTime, EGameResult.CLOSE);
 

@@ -124,11 +124,14 @@ public sealed class AdsBridge : IAdsBridge, IInitializable, IDisposable
 
     private void OnAdLoaded(EAdType adType) => MainTreadInvoke(() => onAdLoaded?.Invoke(adType));
 
-    private void OnAdLoadFailed(EAdType adType, IAdsErrorData error) => MainTreadInvoke(() => onAdLoadFailed?.Invoke(adType, error));
+    private void OnAdLoadFailed(EAdType adType, IAdsErrorData error) =>
+        MainTreadInvoke(() => onAdLoadFailed?.Invoke(adType, error));
 
-    private void OnAdDisplayed(EAdType adType, EAdPlacement placement) => MainTreadInvoke(() => onAdDisplayed?.Invoke(adType, placement));
+    private void OnAdDisplayed(EAdType adType, EAdPlacement placement) =>
+        MainTreadInvoke(() => onAdDisplayed?.Invoke(adType, placement));
 
-    private void OnAdClicked(EAdType adType, EAdPlacement placement) => MainTreadInvoke(() => onAdClicked?.Invoke(adType, placement));
+    private void OnAdClicked(EAdType adType, EAdPlacement placement) =>
+        MainTreadInvoke(() => onAdClicked?.Invoke(adType, placement));
 
     private void OnAdDisplayFailed(EAdType adType, EAdPlacement placement, IAdsErrorData error)
     {

@@ -32,7 +32,8 @@ public sealed class AdsConditionsController : IAdsConditionsController, IInitial
     public bool CanShowInterstitialByLevel(int currentLevelIndex, EAdPlacement placement, bool checkLoaded)
     {
         var interval = GetIntersCount() > 0 ? Math.Max(0L, _adsConfigs.ads_interstitial_second_level_interval) : 0;
-        return currentLevelIndex >= _adsConfigs.ads_interstitial_min_level + interval && CanShowInterstitial(placement, checkLoaded);
+        return currentLevelIndex >= _adsConfigs.ads_interstitial_min_level + interval
+            && CanShowInterstitial(placement, checkLoaded);
     }
 
     public bool CanShowRewarded(EAdPlacement placement, bool checkLoaded) => _adsCheatsView.IsCheatRewardedAds

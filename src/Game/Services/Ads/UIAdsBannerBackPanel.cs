@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.Services;
 
-/// <summary>The strip behind the banner, as wide as the window. It stays active while hidden, so that it hears of the banner.</summary>
+/// <summary>
+/// The strip behind the banner, as wide as the window. It stays active while hidden, so that it hears of the banner.
+/// </summary>
 public sealed class UIAdsBannerBackPanel : UIBaseScreen
 {
     private const float BannerHeight = 100;

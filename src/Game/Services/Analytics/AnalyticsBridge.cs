@@ -44,7 +44,8 @@ public sealed class AnalyticsBridge : IAnalyticsBridge
     }
 
     public void PrintEventData(IAnalyticsEventData eventData) => Log.Info(
-        $"AnalyticsBridge -> PrintEventData -> event = {eventData.EventName} \r\n data = {JsonSerializer.Serialize(eventData.Data)}");
+        $"AnalyticsBridge -> PrintEventData -> event = {eventData.EventName} \r\n data = "
+        + JsonSerializer.Serialize(eventData.Data));
 
     private void PushEvent(IAnalyticsEventData eventData)
     {

@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.Services;
 
-/// <summary>The base of a feature's analytics. One that is bound with its interfaces starts the bus once consent is settled.</summary>
+/// <summary>
+/// The base of a feature's analytics. One that is bound with its interfaces starts the bus once consent is settled.
+/// </summary>
 public abstract class AnalyticsController<T> : ContainerSingleton<T>, IDisposable where T : AnalyticsController<T>, new()
 {
     /// <summary>Null in a bare instance, whose events go nowhere.</summary>

@@ -5,7 +5,8 @@ public sealed class ConsentScreenController : IConsentScreen
 {
     [Inject(Optional = true)] private readonly Factory<UIConsentScreen>? _screenFactory = null;
 
-    public void Show(Action<EConsentState>? callback, bool stopTime, bool force) => Create(callback)?.Show(callback, stopTime, force);
+    public void Show(Action<EConsentState>? callback, bool stopTime, bool force) =>
+        Create(callback)?.Show(callback, stopTime, force);
 
     public void DoShow(Action<EConsentState>? callback, bool stopTime, bool force, Action? onShowCallback) =>
         Create(callback)?.DoShow(callback, stopTime, force, onShowCallback);

@@ -6,7 +6,8 @@ public sealed partial class UIConsentScreen
 
     /// <summary>Makes the screen, on a canvas of its own, an asset at <see cref="ResourcePath"/>.</summary>
     public static void Define(AssetLibrary assets) => assets.Define(
-        ResourcePath, () => new SceneObject("Consent").Add(new UIConsentScreen(assets.LoadConfig<ConsentLinks>("config/consent"))));
+        ResourcePath,
+        () => new SceneObject("Consent").Add(new UIConsentScreen(assets.LoadConfig<ConsentLinks>("config/consent"))));
 
     protected override void BuildLayout()
     {

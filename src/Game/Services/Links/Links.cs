@@ -2,7 +2,9 @@ namespace Tamsolt.Project.Services;
 
 public static class Links
 {
-    /// <summary>Opens only http and https addresses: the system would hand any other kind to some program on the computer.</summary>
+    /// <summary>
+    /// Opens only http and https addresses: the system would hand any other kind to some program on the computer.
+    /// </summary>
     public static bool OpenLink(this IBrowser? browser, string? url)
     {
         if (browser is null || string.IsNullOrEmpty(url))

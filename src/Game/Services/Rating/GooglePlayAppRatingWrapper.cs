@@ -82,7 +82,8 @@ public sealed class GooglePlayAppRatingWrapper : IAppRatingWrapper, IDisposable
         if (handle is null || _reviewManager is null)
             callback(false);
         else
-            _launchReviewFlowRoutine = _routinesController.StartGlobalRoutine(LaunchReviewFlowRoutine(_reviewManager, handle, callback));
+            _launchReviewFlowRoutine =
+                _routinesController.StartGlobalRoutine(LaunchReviewFlowRoutine(_reviewManager, handle, callback));
     }
 
     private static IEnumerator<Wait> RequestReviewFlowRoutine(IAppStore store, Action<object?> callback)

@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.Services;
 
-/// <summary>The store that the game came from. Its tasks may end on any thread, and fail with the error as their message.</summary>
+/// <summary>
+/// The store that the game came from. Its tasks may end on any thread, and fail with the error as their message.
+/// </summary>
 public interface IAppStore
 {
     /// <summary>The package that installed the game; empty if there is none.</summary>

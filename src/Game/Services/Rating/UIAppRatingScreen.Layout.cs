@@ -12,7 +12,8 @@ public sealed partial class UIAppRatingScreen
         card.Label(Theme.Body, "How many stars would you give Inkberry?");
 
         var stars = card.Row(spacing: 12, UIAppRatingStarItem.Size);
-        _starItems = [.. Enumerable.Range(1, StarCount).Select(number => stars.AddChild(new UIAppRatingStarItem(), $"Star {number}"))];
+        _starItems =
+            [.. Enumerable.Range(1, StarCount).Select(number => stars.AddChild(new UIAppRatingStarItem(), $"Star {number}"))];
         var hint = card.Label(Theme.Strong with { Color = Theme.Berry }, "Tap a star first!", height: 56);
         _hintCanvasGroup = hint.SceneObject.Add<CanvasGroup>();
 

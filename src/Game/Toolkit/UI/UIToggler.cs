@@ -2,7 +2,8 @@ namespace Tamsolt.Project.Toolkit;
 
 /// <summary>An on/off switch. A click is only reported: its listener decides whether the state changes.</summary>
 public sealed class UIToggler(
-    Button? button, Transform? point, Vector2 offPosition, Vector2 onPosition, Graphic? offGraphic, Graphic? onGraphic) : Component
+    Button? button, Transform? point, Vector2 offPosition, Vector2 onPosition,
+    Graphic? offGraphic, Graphic? onGraphic) : Component
 {
     private const float Duration = 0.5f;
 

@@ -134,7 +134,8 @@ public sealed partial class AppLovinAdsWrapper : BaseAdsWrapper, IConsentWrapper
         if (!CheckEnabled(_adsWrapperConfigs.IsInterstitialAdEnable, nameof(InitializeInterstitialAds)))
             return;
 
-        _interstitial = new(_service, new AdUnit(EAdType.INTERSTITIAL, _adsWrapperConfigs.GetInterstitialAdUnitId), OnInterstitialReport);
+        _interstitial =
+            new(_service, new AdUnit(EAdType.INTERSTITIAL, _adsWrapperConfigs.GetInterstitialAdUnitId), OnInterstitialReport);
         _interstitial.Load();
     }
 

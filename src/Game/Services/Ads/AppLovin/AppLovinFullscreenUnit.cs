@@ -117,7 +117,8 @@ internal sealed class AppLovinFullscreenUnit(IAdMediation service, AdUnit unit, 
                 Log.Info(Line($"{_names.Ad}ClickedEvent", unit.Id));
                 break;
             case EAdReport.REVENUE_PAID:
-                Log.Info(Line($"{_names.Unit}RevenuePaidEvent", FormattableString.Invariant($"'{unit.Id}' revenue = '{report.Revenue}'")));
+                var revenue = FormattableString.Invariant($"'{unit.Id}' revenue = '{report.Revenue}'");
+                Log.Info(Line($"{_names.Unit}RevenuePaidEvent", revenue));
                 break;
             case EAdReport.REWARDED:
                 Log.Info(Line("OnRewardedAdReceivedRewardEvent", $"{unit.Id} reward = {report.Reward}"));
@@ -139,7 +140,8 @@ internal sealed class AppLovinFullscreenUnit(IAdMediation service, AdUnit unit, 
         Load();
     }
 
-    private AdReport Failure(EAdReport kind, string message) => new(unit, kind) { ErrorCode = UnspecifiedError, Message = message };
+    private AdReport Failure(EAdReport kind, string message) =>
+        new(unit, kind) { ErrorCode = UnspecifiedError, Message = message };
 
     private sealed record LogNames(string Show, string Unit, string Ad, string DisplayFailed, string DismissedId);
 }

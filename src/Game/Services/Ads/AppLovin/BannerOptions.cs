@@ -1,3 +1,4 @@
 namespace Tamsolt.Project.Services;
 
-public sealed record BannerOptions(EBannerPosition Position, Color BackColor, IReadOnlyDictionary<string, string> ExtraParameters);
+public sealed record BannerOptions(
+    EBannerPosition Position, Color BackColor, IReadOnlyDictionary<string, string> ExtraParameters);
