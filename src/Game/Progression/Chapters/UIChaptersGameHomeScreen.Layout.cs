@@ -6,7 +6,7 @@ public sealed partial class UIChaptersGameHomeScreen
     public const float TileX = 400;
 
     private const float HeaderHeight = 362;
-    private const float DockHeight = 276;
+    private const float DockHeight = 304;
 
     /// <summary>How far the two bars reach past the screen's edge, to stay behind a notch or a banner.</summary>
     private const float Overhang = 400;
@@ -57,7 +57,7 @@ public sealed partial class UIChaptersGameHomeScreen
     private static void BuildHeader(Transform area)
     {
         var header = AddBar(area, Anchor.Top, HeaderHeight, Theme.Lilac);
-        header.Picture("logo", 570, 190).At(Anchor.Top, -46, Theme.TopBarY + 6);
+        header.Picture("logo", 510, 170).At(Anchor.Top, -40, Theme.TopBarY + 6);
         header.AddChild(new UIPlayerExpLevelHomePanel()).Sized(920, 116).At(Anchor.Bottom, 10, 92);
     }
 
@@ -66,6 +66,6 @@ public sealed partial class UIChaptersGameHomeScreen
         Dock = AddBar(area, Anchor.Bottom, DockHeight, Theme.Paper);
         _playButton = Dock.Button("Play", Theme.Primary, "play", 500, 184).At(Anchor.Center, 0, -4);
         var toast = Dock.AddChild(new UIDailyEventMessagePanel()).Sized(Theme.CardWidth, 0).At(Anchor.Top, 0, 150);
-        Dock.AddChild(new UIDailyEventPlayPanel(this, toast)).At(Anchor.Center, -TileX, 10);
+        Dock.AddChild(new UIDailyEventPlayPanel(this, toast)).At(Anchor.Center, -TileX, 4);
     }
 }

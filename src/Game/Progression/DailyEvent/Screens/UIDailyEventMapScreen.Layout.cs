@@ -17,7 +17,7 @@ public sealed partial class UIDailyEventMapScreen
         var board = column.Panel(Shapes.Outlined(Theme.Paper, Theme.CardRadius, lip: 18), "Board").Sized(980, 1320).At(Anchor.Center, 0, 6).Transform;
         board.Ribbon("Daily Event").Transform.Parent!.At(Anchor.Top, 0, -12);
         _mapItems = [.. Enumerable.Range(0, DailyEventsConfigs.LevelsPerEvent).Select(index => AddMark(board, index))];
-        _mapItems[^1].Transform.Picture("rewards/chest", 130).At(Anchor.TopRight, 4, -8).Transform.LocalRotation = -10;
+        _mapItems[^1].Transform.Picture("rewards/chest", 124).At(Anchor.Right, 16, 10).Transform.LocalRotation = -10;
 
         _playButton = column.Button("Play", Theme.Primary, "play").At(Anchor.Bottom, 0, Theme.BottomBarY - 16);
         Fades();

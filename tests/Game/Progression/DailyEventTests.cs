@@ -1,0 +1,114 @@
+using System.Text.Json.Nodes;
+using Tamsolt.Playtest;
+using static Tamsolt.Playtest.SavedProgress;
+
+namespace Tamsolt.Tests;
+
+public class DailyEventTests
+{
+    /// <summary>It is noon on 4 March 2030, and the event runs from 10:00 to 10:00.</summary>
+    private static readonly Setup s_running = new Setup().InDailyEvent(won: 3);
+
+    private static readonly Setup s_unlocked = new Setup().InChapter("kitchen", finished: 0);
+
+    [Fact]
+    public void The_first_event_starts_at_once_with_twenty_different_levels_and_is_saved_in_its_fixed_shape()
+    {
+        using var player = new Player(s_unlocked);
+        var record = JsonNode.Parse(player.Store.GetString(DailyEventKey, null)!)!.AsObject();
+
+        Assert.Equal(
+            ["event_config", "index", "icon", "start_time", "levels", "levels_completed", "is_complete", "is_collect"],
+            record.Select(property => property.Key));
+        Assert.Equal("""{"event_length":24,"images_count":20}""", record["event_config"]!.ToJsonString());
+        Assert.Matches(@"^2030-03-04T12:00:0\d(\.\d+)?\+00:00$", (string?)record["start_time"]);
+        Assert.Equal(20, record["levels"]!.AsArray().GetValues<string>().Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(23, 9, "2030-03-06 09:00")]
+    [InlineData(23, 10, "2030-03-05 10:00")]
+    [InlineData(23, 18, "2030-03-05 18:00")]
+    [InlineData(24 * 400, 0, "2031-04-09 00:00")]
+    [InlineData(23, int.MinValue, "2030-03-06 00:00")]
+    [InlineData(23, int.MaxValue, "2030-03-06 00:00")]
+    public void The_next_event_starts_at_the_start_hour_counted_from_the_day_of_return(int hoursAway, int startHour, string expected)
+    {
+        using var player = new Player(s_running.WithRemote(("game_daily_event_start_time", startHour)));
+        player.WaitForHome().JumpClock(TimeSpan.FromHours(hoursAway));
+
+        Assert.Equal((1, 0), (player.DailyEvent!.Index, player.DailyEvent.LevelsCompleted));
+        Assert.Equal(expected, FormattableString.Invariant($"{player.DailyEvent.StartTime:yyyy-MM-dd HH:mm}"));
+    }
+
+    [Theory]
+    [InlineData(27, "26:59:5")]
+    [InlineData(int.MaxValue, "698")]
+    public void The_countdown_shows_all_the_hours_that_are_left(int length, string expected)
+    {
+        using var player = new Player(new Setup().InChapter("garden", finished: 1)
+            .WithRemote(("game_daily_event_time_length", length), ("game_daily_event_min_exp_level", 0)));
+        player.Restart().WaitForHome().WaitFor(expected);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void Without_a_length_no_event_follows_and_the_record_is_deleted(int length)
+    {
+        using var player = new Player(s_running.WithRemote(("game_daily_event_time_length", length)));
+        player.WaitForHome().JumpClock(TimeSpan.FromDays(1)).Tap("Daily event").WaitFor<UIDailyEventMessagePanel>();
+        Assert.False(player.Store.HasKey(DailyEventKey));
+    }
+
+    [Fact]
+    public void A_clock_set_back_makes_the_event_wait_with_its_progress_kept()
+    {
+        using var player = new Player(s_running);
+        player.WaitForHome().JumpClock(TimeSpan.FromDays(-3)).Tap("Daily event").WaitFor("starts soon");
+        player.JumpClock(TimeSpan.FromDays(3)).Tap("Daily event").WaitForOpen<UIDailyEventMapScreen>();
+        Assert.Equal((0, 3), (player.DailyEvent!.Index, player.DailyEvent.LevelsCompleted));
+    }
+
+    [Fact]
+    public void An_event_saved_in_another_time_zone_keeps_its_real_window()
+    {
+        var start = s_running.Date.AddHours(-2).ToOffset(TimeSpan.FromHours(9));
+        using var player = new Player(s_running.With(DailyEventKey, DailyEventRecord(start, won: 3)));
+        player.WaitFor("21:59:5");
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("""{"index":4,"start_time":"2030-03-04T10:00:00+00:00","levels":["ladybug"]}""")]
+    [InlineData("""{"event_config":null,"index":4}""")]
+    [InlineData("""{"event_config":{"event_length":24},"index":4,"levels":null}""")]
+    [InlineData("""{"event_config":{"event_length":24},"index":-4}""")]
+    public void A_damaged_record_is_logged_and_the_first_event_is_made_again(string record)
+    {
+        using var player = new Player(s_running.With(DailyEventKey, record));
+        player.ExpectError(DailyEventKey);
+        Assert.True(player.DailyEvent is { Index: 0, IsActive: true, LevelsCount: 20 });
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(-3, 3)]
+    public void A_win_counts_only_inside_the_window_and_an_unknown_level_is_replaced(int hoursShifted, int won)
+    {
+        using var player = new Player(s_running.With(DailyEventKey, DailyEventRecord(s_running.Date, won: 3, level: "withdrawn")));
+        player.Tap("Daily event").Wait(2).Tap<UIDailyEventMapScreen>("Play").WaitForLevel();
+        player.JumpClock(TimeSpan.FromHours(hoursShifted)).WinLevel();
+
+        Assert.Equal(won, player.Restart().DailyEvent!.LevelsCompleted);
+        Assert.False(player.Store.HasKey("game_levels_completed_ladybug"));
+    }
+
+    [Fact]
+    public void The_map_leads_back_home()
+    {
+        using var player = new Player(s_running);
+        player.Tap("Daily event").Wait(2).Tap<UIDailyEventMapScreen>("Home").WaitForHome().Wait(1);
+        Assert.False(player.Sees<UIDailyEventMapScreen>());
+    }
+}

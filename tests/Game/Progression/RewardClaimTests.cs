@@ -1,0 +1,131 @@
+using Tamsolt.Playtest;
+
+namespace Tamsolt.Tests;
+
+public class RewardClaimTests
+{
+    private static readonly Setup s_chapterUnclaimed = new Setup().InChapter("garden", finished: 8);
+
+    /// <summary>The garden's last level also makes a new rank.</summary>
+    private static readonly Setup s_beforeTwoRewards = new Setup().InChapter("garden", finished: 7).With(EPrefsKey.player_exp_current, 60);
+
+    [Fact]
+    public void An_ad_multiplies_the_stars_only_when_it_is_watched_and_never_the_hints()
+    {
+        using var player = new Player(new Setup().InChapter("garden", finished: 7));
+        player.Tap("Sunny Garden").WinLevel().WaitForOpen<UIChapterCompleteScreen>();
+        var before = player.Stars;
+
+        player.Tap("Watch").CloseAd().WaitFor<UIMessagePopupScreen>();
+        Assert.Equal((before, 0), (player.Stars, player.Hints));
+
+        player.Wait(5).Tap("Watch").WatchAd().WaitForHome();
+        Assert.Equal((before + 50, 2), (player.Stars, player.Hints));
+    }
+
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void An_ad_is_offered_only_for_a_factor_above_one_and_huge_rewards_do_not_wrap(int stars, int factor)
+    {
+        using var player = new Player(new Setup().BeforeGift()
+            .WithRemote(("game_hint_free_reward_stars", stars), ("game_hint_free_reward_ads_factor", factor)));
+        player.Tap("Play").WinLevel().WaitForOpen<UIFreeGiftCompleteScreen>();
+        Assert.Equal(factor > 1, player.Sees("Watch"));
+
+        if (factor > 1)
+            player.Tap("Watch").WatchAd();
+        else
+            player.Tap("Collect");
+        player.WaitUntil(() => !player.Sees<UIFreeGiftCompleteScreen>());
+        Assert.InRange(player.Stars, stars, int.MaxValue);
+    }
+
+    [Fact]
+    public void A_chapter_is_paid_once_despite_a_second_tap_and_quitting_while_the_stars_fly()
+    {
+        using var player = new Player(s_chapterUnclaimed);
+        player.WaitForOpen<UIChapterCompleteScreen>().Wait(2).Tap(player.ClaimButton).Tap(player.ClaimButton);
+        Assert.True(player.Sees<UIChapterCompleteScreen>());
+
+        player.Restart().Wait(2);
+        Assert.False(player.Sees<UIChapterCompleteScreen>());
+        Assert.Equal((25, 2), (player.Stars, player.Hints));
+    }
+
+    [Fact]
+    public void An_event_left_unclaimed_is_paid_from_the_home_screen_and_only_once()
+    {
+        using var player = new Player(new Setup().InDailyEvent(won: 20));
+        player.Tap("Daily event").WaitForOpen<UIDailyEventCompleteScreen>().Wait(2).Tap(player.ClaimButton);
+
+        player.Restart().Tap("Daily event").WaitFor("All done!");
+        Assert.Equal((50, 3), (player.Stars, player.Hints));
+    }
+
+    [Fact]
+    public void Rewards_of_several_chapters_are_offered_one_after_another()
+    {
+        using var player = new Player(s_chapterUnclaimed.With(SavedProgress.ChapterKey("sea"), SavedProgress.ChapterRecord(8)));
+        player.Claim<UIChapterCompleteScreen>().Claim<UIChapterCompleteScreen>().Tap("Play").WaitForLevel();
+        Assert.Equal((50, 4), (player.Stars, player.Hints));
+    }
+
+    [Theory]
+    [InlineData("Next")]
+    [InlineData("Home")]
+    [InlineData("Restart")]
+    public void Leaving_while_the_chain_runs_still_pays_each_reward_once(string button)
+    {
+        using var player = new Player(s_beforeTwoRewards);
+        player.Tap("Sunny Garden").WinLevel().WaitForFinishScreen();
+        var before = player.Stars;
+
+        player.Tap(button).Claim<UIPlayerExpLevelRewardsScreen>().Claim<UIChapterCompleteScreen>().WaitForHome().Wait(3);
+        Assert.False(player.Sees<UIBaseRewardsClaimScreen>());
+        Assert.Equal((before + 15 + 25, 2), (player.Stars, player.Hints));
+    }
+
+    [Theory]
+    [InlineData(3, 6, 3, 2, 1)]
+    [InlineData(3, 1, 5, 0, 2)]
+    [InlineData(3, 2, 5, 1, 0)]
+    [InlineData(5, 7, 2, 2, 1)]
+    [InlineData(0, 0, -4, 0, 0)]
+    [InlineData(0, 0, int.MaxValue, 0, 1)]
+    public void A_gift_keeps_its_goal_until_it_is_taken_and_spare_levels_carry_over(int goal, int counted, int remoteGoal, int gifts, int left)
+    {
+        using var player = new Player(new Setup().InChapter("garden", finished: 1)
+            .With(EPrefsKey.game_hint_free_levels_number, goal)
+            .With(EPrefsKey.game_hint_free_levels_number_completed, counted)
+            .WithRemote(("game_hint_free_levels_number", remoteGoal)));
+
+        Assert.Equal(gifts * 10, player.Tap("Play").WinAndCollect().Sum(paid => paid.Stars));
+        Assert.Equal(left, player.Resolve<FreeHintsGiftDataController>().CompletedNumber);
+    }
+
+    [Fact]
+    public void Every_mode_and_kind_has_one_finish_screen_with_the_chain_of_that_mode()
+    {
+        using var player = new Player();
+        var (rank, gift) = (typeof(UIPlayerExpLevelRewardsProgressPanel), typeof(UIHintFreeGiftProgressPanel));
+        var chains = new Dictionary<EGameType, Type[]>
+        {
+            [EGameType.CHAPTER] = [rank, typeof(UIChaptersProgressLevelFinishPanel)],
+            [EGameType.SIMPLE] = [rank, gift],
+            [EGameType.DAILY_EVENT] = [rank, typeof(UIDailyEventProgressPanel), gift],
+        };
+
+        foreach (var (mode, chain) in chains)
+        {
+            foreach (var level in new MainListRoute().Levels(player.Setup).DistinctBy(level => level.GetLevelType))
+            {
+                level.Initialize(mode, 0, false);
+                var screen = Assert.Single(
+                    player.Runtime.Scenes.Active.FindAll<UIBaseLevelFinishScreen>(includeInactive: true),
+                    screen => LevelConfig.IsActiveScreen(level, screen.GameType, screen.LevelType));
+                Assert.Equal(chain, screen.SceneObject.GetInChildren<UIBaseLevelFinishRewardsPanel>(true).Select(step => step.GetType()));
+            }
+        }
+    }
+}
