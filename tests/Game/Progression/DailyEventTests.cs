@@ -34,11 +34,12 @@ public class DailyEventTests
     [InlineData(23, int.MaxValue, "2030-03-06 00:00")]
     public void The_next_event_starts_at_the_start_hour_counted_from_the_day_of_return(int hoursAway, int startHour, string expected)
     {
-        using var player = new Player(s_running.WithRemote(("game_daily_event_start_time", startHour)));
+        using var player = new Player(s_running.Tuned((ERemoteConfigKey.game_daily_event_start_time, $"{startHour}")));
         player.WaitForHome().JumpClock(TimeSpan.FromHours(hoursAway));
 
-        Assert.Equal((1, 0), (player.DailyEvent!.Index, player.DailyEvent.LevelsCompleted));
-        Assert.Equal(expected, FormattableString.Invariant($"{player.DailyEvent.StartTime:yyyy-MM-dd HH:mm}"));
+        var next = player.DailyEvent!;
+        Assert.Equal((1, 0), (next.Index, next.LevelsCompleted));
+        Assert.Equal(expected, FormattableString.Invariant($"{next.StartTime:yyyy-MM-dd HH:mm}"));
     }
 
     [Theory]
@@ -47,7 +48,7 @@ public class DailyEventTests
     public void The_countdown_shows_all_the_hours_that_are_left(int length, string expected)
     {
         using var player = new Player(new Setup().InChapter("garden", finished: 1)
-            .WithRemote(("game_daily_event_time_length", length), ("game_daily_event_min_exp_level", 0)));
+            .Tuned((ERemoteConfigKey.game_daily_event_time_length, $"{length}"), (ERemoteConfigKey.game_daily_event_min_exp_level, "0")));
         player.Restart().WaitForHome().WaitFor(expected);
     }
 
@@ -56,7 +57,7 @@ public class DailyEventTests
     [InlineData(-5)]
     public void Without_a_length_no_event_follows_and_the_record_is_deleted(int length)
     {
-        using var player = new Player(s_running.WithRemote(("game_daily_event_time_length", length)));
+        using var player = new Player(s_running.Tuned((ERemoteConfigKey.game_daily_event_time_length, $"{length}")));
         player.WaitForHome().JumpClock(TimeSpan.FromDays(1)).Tap("Daily event").WaitFor<UIDailyEventMessagePanel>();
         Assert.False(player.Store.HasKey(DailyEventKey));
     }
@@ -67,7 +68,7 @@ public class DailyEventTests
         using var player = new Player(s_running);
         player.WaitForHome().JumpClock(TimeSpan.FromDays(-3)).Tap("Daily event").WaitFor("starts soon");
         player.JumpClock(TimeSpan.FromDays(3)).Tap("Daily event").WaitForOpen<UIDailyEventMapScreen>();
-        Assert.Equal((0, 3), (player.DailyEvent!.Index, player.DailyEvent.LevelsCompleted));
+        Assert.True(player.DailyEvent is { Index: 0, LevelsCompleted: 3 });
     }
 
     [Fact]

@@ -26,11 +26,11 @@ public class RankTests
     [InlineData("[10, oops]", 3, "ParseRemoteConfig")]
     public void A_faulty_table_is_logged_and_the_game_goes_on(string table, int rank, string error)
     {
-        using var player = new Player(s_home.With(EPrefsKey.player_exp_current, 100).WithRemote(("player_exp_levels", table)));
+        using var player = new Player(s_home.With(EPrefsKey.player_exp_current, 100).Tuned((ERemoteConfigKey.player_exp_levels, table)));
         player.Tap("Play").WinAndCollect();
 
-        Assert.Equal(rank, player.Rank);
         Assert.All(player.TakeErrors().DefaultIfEmpty(""), logged => Assert.Contains(error, logged));
+        Assert.Equal(rank, player.Rank);
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public class RewardClaimTests
     public void An_ad_is_offered_only_for_a_factor_above_one_and_huge_rewards_do_not_wrap(int stars, int factor)
     {
         using var player = new Player(new Setup().BeforeGift()
-            .WithRemote(("game_hint_free_reward_stars", stars), ("game_hint_free_reward_ads_factor", factor)));
+            .Tuned((ERemoteConfigKey.game_hint_free_reward_stars, $"{stars}"), (ERemoteConfigKey.game_hint_free_reward_ads_factor, $"{factor}")));
         player.Tap("Play").WinLevel().WaitForOpen<UIFreeGiftCompleteScreen>();
         Assert.Equal(factor > 1, player.Sees("Watch"));
 
@@ -45,7 +45,8 @@ public class RewardClaimTests
     public void A_chapter_is_paid_once_despite_a_second_tap_and_quitting_while_the_stars_fly()
     {
         using var player = new Player(s_chapterUnclaimed);
-        player.WaitForOpen<UIChapterCompleteScreen>().Wait(2).Tap(player.ClaimButton).Tap(player.ClaimButton);
+        var collect = player.WaitForOpen<UIChapterCompleteScreen>().Shown<Label>().Single(label => label.Text == "Collect");
+        player.Tap(collect).TapAt(collect.Transform.ScreenRect().Center);
         Assert.True(player.Sees<UIChapterCompleteScreen>());
 
         player.Restart().Wait(2);
@@ -98,7 +99,7 @@ public class RewardClaimTests
         using var player = new Player(new Setup().InChapter("garden", finished: 1)
             .With(EPrefsKey.game_hint_free_levels_number, goal)
             .With(EPrefsKey.game_hint_free_levels_number_completed, counted)
-            .WithRemote(("game_hint_free_levels_number", remoteGoal)));
+            .Tuned((ERemoteConfigKey.game_hint_free_levels_number, $"{remoteGoal}")));
 
         Assert.Equal(gifts * 10, player.Tap("Play").WinAndCollect().Sum(paid => paid.Stars));
         Assert.Equal(left, player.Resolve<FreeHintsGiftDataController>().CompletedNumber);

@@ -12,11 +12,11 @@ public sealed class UIDailyEventLevelInfoPanel : UIGameLevelInfoPanel
     protected override void BuildLayout()
     {
         var words = Transform.Column(spacing: -8, width: 400).At(Anchor.Top, 0, Theme.TopBarY + 8);
-        _eventIndexText = words.Numbered(Theme.Caption with { Size = 36, Color = Theme.Sun }, "Event");
-        var row = words.Row(spacing: 12, height: 80);
-        _levelInfoText = row.InlineLabel(Theme.Title);
-        row.InlineLabel(Theme.Title, "/");
-        _levelsCountText = row.InlineLabel(Theme.Title);
+        _eventIndexText = words.Numbered(Theme.Strong with { Size = 34, Color = Theme.Berry }, "Event");
+        var row = words.Row(spacing: 12, height: 72);
+        _levelInfoText = row.InlineLabel(Theme.Heading);
+        row.InlineLabel(Theme.Heading, "/");
+        _levelsCountText = row.InlineLabel(Theme.Heading);
         Fades();
     }
 

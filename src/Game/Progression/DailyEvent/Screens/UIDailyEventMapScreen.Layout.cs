@@ -11,7 +11,7 @@ public sealed partial class UIDailyEventMapScreen
         Transform.Backdrop(ColorGradient.Of(Color.Lerp(Theme.Sky, Color.White, 0.45f), Color.Lerp(Theme.Mint, Color.White, 0.6f)));
         var column = Transform.SafeArea().PlayColumn();
         column.AddChild(new UIGameHomeButton());
-        _eventIndexText = column.Numbered(Theme.Title, "Event");
+        _eventIndexText = column.Numbered(Theme.Heading, "Event");
         _eventIndexText.Transform.Parent!.At(Anchor.Top, 0, Theme.TopBarY);
 
         var board = column.Panel(Shapes.Outlined(Theme.Paper, Theme.CardRadius, lip: 18), "Board").Sized(980, 1320).At(Anchor.Center, 0, 6).Transform;

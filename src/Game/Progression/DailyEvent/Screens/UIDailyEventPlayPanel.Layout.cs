@@ -4,7 +4,7 @@ public sealed partial class UIDailyEventPlayPanel
 {
     private readonly string _unavailableMessage = "Daily events open at rank [RANK_ID], [RANK_NAME]. Keep drawing!";
     private readonly string _messageInactive = "The next event starts soon. Watch the clock!";
-    private readonly string _messageCompleted = "All done! Come back for the next event.";
+    private readonly string _messageCompleted = "All done!\nCome back for the next event.";
 
     protected override void BuildLayout()
     {

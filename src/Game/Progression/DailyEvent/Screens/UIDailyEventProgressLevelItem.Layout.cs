@@ -4,7 +4,7 @@ public sealed partial class UIDailyEventProgressLevelItem
 {
     protected override void BuildLayout()
     {
-        var photo = _containerRectTransform = Transform.Sized(104, 112).AddChild("Photo").Stretch();
+        var photo = _containerRectTransform = Transform.Sized(104, 106).AddChild("Photo").Stretch();
         photo.Panel(Shapes.Outlined(Color.White, 20));
         _uncompletedImages = [photo.Panel(Shapes.Outlined(Color.Lerp(Color.White, Theme.Lilac, 0.3f), 20), "Waiting")];
         _currentImages = [photo.Panel(Shapes.Outlined(Theme.Sun, 24), "Next").Stretch(-5)];

@@ -8,6 +8,6 @@ public sealed partial class UIDailyEventProgressPanel
     {
         var row = Transform.Plate().Row(spacing: 34);
         _levelItems = [.. Enumerable.Range(0, Marks).Select(_ => row.AddChild(new UIDailyEventProgressLevelItem()))];
-        _giftPanel = row.Picture("rewards/chest", 124).SceneObject;
+        _giftPanel = row.Picture("rewards/chest", 104).SceneObject;
     }
 }

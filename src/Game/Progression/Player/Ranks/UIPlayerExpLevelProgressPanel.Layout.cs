@@ -6,9 +6,9 @@ public sealed partial class UIPlayerExpLevelProgressPanel
     {
         Fades();
         var plate = Transform.Plate();
-        _expLevelCurrentIconImage = plate.Picture((Sprite?)null, 156, name: "Rank icon").At(Anchor.Left, 72, 4);
-        _expLevelCurrentText = plate.Numbered(Theme.Small with { Size = 30 }, "Rank");
-        _expLevelCurrentText.Transform.Parent!.At(Anchor.Left, 270, 29);
+        _expLevelCurrentIconImage = plate.Picture((Sprite?)null, 132, name: "Rank icon").At(Anchor.Left, 80, 2);
+        _expLevelCurrentText = plate.Numbered(Theme.Small with { Size = 28 }, "Rank");
+        _expLevelCurrentText.Transform.Parent!.At(Anchor.Left, 270, 26);
         _expLevelCurrentNameText = plate.Label(Theme.Strong, "", 230, 56).At(Anchor.Left, 270, -11);
 
         _progressSlider = plate.ProgressBar(Theme.Sun, 430, 64).At(Anchor.Right, -256, 4);

@@ -4,7 +4,7 @@ namespace Tamsolt.Project.Progression;
 public sealed class UIHintFreeGiftDots : Component
 {
     /// <summary>As many as fit. For a longer way to the gift, each dot stands for several levels.</summary>
-    private const int MostDots = 9;
+    private const int MostDots = 7;
 
     private readonly List<UIHintFreeGiftProgressItem> _items = [];
     private UIHintFreeGiftProgressItem _baseItem = null!;
@@ -22,7 +22,7 @@ public sealed class UIHintFreeGiftDots : Component
 
     protected override void BuildLayout()
     {
-        _itemsRoot = Transform.Row(spacing: 10);
+        _itemsRoot = Transform.Row(spacing: 20);
         _baseItem = _itemsRoot.AddChild(new UIHintFreeGiftProgressItem());
         _baseItem.SceneObject.SetActive(false);
     }

@@ -3,7 +3,7 @@ namespace Tamsolt.Project.Progression;
 /// <summary>One dot on the way to the gift.</summary>
 public sealed class UIHintFreeGiftProgressItem : Component
 {
-    private const float Size = 52;
+    private const float Size = 60;
 
     private Image _completedImage = null!;
     private Image _uncompletedImage = null!;
@@ -23,8 +23,8 @@ public sealed class UIHintFreeGiftProgressItem : Component
     protected override void BuildLayout()
     {
         Transform.Sized(Size, Size);
-        _uncompletedImage = Transform.Chip(44, 44, Theme.Sand);
+        _uncompletedImage = Transform.Chip(50, 50, Theme.Sand);
         _completedImage = Transform.Icon("done", Size + 4);
-        _currentImage = Transform.Icon("star", Size + 22);
+        _currentImage = Transform.Icon("star", Size + 16);
     }
 }
