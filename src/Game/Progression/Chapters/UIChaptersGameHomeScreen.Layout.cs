@@ -14,8 +14,8 @@ public sealed partial class UIChaptersGameHomeScreen
     /// <summary>What a wide window shows to the right of the cards. The left side mirrors it with the second drawing.</summary>
     private static readonly (string Right, string Left, float X, float Y, float Size, float Tilt)[] s_scenery =
     [
-        ("icons/star", "icons/heart", 660, 430, 120, 14), ("icons/pencil", "icons/brush", 690, -30, 170, -8),
-        ("icons/drop", "icons/star", 650, -500, 100, -12), ("rewards/easel", "mascot", 1130, -190, 600, 0),
+        ("icons/star", "icons/heart", 620, 430, 120, 14), ("icons/pencil", "icons/brush", 626, -30, 140, -8),
+        ("icons/drop", "icons/star", 610, -500, 100, -12), ("rewards/easel", "mascot", 1130, -190, 600, 0),
         ("events/kite", "events/rainbow", 1080, 360, 280, -8), ("events/balloon", "icons/palette", 1500, 300, 220, -10),
         ("icons/sparkle", "icons/sparkle", 1530, -110, 110, 0), ("icons/heart", "icons/paint", 1520, -480, 130, 12),
     ];
@@ -58,7 +58,7 @@ public sealed partial class UIChaptersGameHomeScreen
     {
         var header = AddBar(area, Anchor.Top, HeaderHeight, Theme.Lilac);
         header.Picture("logo", 510, 170).At(Anchor.Top, -40, Theme.TopBarY + 6);
-        header.AddChild(new UIPlayerExpLevelHomePanel()).Sized(920, 116).At(Anchor.Bottom, 10, 92);
+        header.AddChild(new UIPlayerExpLevelHomePanel()).Sized(940, 116).At(Anchor.Bottom, 0, 92);
     }
 
     private void BuildDock(Transform area)

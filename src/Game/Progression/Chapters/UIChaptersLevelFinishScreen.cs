@@ -7,6 +7,6 @@ public sealed class UIChaptersLevelFinishScreen : UISimpleLevelFinishScreen
 
     protected override bool StartNextLevel(bool activate) =>
         _chaptersLevelsContainer is { CurrentChapterConfig.ChapterIndex: 0, CurrentChapterStateData.CurrentLevelIndex: 1 }
-            ? _gameController.PlayLevelsContainer(EGameType.NONE, false, null)
+            ? _gameController.PlayLevelsContainer(EGameType.NONE, active: false)
             : base.StartNextLevel(activate);
 }

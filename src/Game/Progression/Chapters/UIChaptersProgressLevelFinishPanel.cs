@@ -55,7 +55,7 @@ public sealed partial class UIChaptersProgressLevelFinishPanel : UIBaseRewardsSt
         return _chapterCompleteScreen;
     }
 
-    protected override void OnRewardClaimed() => _gameController.PlayLevelsContainer(EGameType.NONE, false, null);
+    protected override void OnRewardClaimed() => _gameController.PlayLevelsContainer(EGameType.NONE, active: false);
 
     private float CheckProgress(int delta) =>
         State.IsCompleted ? 1 : (float)(State.CurrentLevelIndex + delta) / Math.Max(1, _chapter.LevelsCount);

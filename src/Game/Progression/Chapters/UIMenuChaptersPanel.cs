@@ -80,7 +80,7 @@ public sealed partial class UIMenuChaptersPanel : Component, IMenuChaptersPanel
             return;
 
         _chaptersLevelsContainer.SetChapterConfig(chapter);
-        _gameController.PlayLevelsContainer(EGameType.CHAPTER, true, null);
+        _gameController.PlayLevelsContainer(EGameType.CHAPTER, active: true);
     }
 
     private void SetCurrentItem(IMenuChapterInfoItem card)

@@ -12,7 +12,7 @@ public sealed partial class UIDailyEventActivationScreen : UIBaseScreen
 
     public void DoShow(DailyEventItem item, bool force = false, Action? onShowCallback = null)
     {
-        _eventIndexText.SetNumber(item.Index + 1);
+        SetEventIndex(item);
         DoShow(force, onShowCallback);
     }
 
@@ -41,9 +41,11 @@ public sealed partial class UIDailyEventActivationScreen : UIBaseScreen
         base.SetScreenState(state);
     }
 
+    private void SetEventIndex(DailyEventItem item) => _eventIndexText.SetNumber(item.Index + 1);
+
     private void OnPlayButtonClick()
     {
-        if (_gameController.PlayLevelsContainer(EGameType.DAILY_EVENT, false, null))
+        if (_gameController.PlayLevelsContainer(EGameType.DAILY_EVENT, active: false))
             OnCloseButtonClick();
     }
 

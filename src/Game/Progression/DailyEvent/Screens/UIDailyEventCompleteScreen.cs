@@ -14,10 +14,12 @@ public sealed partial class UIDailyEventCompleteScreen : UIBaseRewardsClaimScree
     public void DoShow(DailyEventItem item, bool force = false, Action? callback = null)
     {
         _dailyEventItem = item;
-        _eventIndexText.SetNumber(item.Index + 1);
+        SetEventIndex(item);
         _presentRewardsPanel.Show(_dailyEventsConfigs.game_daily_event_reward_hints, _dailyEventsConfigs.game_daily_event_reward_stars);
         DoShow(force, callback);
     }
 
     protected override void SetRewardsAsCollected() => _dailyEventItem?.SetAsCollected();
+
+    private void SetEventIndex(DailyEventItem item) => _eventIndexText.SetNumber(item.Index + 1);
 }

@@ -30,6 +30,8 @@ public sealed class UIDailyEventLevelInfoPanel : UIGameLevelInfoPanel
     private void CheckDailyEvent()
     {
         if (_dailyEventController.CurrentDailyEventItem is { } item)
-            _eventIndexText.SetNumber(item.Index + 1);
+            SetEventIndex(item);
     }
+
+    private void SetEventIndex(DailyEventItem item) => _eventIndexText.SetNumber(item.Index + 1);
 }

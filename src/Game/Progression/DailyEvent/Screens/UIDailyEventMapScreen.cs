@@ -26,7 +26,7 @@ public sealed partial class UIDailyEventMapScreen : UIBaseScreen
             return;
 
         SetMapItems(item);
-        _eventIndexText.SetNumber(item.Index + 1);
+        SetEventIndex(item);
         DailyEventAnalyticsController.Instance.game_daily_event_show(item.Index);
     }
 
@@ -44,13 +44,15 @@ public sealed partial class UIDailyEventMapScreen : UIBaseScreen
 
     private void OnPlayButtonClick()
     {
-        if (_dailyEventController.CurrentDailyEventItem is not { } item || !_gameController.PlayLevelsContainer(EGameType.DAILY_EVENT, true, null))
+        if (_dailyEventController.CurrentDailyEventItem is not { } item || !_gameController.PlayLevelsContainer(EGameType.DAILY_EVENT, active: true))
             return;
 
         DailyEventAnalyticsController.Instance.game_daily_event_play(item.Index, item.LevelsCompleted);
         VibrationController.Instance.Play(EVibrationType.LightImpact);
         DoHide();
     }
+
+    private void SetEventIndex(DailyEventItem item) => _eventIndexText.SetNumber(item.Index + 1);
 
     private void SetMapItems(DailyEventItem item)
     {

@@ -24,11 +24,13 @@ public sealed partial class UIDailyEventPlayPanel
         _timerPanel = timer.SceneObject;
         _timerText = timer.Transform.Label(Theme.Strong with { Size = 32, Color = Color.White }, "", 172, 46);
 
-        var (padlock, news, tick) = (Corner("lock"), Corner("badge"), Corner("done"));
+        var (padlock, news, tick) = (Corner("lock", 68), Corner("badge", 68), Corner("done", 84));
         _inactiveObjects = [resting.SceneObject, padlock];
         _activeObjects = [running.SceneObject, news];
+
+        // The tick is the larger, so that it hides the padlock.
         _completedObjects = [tick];
 
-        SceneObject Corner(string icon) => face.Icon(icon, icon == "done" ? 84 : 68).At(Anchor.TopRight, -14, -14).SceneObject;
+        SceneObject Corner(string icon, float size) => face.Icon(icon, size).At(Anchor.TopRight, -14, -14).SceneObject;
     }
 }

@@ -15,6 +15,8 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
 
     private readonly UIBaseScreen _connectedScreen = connectedScreen;
     private readonly UIMiniMessagePanel _messagePanel = messagePanel;
+    private readonly bool _showOnlyIfAvailable;
+    private readonly bool _enableIconAnimation = true;
     private SceneObject[] _activeObjects = [];
     private SceneObject[] _inactiveObjects = [];
     private SceneObject[] _completedObjects = [];
@@ -29,7 +31,9 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
     private Routine? _timerRoutine;
 
     /// <summary>Stays away unless an event can be played right now.</summary>
-    public bool ShowOnlyIfAvailable { get; init; }
+    public bool ShowOnlyIfAvailable { init => _showOnlyIfAvailable = value; }
+
+    public bool EnableIconAnimation { init => _enableIconAnimation = value; }
 
     [Inject]
     public void Initialize(DailyEventController controller)
@@ -105,14 +109,19 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
         _eventItem = item;
         StopTimerRoutine();
         var isPlayable = item is { IsPlayable: true };
-        if ((item is null && !_dailyEventController.IsEnable()) || (ShowOnlyIfAvailable && !isPlayable))
+        if ((item is null && !_dailyEventController.IsEnable()) || (_showOnlyIfAvailable && !isPlayable))
             return false;
 
-        _iconImage.SetSprite(_dailyEventsConfigs.GetEventIcon(item?.Index ?? 0, isPlayable));
-        SetState(isPlayable, item is { IsComplete: true });
+        SetDailyEventIcon(item);
+        SetDailyEventInfo(item);
         SetDailyEventAnimation(isPlayable);
         return true;
     }
+
+    private void SetDailyEventIcon(DailyEventItem? item) =>
+        _iconImage.SetSprite(_dailyEventsConfigs.GetEventIcon(item?.Index ?? 0, active: item is { IsPlayable: true }));
+
+    private void SetDailyEventInfo(DailyEventItem? item) => SetState(item is { IsPlayable: true }, item is { IsComplete: true });
 
     private void SetState(bool isPlayable, bool isComplete)
     {
@@ -124,7 +133,7 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
     private void SetDailyEventAnimation(bool isPlayable)
     {
         _iconAnimator.Transform.LocalRotation = 0;
-        _iconAnimator.Enabled = isPlayable;
+        _iconAnimator.Enabled = _enableIconAnimation && isPlayable;
     }
 
     private void OnPlayButtonClick()
@@ -133,12 +142,14 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
         if (_eventItem is { IsRewardWaiting: true })
             _dailyEventCompleteScreen.DoShow(_eventItem);
         else if (_eventItem is { IsPlayable: true })
-            _gameController.PlayLevelsContainer(EGameType.DAILY_EVENT, false, null);
+            _gameController.PlayLevelsContainer(EGameType.DAILY_EVENT, active: false);
+        else if (_eventItem is null)
+            ShowUnavailableMessage(GetUnavailableText());
         else
-            ShowUnavailableMessage(_eventItem is null ? GetUnavailableText() : _eventItem.IsComplete ? _messageCompleted : _messageInactive);
+            ShowUnavailableMessage(_eventItem.IsComplete ? _messageCompleted : _messageInactive);
     }
 
-    private void ShowUnavailableMessage(string messageText) => _messagePanel.DoShow(messageText, true, null);
+    private void ShowUnavailableMessage(string messageText) => _messagePanel.DoShow(messageText, force: true);
 
     private string GetUnavailableText()
     {
@@ -155,8 +166,10 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
         var isAhead = target > Time.Clock.GetUtcNow();
         _timerPanel.SetActive(isAhead);
         if (isAhead)
-            _timerRoutine = StartRoutine(TimerRoutine(target!.Value));
+            StartTimerRoutine(target!.Value);
     }
+
+    private void StartTimerRoutine(DateTimeOffset target) => _timerRoutine = StartRoutine(TimerRoutine(target));
 
     private void StopTimerRoutine()
     {
@@ -169,9 +182,9 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
         var shown = -1L;
         while (target - Time.Clock.GetUtcNow() is { Ticks: > 0 } left)
         {
-            var seconds = left.Ticks / TimeSpan.TicksPerSecond;
+            var (seconds, hours) = (left.Ticks / TimeSpan.TicksPerSecond, left.Ticks / TimeSpan.TicksPerHour);
             if (seconds != shown)
-                _timerText.Text = string.Format(CultureInfo.InvariantCulture, TimerFormat, (long)left.TotalHours, left.Minutes, left.Seconds);
+                _timerText.Text = string.Format(CultureInfo.InvariantCulture, TimerFormat, hours, left.Minutes, left.Seconds);
             shown = seconds;
             yield return Wait.Frame;
         }

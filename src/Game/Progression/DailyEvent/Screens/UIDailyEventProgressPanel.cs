@@ -32,7 +32,8 @@ public sealed partial class UIDailyEventProgressPanel : UIBaseRewardsStepPanel
 
     protected override IBaseScreen? OfferReward()
     {
-        if (_gameController.GameType != EGameType.DAILY_EVENT || _dailyEventController.CurrentDailyEventItem is not { IsRewardWaiting: true } item)
+        if (_gameController.GameType != EGameType.DAILY_EVENT
+            || _dailyEventController.CurrentDailyEventItem is not { IsRewardWaiting: true } item)
             return null;
 
         _dailyEventCompleteScreen.DoShow(item);
@@ -50,23 +51,35 @@ public sealed partial class UIDailyEventProgressPanel : UIBaseRewardsStepPanel
         if (item is null)
             return false;
 
-        _giftPanel.SetActive(!item.IsComplete);
-        foreach (var (mark, level) in Window(item))
-        {
-            mark.SetItem(level, _dailyEventsConfigs.GetEventIcon(item.Index, active: level <= item.LevelsCompleted));
-            mark.SetState(completed: level < item.LevelsCompleted - 1, current: level == item.LevelsCompleted - 1);
-        }
-
+        SetDailyEventState(item);
+        SetDailyEventLevelItems(item);
+        SetDailyEventLevelItemsStates(item, corrector: -1);
         return true;
+    }
+
+    private void SetDailyEventState(DailyEventItem item) => _giftPanel.SetActive(!item.IsComplete);
+
+    private void SetDailyEventLevelItems(DailyEventItem item)
+    {
+        foreach (var (mark, level) in Window(item))
+            mark.SetItem(level, _dailyEventsConfigs.GetEventIcon(item.Index, active: level <= item.LevelsCompleted));
+    }
+
+    private void SetDailyEventLevelItemsStates(DailyEventItem item, int corrector)
+    {
+        var next = item.LevelsCompleted + corrector;
+        foreach (var (mark, level) in Window(item))
+            mark.SetState(completed: level < next, current: level == next);
     }
 
     /// <summary>From the level just won onwards, each mark takes its new look after the one before.</summary>
     private void DoSetDailyEventLevelItemsStates(DailyEventItem item, Action callback)
     {
         var won = item.LevelsCompleted;
+        var turn = 0;
         Callbacks.WhenAll(
-            Window(item).Where(slot => slot.Level >= won - 1).Index(),
-            (turn, done) => turn.Item.Mark.SetState(turn.Item.Level < won, turn.Item.Level == won, MarkTime, turn.Index * MarkTime, done),
+            Window(item).Where(slot => slot.Level >= won - 1),
+            (slot, done) => slot.Mark.SetState(slot.Level < won, slot.Level == won, MarkTime, turn++ * MarkTime, done),
             callback);
     }
 
