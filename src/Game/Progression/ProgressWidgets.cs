@@ -30,14 +30,16 @@ internal static class ProgressWidgets
             var rays = stage.Picture("rays", height * 1.5f);
             rays.Color = Theme.Sun;
             var turn = new Curve(new Keyframe(0, 0), new Keyframe(turnTime, -360, Ease.Linear));
-            rays.SceneObject.Add(new Animator { Clips = [new AnimationClip("Turn", turnTime) { Loops = true, Rotation = turn }] });
+            rays.SceneObject.Add(
+                new Animator { Clips = [new AnimationClip("Turn", turnTime) { Loops = true, Rotation = turn }] });
             return stage;
         }
 
         /// <summary>Rocks the object from side to side for as long as the animator is enabled.</summary>
         public Animator Rocks(float degrees = 5, float period = 2.4f) => parent.SceneObject.Add(new Animator
         {
-            Clips = [new AnimationClip("Rock", period) { Loops = true, Rotation = Curve.Through(period, -degrees, degrees, -degrees) }],
+            Clips = [new AnimationClip(
+                "Rock", period) { Loops = true, Rotation = Curve.Through(period, -degrees, degrees, -degrees) }],
         });
 
         public void TiltAtRandom(float angle) => parent.LocalRotation = Rng.Range(-angle, angle);

@@ -35,8 +35,10 @@ public sealed class GameScene : SceneDefinition
 
         // The HUD.
         var hud = game.SafeArea();
-        hud.PlayColumn().AddChild(new UIGameRestartButton { LevelType = ELevelType.VARIANT | ELevelType.COMPLETE | ELevelType.SCRATCH });
-        hud.PlayColumn().AddChild(new UIDrawingCompleteLevelItemHintPanel { LevelType = ELevelType.COMPLETE | ELevelType.SCRATCH });
+        hud.PlayColumn()
+            .AddChild(new UIGameRestartButton { LevelType = ELevelType.VARIANT | ELevelType.COMPLETE | ELevelType.SCRATCH });
+        hud.PlayColumn()
+            .AddChild(new UIDrawingCompleteLevelItemHintPanel { LevelType = ELevelType.COMPLETE | ELevelType.SCRATCH });
         hud.AddChild(new UIGameStagesProgressPanel { GameType = LevelModes });
         game.AddChild(new UIGameStagesConfettiPanel());
         game.AddChild(new UIGameStagesEmojiPanel());
@@ -156,7 +158,8 @@ public sealed class GameScene : SceneDefinition
     }
 
     /// <summary>A mode's finish screen with a photo, and its one for completing levels.</summary>
-    private static void AddFinishScreens<TPhotoScreen>(Transform game, EGameType mode) where TPhotoScreen : UISimpleLevelFinishScreen, new()
+    private static void AddFinishScreens<TPhotoScreen>(Transform game, EGameType mode)
+        where TPhotoScreen : UISimpleLevelFinishScreen, new()
     {
         game.AddChild(new TPhotoScreen { GameType = mode, LevelType = PhotoKinds, RewardsPanels = RewardChain(mode) });
         game.AddChild(new UICompleteLevelFinishScreen { GameType = mode, LevelType = ELevelType.COMPLETE, RewardsPanels = RewardChain(mode) });
@@ -165,7 +168,8 @@ public sealed class GameScene : SceneDefinition
     private static UIBaseLevelFinishRewardsPanel[] RewardChain(EGameType mode) => mode switch
     {
         EGameType.CHAPTER => [new UIPlayerExpLevelRewardsProgressPanel(), new UIChaptersProgressLevelFinishPanel()],
-        EGameType.DAILY_EVENT => [new UIPlayerExpLevelRewardsProgressPanel(), new UIDailyEventProgressPanel(), new UIHintFreeGiftProgressPanel()],
+        EGameType.DAILY_EVENT =>
+            [new UIPlayerExpLevelRewardsProgressPanel(), new UIDailyEventProgressPanel(), new UIHintFreeGiftProgressPanel()],
         _ => [new UIPlayerExpLevelRewardsProgressPanel(), new UIHintFreeGiftProgressPanel()],
     };
 }

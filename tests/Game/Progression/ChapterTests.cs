@@ -39,21 +39,24 @@ public class ChapterTests
     [InlineData(8, 0, "kitchen")]
     public void The_chapter_to_continue_is_the_open_one_furthest_along_or_else_the_later(int garden, int kitchen, string expected)
     {
-        using var player = new Player(new Setup().InChapter("garden", garden).With(ChapterKey("kitchen"), ChapterRecord(kitchen)));
+        using var player =
+            new Player(new Setup().InChapter("garden", garden).With(ChapterKey("kitchen"), ChapterRecord(kitchen)));
         Assert.Equal(expected, player.WaitForHome().Resolve<IChaptersController>().GetCurrentChapterConfig()?.ChapterId);
     }
 
     [Fact]
     public void A_chapter_that_has_just_unlocked_is_scrolled_to_and_only_then_opens_and_shines()
     {
-        using var player = new Player(new Setup().InChapter("farm", finished: 7).With(EPrefsKey.game_daily_event_shown_invite, 1));
+        using var player =
+            new Player(new Setup().InChapter("farm", finished: 7).With(EPrefsKey.game_daily_event_shown_invite, 1));
         player.Tap("Funny Farm").WinLevel().Claim<UIChapterCompleteScreen>();
         var card = player.Card("snow");
         Assert.Equal(EMenuChapterItemState.LOCKED, card.State);
 
         player.Wait(2);
         Assert.Equal(EMenuChapterItemState.UNLOCKED, card.State);
-        Assert.Same(card, Assert.Single(player.Find<UIMenuChaptersPanel>().SceneObject.GetInChildren<Shine>(), shine => shine.IsPlaying)
+        Assert.Same(
+            card, Assert.Single(player.Find<UIMenuChaptersPanel>().SceneObject.GetInChildren<Shine>(), shine => shine.IsPlaying)
             .SceneObject.GetInParents<UIMenuChapterInfoItem>());
         Assert.InRange(card.Transform.ScreenRect().Center.Y, player.Window.Size.Y * 0.25f, player.Window.Size.Y * 0.7f);
     }

@@ -32,7 +32,8 @@ public class DailyEventTests
     [InlineData(24 * 400, 0, "2031-04-09 00:00")]
     [InlineData(23, int.MinValue, "2030-03-06 00:00")]
     [InlineData(23, int.MaxValue, "2030-03-06 00:00")]
-    public void The_next_event_starts_at_the_start_hour_counted_from_the_day_of_return(int hoursAway, int startHour, string expected)
+    public void The_next_event_starts_at_the_start_hour_counted_from_the_day_of_return(
+        int hoursAway, int startHour, string expected)
     {
         using var player = new Player(s_running.Tuned((ERemoteConfigKey.game_daily_event_start_time, $"{startHour}")));
         player.WaitForHome().JumpClock(TimeSpan.FromHours(hoursAway));
@@ -97,7 +98,8 @@ public class DailyEventTests
     [InlineData(-3, 3)]
     public void A_win_counts_only_inside_the_window_and_an_unknown_level_is_replaced(int hoursShifted, int won)
     {
-        using var player = new Player(s_running.With(DailyEventKey, DailyEventRecord(s_running.Date, won: 3, level: "withdrawn")));
+        using var player =
+            new Player(s_running.With(DailyEventKey, DailyEventRecord(s_running.Date, won: 3, level: "withdrawn")));
         player.Tap("Daily event").Wait(2).Tap<UIDailyEventMapScreen>("Play").WaitForLevel();
         player.JumpClock(TimeSpan.FromHours(hoursShifted)).WinLevel();
 

@@ -26,7 +26,8 @@ public class RankTests
     [InlineData("[10, oops]", 1, "ParseRemoteConfig")]
     public void A_faulty_table_is_logged_and_the_game_goes_on(string table, int rank, string error)
     {
-        using var player = new Player(s_home.With(EPrefsKey.player_exp_current, 100).Tuned((ERemoteConfigKey.player_exp_levels, table)));
+        using var player =
+            new Player(s_home.With(EPrefsKey.player_exp_current, 100).Tuned((ERemoteConfigKey.player_exp_levels, table)));
         player.Tap("Play").WinAndCollect();
 
         Assert.All(player.TakeErrors().DefaultIfEmpty(""), logged => Assert.Contains(error, logged));

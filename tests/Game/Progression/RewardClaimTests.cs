@@ -7,7 +7,8 @@ public class RewardClaimTests
     private static readonly Setup s_chapterUnclaimed = new Setup().InChapter("garden", finished: 8);
 
     /// <summary>The garden's last level also makes a new rank.</summary>
-    private static readonly Setup s_beforeTwoRewards = new Setup().InChapter("garden", finished: 7).With(EPrefsKey.player_exp_current, 60);
+    private static readonly Setup s_beforeTwoRewards = new Setup().InChapter("garden", finished: 7)
+        .With(EPrefsKey.player_exp_current, 60);
 
     [Fact]
     public void An_ad_multiplies_the_stars_only_when_it_is_watched_and_never_the_hints()
@@ -94,7 +95,8 @@ public class RewardClaimTests
     [InlineData(5, 7, 2, 2, 1)]
     [InlineData(0, 0, -4, 0, 0)]
     [InlineData(0, 0, int.MaxValue, 0, 1)]
-    public void A_gift_keeps_its_goal_until_it_is_taken_and_spare_levels_carry_over(int goal, int counted, int remoteGoal, int gifts, int left)
+    public void A_gift_keeps_its_goal_until_it_is_taken_and_spare_levels_carry_over(
+        int goal, int counted, int remoteGoal, int gifts, int left)
     {
         using var player = new Player(new Setup().InChapter("garden", finished: 1)
             .With(EPrefsKey.game_hint_free_levels_number, goal)
@@ -125,7 +127,8 @@ public class RewardClaimTests
                 var screen = Assert.Single(
                     player.Runtime.Scenes.Active.FindAll<UIBaseLevelFinishScreen>(includeInactive: true),
                     screen => LevelConfig.IsActiveScreen(level, screen.GameType, screen.LevelType));
-                Assert.Equal(chain, screen.SceneObject.GetInChildren<UIBaseLevelFinishRewardsPanel>(true).Select(step => step.GetType()));
+                Assert.Equal(
+                    chain, screen.SceneObject.GetInChildren<UIBaseLevelFinishRewardsPanel>(true).Select(step => step.GetType()));
             }
         }
     }

@@ -20,7 +20,8 @@ public sealed class DailyJourney : IJourney
         player.WinAndCollect();
         player.Tap("Next").WaitForHome().Tap("Daily event").WaitFor("open at rank 3, Sketcher");
         player.Tap(player.Card("garden")).WinAndCollect(levels: 6);
-        player.Tap("Home").WaitForHome().WaitFor("23:59:5").Expect(player.DailyEvent is { Index: 0, IsActive: true, LevelsCount: 20 });
+        player.Tap("Home").WaitForHome().WaitFor("23:59:5")
+            .Expect(player.DailyEvent is { Index: 0, IsActive: true, LevelsCount: 20 });
     }
 
     private static void AcceptTheInvite(Player player)
@@ -32,7 +33,8 @@ public sealed class DailyJourney : IJourney
     private static void WinTheEvent(Player player)
     {
         var payments = player.WinAndCollect(levels: 20);
-        player.Expect(payments[^1] == DailyEvent && payments.Count(paid => paid == DailyEvent) == 1, "the event's reward, once and last");
+        player.Expect(
+            payments[^1] == DailyEvent && payments.Count(paid => paid == DailyEvent) == 1, "the event's reward, once and last");
         player.Expect(payments.Count(paid => paid == Gift) == 4 && payments.Count(paid => paid == RankUp) == 2);
         player.Tap("Next").WaitForHome().Tap("Daily event").WaitFor("All done!");
     }

@@ -24,7 +24,8 @@ public static class RewardPlay
             player.Runtime.Scenes.FindAll<UIMenuChapterInfoItem>().Single(card => card.ChapterConfig?.ChapterId == chapterId);
 
         public Player WaitForOpen<TScreen>() where TScreen : UIBaseScreen => player.WaitUntil(
-            () => player.Shown<TScreen>().Any(screen => screen.ScreenState == EScreenState.OPEN), what: $"{typeof(TScreen).Name} to open");
+            () => player.Shown<TScreen>().Any(screen => screen.ScreenState == EScreenState.OPEN),
+                what: $"{typeof(TScreen).Name} to open");
 
         public Player WaitForHome() => player.WaitForOpen<UIChaptersGameHomeScreen>();
 
@@ -35,14 +36,17 @@ public static class RewardPlay
             return player.Wait(2).Tap(player.ClaimButton).WaitUntil(() => !screen.IsVisible).Wait(0.5f);
         }
 
-        /// <summary>Wins a level, collects all that its chain offers, and declines any invite. Tells what was paid, in order.</summary>
+        /// <summary>
+        /// Wins a level, collects all that its chain offers, and declines any invite. Tells what was paid, in order.
+        /// </summary>
         public List<Payment> WinAndCollect()
         {
             List<Payment> payments = [];
             player.WinLevel().WaitForFinishScreen();
             while (player.TryWaitUntil(player.Sees<UIBaseRewardsClaimScreen>, ChainTime))
             {
-                var (screen, stars, hints) = (player.Shown<UIBaseRewardsClaimScreen>().Last().GetType(), player.Stars, player.Hints);
+                var (screen, stars, hints) =
+                    (player.Shown<UIBaseRewardsClaimScreen>().Last().GetType(), player.Stars, player.Hints);
                 player.Claim<UIBaseRewardsClaimScreen>();
                 payments.Add(new Payment(screen, player.Stars - stars, player.Hints - hints));
             }

@@ -31,7 +31,8 @@ public class ChaptersController : IChaptersController
     }
 
     public IChapterConfig? GetCurrentChapterConfig() => _chaptersConfigs.InOrder()
-        .Where(chapter => StateOf(chapter) is { IsUnlocked: true, IsCompleted: false, IsRewardsCollected: false } && chapter.IsAvailable)
+        .Where(chapter => StateOf(chapter) is { IsUnlocked: true, IsCompleted: false, IsRewardsCollected: false }
+            && chapter.IsAvailable)
         .OrderBy(chapter => (float)StateOf(chapter).CurrentLevelIndex / chapter.LevelsCount)
         .LastOrDefault();
 
@@ -44,7 +45,8 @@ public class ChaptersController : IChaptersController
         return true;
     }
 
-    private static bool CheckChapterStateRewardsCompleted(IChapterStateData state) => state.IsCompleted && !state.IsRewardsCollected;
+    private static bool CheckChapterStateRewardsCompleted(IChapterStateData state) =>
+        state.IsCompleted && !state.IsRewardsCollected;
 
     private bool CheckChapterStateUnlocked(IChapterConfig chapter, IChapterStateData state)
     {

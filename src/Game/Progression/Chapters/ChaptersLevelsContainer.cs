@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.Progression;
 
-/// <summary>Serves the current chapter's levels in order. Every finished play moves on, won or lost, unless it is a replay.</summary>
+/// <summary>
+/// Serves the current chapter's levels in order. Every finished play moves on, won or lost, unless it is a replay.
+/// </summary>
 public class ChaptersLevelsContainer : BaseLevelsContainer, IChaptersLevelsContainer, IInitializable, IDisposable
 {
     [Inject] private readonly IChaptersConfigs _chaptersConfigs = null!;
@@ -37,13 +39,15 @@ public class ChaptersLevelsContainer : BaseLevelsContainer, IChaptersLevelsConta
         _chaptersSavesDataController.SetCurrentChapterId(chapterConfig?.ChapterId);
     }
 
-    public override ILevelConfig? GetLevelConfig(int levelIndex) => _currentChapterConfig is { } chapter && levelIndex < chapter.LevelsCount
+    public override ILevelConfig? GetLevelConfig(int levelIndex) =>
+        _currentChapterConfig is { } chapter && levelIndex < chapter.LevelsCount
         ? chapter.GetLevelConfig(levelIndex) ?? _levelsConfigs.GetLevelConfig(GameType, levelIndex, true)
         : null;
 
     public override bool IsLevelItemComplete(ILevelConfig levelConfig) => _gameProgressController.IsLevelComplete(levelConfig);
 
-    public override int LevelItemCompletedCount(ILevelConfig levelConfig) => _gameProgressController.GetLevelCompletedCount(levelConfig);
+    public override int LevelItemCompletedCount(ILevelConfig levelConfig) =>
+        _gameProgressController.GetLevelCompletedCount(levelConfig);
 
     public override void SetLevelItemAsComplete(ILevelConfig levelConfig, bool isRestartedLevel)
     {
@@ -68,7 +72,8 @@ public class ChaptersLevelsContainer : BaseLevelsContainer, IChaptersLevelsConta
     }
 
     private void LoadCurrentChapter() => SetChapterConfig(
-        _chaptersConfigs.GetChapterConfig(_chaptersSavesDataController.GetCurrentChapterId()) ?? _chaptersConfigs.GetChapterConfig(0));
+        _chaptersConfigs.GetChapterConfig(_chaptersSavesDataController.GetCurrentChapterId())
+            ?? _chaptersConfigs.GetChapterConfig(0));
 
     private void LoadChapterStateData() =>
         _currentChapterStateData = _chaptersStatesDataController.GetChapterStateData(_currentChapterConfig, canCreate: true);

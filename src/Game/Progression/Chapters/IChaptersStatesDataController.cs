@@ -13,7 +13,9 @@ public interface IChaptersStatesDataController
     /// <summary>The chapter's state, which is made if it has none.</summary>
     IChapterStateData StateOf(IChapterConfig config) => GetChapterStateData(config, canCreate: true)!;
 
-    /// <summary>Has no effect: only <see cref="IChaptersController"/> unlocks a chapter, so that it can report the change.</summary>
+    /// <summary>
+    /// Has no effect: only <see cref="IChaptersController"/> unlocks a chapter, so that it can report the change.
+    /// </summary>
     void SetChapterAsUnlocked(IChapterConfig config) { }
 
     /// <summary>Has no effect: a chapter is completed through its state's setter, and then applied.</summary>

@@ -32,5 +32,6 @@ public sealed partial class UIChapterCompleteScreen : UIBaseRewardsClaimScreen, 
         _chaptersStatesDataController.ApplyChapterStateData(_chapterConfig, _chapterStateData);
     }
 
-    private void SetChapterRewardsConfig(IChapterRewardsConfig rewards) => _presentRewardsPanel.Show(rewards.Hints, rewards.Stars);
+    private void SetChapterRewardsConfig(IChapterRewardsConfig rewards) =>
+        _presentRewardsPanel.Show(rewards.Hints, rewards.Stars);
 }

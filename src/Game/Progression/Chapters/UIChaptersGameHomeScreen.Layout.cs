@@ -47,7 +47,8 @@ public sealed partial class UIChaptersGameHomeScreen
     private static Transform AddBar(Transform area, Vector2 edge, float height, Color color)
     {
         var bar = area.AddChild("Bar");
-        (bar.AnchorMin, bar.AnchorMax, bar.Pivot, bar.SizeDelta) = (edge with { X = 0 }, edge with { X = 1 }, edge, new Vector2(0, height));
+        (bar.AnchorMin, bar.AnchorMax, bar.Pivot, bar.SizeDelta) =
+            (edge with { X = 0 }, edge with { X = 1 }, edge, new Vector2(0, height));
         var (up, down) = edge == Anchor.Top ? (Overhang, 0f) : (0f, Overhang);
         bar.Blocker(Theme.Ink).Stretch(-Overhang, -up, -Overhang, -down);
         bar.Blocker(color).Stretch(-Overhang, Theme.OutlineWidth - up, -Overhang, Theme.OutlineWidth - down);

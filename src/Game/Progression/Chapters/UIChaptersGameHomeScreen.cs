@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.Progression;
 
-/// <summary>The home screen. Each time it shows, it asks the chapter rules what has changed, and lets the player see it happen.</summary>
+/// <summary>
+/// The home screen. Each time it shows, it asks the chapter rules what has changed, and lets the player see it happen.
+/// </summary>
 public sealed partial class UIChaptersGameHomeScreen : UIGameHomeScreen
 {
     [Inject] private readonly IChaptersConfigs _chaptersConfigs = null!;
@@ -32,13 +34,16 @@ public sealed partial class UIChaptersGameHomeScreen : UIGameHomeScreen
     private void FirstShowChaptersConfigs()
     {
         _chaptersController.CheckChaptersStates(
-            checkUnlock: true, checkComplete: true, checkCollect: true, _unlockedChapters, _completedChapters, _toCollectedChapters);
+            checkUnlock: true, checkComplete: true, checkCollect: true, _unlockedChapters, _completedChapters,
+            _toCollectedChapters);
         CheckChapterToCollected(_toCollectedChapters);
         _chaptersPanel.SetChaptersConfigs(_chaptersConfigs, animate: false);
         _chaptersPanel.ScrollToCurrentChapterItem(animate: false, setAsCurrent: true);
     }
 
-    /// <summary>The cards are refreshed before the unlock check, so that a chapter which is due still looks locked, and then opens.</summary>
+    /// <summary>
+    /// The cards are refreshed before the unlock check, so that a chapter which is due still looks locked, and then opens.
+    /// </summary>
     private void UpdateAndShowChaptersConfigs()
     {
         _chaptersController.CheckChaptersStates(
@@ -59,7 +64,8 @@ public sealed partial class UIChaptersGameHomeScreen : UIGameHomeScreen
     private void RevealUnlockedChapters()
     {
         foreach (var chapter in _unlockedChapters)
-            _chaptersPanel.GetChapterInfoItem(chapter)?.SetChapterStateData(chapter, _chaptersStatesDataController.StateOf(chapter), true);
+            _chaptersPanel.GetChapterInfoItem(chapter)?.SetChapterStateData(
+                chapter, _chaptersStatesDataController.StateOf(chapter), true);
     }
 
     /// <summary>Offers the rewards that an earlier run left unclaimed, one after another.</summary>

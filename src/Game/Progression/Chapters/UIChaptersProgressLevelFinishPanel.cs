@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.Progression;
 
-/// <summary>The finish screen's chapter step. After a chapter's last level it completes the chapter, and then leads home.</summary>
+/// <summary>
+/// The finish screen's chapter step. After a chapter's last level it completes the chapter, and then leads home.
+/// </summary>
 public sealed partial class UIChaptersProgressLevelFinishPanel : UIBaseRewardsStepPanel
 {
     [Inject] private readonly IChaptersLevelsContainer _chaptersLevelsContainer = null!;
@@ -15,7 +17,9 @@ public sealed partial class UIChaptersProgressLevelFinishPanel : UIBaseRewardsSt
     private Label _levelsCountText = null!;
     private Tween? _setProgressTween;
 
-    /// <summary>Held from the finish on, since the player may have picked another chapter by the time that the step runs.</summary>
+    /// <summary>
+    /// Held from the finish on, since the player may have picked another chapter by the time that the step runs.
+    /// </summary>
     private IChapterConfig _chapter = null!;
 
     private IChapterStateData State => _chaptersStatesDataController.StateOf(_chapter);
@@ -36,7 +40,8 @@ public sealed partial class UIChaptersProgressLevelFinishPanel : UIBaseRewardsSt
     }
 
     protected override void PlayProgress(Action callback) =>
-        _setProgressTween = _progressSlider.Fill(_progressRectTransform, CheckProgress(delta: 0), ProgressWidgets.BarTime).Then(callback);
+        _setProgressTween = _progressSlider.Fill(_progressRectTransform, CheckProgress(delta: 0), ProgressWidgets.BarTime)
+            .Then(callback);
 
     protected override IBaseScreen? OfferReward()
     {

@@ -98,7 +98,8 @@ public sealed partial class UIMenuChaptersPanel : Component, IMenuChaptersPanel
         if (animated)
         {
             _scrollRectSnapToTween = Tween
-                .To(this, () => list.VerticalNormalizedPosition, value => list.VerticalNormalizedPosition = value, position, ScrollTime)
+                .To(this, () =>
+                    list.VerticalNormalizedPosition, value => list.VerticalNormalizedPosition = value, position, ScrollTime)
                 .Then(callback);
             return;
         }

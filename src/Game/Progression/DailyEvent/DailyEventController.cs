@@ -65,10 +65,13 @@ public class DailyEventController : IInitializable, IDisposable
         return true;
     }
 
-    /// <summary>The invite is decided once, at the first call that finds an event running. Only the first event gets it.</summary>
+    /// <summary>
+    /// The invite is decided once, at the first call that finds an event running. Only the first event gets it.
+    /// </summary>
     public bool ShowActivationScreenIfNeed()
     {
-        if (PrefsController.GetBool(EPrefsKey.game_daily_event_shown_invite, false) || CurrentDailyEventItem is not { IsActive: true } item)
+        if (PrefsController.GetBool(EPrefsKey.game_daily_event_shown_invite, false)
+            || CurrentDailyEventItem is not { IsActive: true } item)
             return false;
 
         PrefsController.SetBool(EPrefsKey.game_daily_event_shown_invite, true, autoSave: true);

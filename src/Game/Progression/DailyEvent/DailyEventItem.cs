@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Tamsolt.Project.Progression;
 
-/// <summary>One daily event, as it is saved. Its window is a span of real time, which a change of time zone does not move.</summary>
+/// <summary>
+/// One daily event, as it is saved. Its window is a span of real time, which a change of time zone does not move.
+/// </summary>
 public sealed class DailyEventItem : IJsonOnDeserialized
 {
     [JsonInclude, JsonPropertyName("event_config"), JsonRequired] private DailyEventConfig _eventConfig;

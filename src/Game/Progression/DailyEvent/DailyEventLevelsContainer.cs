@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.Progression;
 
-/// <summary>Serves the current event's levels. A win counts for the event alone: the main list still has that level to come.</summary>
+/// <summary>
+/// Serves the current event's levels. A win counts for the event alone: the main list still has that level to come.
+/// </summary>
 public class DailyEventLevelsContainer : BaseLevelsContainer, IDailyEventLevelsContainer
 {
     [Inject] private readonly DailyEventController _dailyEventController = null!;
@@ -22,7 +24,8 @@ public class DailyEventLevelsContainer : BaseLevelsContainer, IDailyEventLevelsC
 
     public override bool IsLevelItemComplete(ILevelConfig levelConfig) => _gameProgressController.IsLevelComplete(levelConfig);
 
-    public override int LevelItemCompletedCount(ILevelConfig levelConfig) => _gameProgressController.GetLevelCompletedCount(levelConfig);
+    public override int LevelItemCompletedCount(ILevelConfig levelConfig) =>
+        _gameProgressController.GetLevelCompletedCount(levelConfig);
 
     public override void SetLevelItemAsComplete(ILevelConfig levelConfig, bool isRestartedLevel)
     {

@@ -27,7 +27,9 @@ public abstract partial class UIBaseRewardsClaimScreen : UIBaseScreen
 
     protected abstract int AdsFactor { get; }
 
-    /// <summary>Records that the reward is gone. It runs with the payment, since the game may be closed while the stars fly.</summary>
+    /// <summary>
+    /// Records that the reward is gone. It runs with the payment, since the game may be closed while the stars fly.
+    /// </summary>
     protected virtual void SetRewardsAsCollected() { }
 
     protected override void OnFirstFrame()

@@ -17,7 +17,8 @@ public abstract partial class UIBaseChapterInfoItem : Component, IChapterInfoIte
         SetChapterBannersConfig(config?.BannersConfig);
     }
 
-    protected virtual void SetChapterBannersConfig(IChapterBannersConfig? banners) => SetChapterBannerSprite(banners?.UnlockedBannerSprite);
+    protected virtual void SetChapterBannersConfig(IChapterBannersConfig? banners) =>
+        SetChapterBannerSprite(banners?.UnlockedBannerSprite);
 
     protected void SetChapterBannerSprite(Sprite? sprite) => _chapterBannerImage.SetSprite(sprite);
 

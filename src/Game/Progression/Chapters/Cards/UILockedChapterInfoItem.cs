@@ -12,7 +12,8 @@ public sealed class UILockedChapterInfoItem : UIBaseChapterInfoItem, ILockedChap
 
     protected override void BuildLayout() => _unlockLevelIndexText = BuildLock(BuildBanner(PopupBannerWidth));
 
-    protected override void SetChapterBannersConfig(IChapterBannersConfig? banners) => SetChapterBannerSprite(banners?.LockedBannerSprite);
+    protected override void SetChapterBannersConfig(IChapterBannersConfig? banners) =>
+        SetChapterBannerSprite(banners?.LockedBannerSprite);
 
     private void SetUnlockLevelIndex(int value) => _unlockLevelIndexText.SetNumber(value);
 }

@@ -37,7 +37,8 @@ public sealed partial class UIMenuChapterInfoItem
 
     private Transform AddOverlay(Transform face, EMenuChapterItemState state)
     {
-        _statesPanels = [.. _statesPanels, face.AddChild(new UIMenuChapterItemStatePanel { ItemState = state }, state.ToString())];
+        _statesPanels =
+            [.. _statesPanels, face.AddChild(new UIMenuChapterItemStatePanel { ItemState = state }, state.ToString())];
         return _statesPanels[^1].Transform;
     }
 
@@ -50,7 +51,8 @@ public sealed partial class UIMenuChapterInfoItem
         row.InlineLabel(style, "of");
         _levelsCountText = row.InlineLabel(style);
 
-        var play = overlay.Panel(Shapes.Outlined(Theme.Primary, 58, lip: 8), "Go").Sized(116, 124).At(Anchor.BottomRight, -80, 82);
+        var play = overlay.Panel(Shapes.Outlined(Theme.Primary, 58, lip: 8), "Go").Sized(116, 124)
+            .At(Anchor.BottomRight, -80, 82);
         play.Transform.Icon("play", 64).At(Anchor.Center, 4, 4);
     }
 }

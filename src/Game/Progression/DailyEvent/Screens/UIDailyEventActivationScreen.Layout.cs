@@ -11,7 +11,8 @@ public sealed partial class UIDailyEventActivationScreen
         stage.Picture("mascot_cheer", 400).Transform.Rocks(3);
         _eventIndexText = card.Numbered(Theme.Heading, "Event");
         _eventIndexText.Transform.Parent!.InlineLabel(Theme.Heading, "is on!");
-        card.Label(Theme.Body, $"Win {DailyEventsConfigs.LevelsPerEvent} pictures before the time is up, and open a treasure chest!");
+        card.Label(
+            Theme.Body, $"Win {DailyEventsConfigs.LevelsPerEvent} pictures before the time is up, and open a treasure chest!");
         _playButton = card.Button("Let's go!", Theme.Primary);
         _closeButton = card.CloseButton();
         Fades();

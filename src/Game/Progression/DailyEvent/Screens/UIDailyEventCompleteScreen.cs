@@ -15,7 +15,8 @@ public sealed partial class UIDailyEventCompleteScreen : UIBaseRewardsClaimScree
     {
         _dailyEventItem = item;
         SetEventIndex(item);
-        _presentRewardsPanel.Show(_dailyEventsConfigs.game_daily_event_reward_hints, _dailyEventsConfigs.game_daily_event_reward_stars);
+        _presentRewardsPanel.Show(
+            _dailyEventsConfigs.game_daily_event_reward_hints, _dailyEventsConfigs.game_daily_event_reward_stars);
         DoShow(force, callback);
     }
 

@@ -8,13 +8,15 @@ public sealed partial class UIDailyEventMapScreen
 
     protected override void BuildLayout()
     {
-        Transform.Backdrop(ColorGradient.Of(Color.Lerp(Theme.Sky, Color.White, 0.45f), Color.Lerp(Theme.Mint, Color.White, 0.6f)));
+        Transform.Backdrop(
+            ColorGradient.Of(Color.Lerp(Theme.Sky, Color.White, 0.45f), Color.Lerp(Theme.Mint, Color.White, 0.6f)));
         var column = Transform.SafeArea().PlayColumn();
         column.AddChild(new UIGameHomeButton());
         _eventIndexText = column.Numbered(Theme.Heading, "Event");
         _eventIndexText.Transform.Parent!.At(Anchor.Top, 0, Theme.TopBarY);
 
-        var board = column.Panel(Shapes.Outlined(Theme.Paper, Theme.CardRadius, lip: 18), "Board").Sized(980, 1320).At(Anchor.Center, 0, 6).Transform;
+        var board = column.Panel(Shapes.Outlined(Theme.Paper, Theme.CardRadius, lip: 18), "Board").Sized(980, 1320)
+            .At(Anchor.Center, 0, 6).Transform;
         board.Ribbon("Daily Event").Transform.Parent!.At(Anchor.Top, 0, -12);
         _mapItems = [.. Enumerable.Range(0, DailyEventsConfigs.LevelsPerEvent).Select(index => AddMark(board, index))];
         _mapItems[^1].Transform.Picture("rewards/chest", 124).At(Anchor.Right, 16, 10).Transform.LocalRotation = -10;
@@ -27,6 +29,7 @@ public sealed partial class UIDailyEventMapScreen
     private static UIDailyEventMapItem AddMark(Transform board, int index)
     {
         var (row, column) = Math.DivRem(index, Columns);
-        return board.AddChild(new UIDailyEventMapItem()).At(Anchor.Top, (column - (Columns - 1) / 2f) * s_cell.X, -218 - row * s_cell.Y);
+        return board.AddChild(new UIDailyEventMapItem())
+            .At(Anchor.Top, (column - (Columns - 1) / 2f) * s_cell.X, -218 - row * s_cell.Y);
     }
 }

@@ -44,7 +44,8 @@ public sealed partial class UIDailyEventMapScreen : UIBaseScreen
 
     private void OnPlayButtonClick()
     {
-        if (_dailyEventController.CurrentDailyEventItem is not { } item || !_gameController.PlayLevelsContainer(EGameType.DAILY_EVENT, active: true))
+        if (_dailyEventController.CurrentDailyEventItem is not { } item
+            || !_gameController.PlayLevelsContainer(EGameType.DAILY_EVENT, active: true))
             return;
 
         DailyEventAnalyticsController.Instance.game_daily_event_play(item.Index, item.LevelsCompleted);

@@ -40,7 +40,8 @@ public sealed partial class UIDailyEventProgressLevelItem : Component
             _imagesStatesSequence.Insert(delay, _containerRectTransform.PunchRotation(15, duration));
     }
 
-    private static IEnumerable<(Image, float)> Shown(Image[] images, bool isShown) => images.Select(image => (image, isShown ? 1f : 0));
+    private static IEnumerable<(Image, float)> Shown(Image[] images, bool isShown) =>
+        images.Select(image => (image, isShown ? 1f : 0));
 
     private IEnumerable<(Image Image, float Alpha)> ImagesStates(bool completed, bool current) =>
         [.. Shown(_completedImages, completed), .. Shown(_uncompletedImages, !completed), .. Shown(_currentImages, current)];

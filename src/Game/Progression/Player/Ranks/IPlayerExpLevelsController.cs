@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.Progression;
 
-/// <summary>The player's experience, and the rank ("exp level") it adds up to. Ranks count from 0; screens show one more.</summary>
+/// <summary>
+/// The player's experience, and the rank ("exp level") it adds up to. Ranks count from 0; screens show one more.
+/// </summary>
 public interface IPlayerExpLevelsController
 {
     event Action<int>? onExpCurrentChange;

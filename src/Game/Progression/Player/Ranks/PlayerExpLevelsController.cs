@@ -61,7 +61,8 @@ public class PlayerExpLevelsController : ContainerSingleton<PlayerExpLevelsContr
 
     private void SaveExpCurrent() => PrefsController.SetInt(EPrefsKey.player_exp_current, _expCurrent, autoSave: true);
 
-    private void SaveExpLevelCurrent() => PrefsController.SetInt(EPrefsKey.player_exp_level_current, _expLevelCurrent, autoSave: true);
+    private void SaveExpLevelCurrent() =>
+        PrefsController.SetInt(EPrefsKey.player_exp_level_current, _expLevelCurrent, autoSave: true);
 
     private void CheckLevelByExp()
     {

@@ -1,6 +1,7 @@
 namespace Tamsolt.Project.Progression;
 
-public class PlayerExpLevelsInstaller(PlayerExpLevelsDataConfigs dataConfigs, UIPlayerExpLevelRewardsScreen rewardsScreen) : Installer
+public class PlayerExpLevelsInstaller(PlayerExpLevelsDataConfigs dataConfigs, UIPlayerExpLevelRewardsScreen rewardsScreen)
+    : Installer
 {
     public override void InstallBindings()
     {

@@ -12,5 +12,6 @@ public class FreeGiftConfigs
 
     public int game_hint_free_reward_stars => _remoteConfigController.GetInt(ERemoteConfigKey.game_hint_free_reward_stars);
 
-    public int game_hint_free_reward_ads_factor => _remoteConfigController.GetInt(ERemoteConfigKey.game_hint_free_reward_ads_factor);
+    public int game_hint_free_reward_ads_factor =>
+        _remoteConfigController.GetInt(ERemoteConfigKey.game_hint_free_reward_ads_factor);
 }

@@ -50,7 +50,8 @@ public class FreeHintsGiftController
             UpdateNeedNumber();
     }
 
-    private void UpdateNeedNumber() => _freeHintsGiftDataController.SetNeedNumber(_freeHintsGiftConfigs.game_hint_free_levels_number);
+    private void UpdateNeedNumber() =>
+        _freeHintsGiftDataController.SetNeedNumber(_freeHintsGiftConfigs.game_hint_free_levels_number);
 
     private void OnLevelItemSet(int levelIndex, ILevelItem? levelItem)
     {
