@@ -35,7 +35,8 @@ public sealed class OutlineCheck : IContentCheck
 
     private static IEnumerable<string> FaultsIn(LevelElement stage, float threshold)
     {
-        Offer[] offers = [.. stage.Find("image").SelectMany(image => image.Find("outline").Select(outline => new Offer(image, outline)))];
+        Offer[] offers =
+            [.. stage.Find("image").SelectMany(image => image.Find("outline").Select(outline => new Offer(image, outline)))];
         var recognizer = new Recognizer { patterns = [.. offers.Select(offer => offer.Pattern)] };
         var hand = new ShakyHand(new Random(1));
         foreach (var offer in offers)
@@ -49,8 +50,9 @@ public sealed class OutlineCheck : IContentCheck
             if (answers.Find(id => id != offer.Pattern.id) is { } other)
                 yield return $"{offer.Outline}: a shaky {offer.Pattern.id} is taken for {other}.";
             if (Attempts - answers.Count > MostRefusals)
-                yield return $"{offer.Outline}: a shaky {offer.Pattern.id} is refused {Attempts - answers.Count} times in {Attempts}.";
-            if (offer.Image.Area("area") is { } area && !strokes.All(stroke => area.Contains(stroke.Aggregate(Vector2.Add) / stroke.Count)))
+                yield return $"{offer.Outline}: a shaky {offer.Pattern.id} is accepted {answers.Count} times in {Attempts}.";
+            if (offer.Image.Area("area") is { } area
+                && !strokes.All(stroke => area.Contains(stroke.Aggregate(Vector2.Add) / stroke.Count)))
                 yield return $"{offer.Outline}: its middle is not safely inside the data-area.";
         }
     }

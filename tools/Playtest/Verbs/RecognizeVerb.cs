@@ -44,7 +44,8 @@ public sealed class RecognizeVerb : Verb
     private static IEnumerable<Entry> Read(FileInfo file) =>
         from line in File.ReadLines(file.FullName).Index()
         where !string.IsNullOrWhiteSpace(line.Item)
-        select Parse(line.Item) ?? throw new InvalidDataException($"{file.Name}, line {line.Index + 1}: expected points as [x, y] pairs.");
+        select Parse(line.Item)
+            ?? throw new InvalidDataException($"{file.Name}, line {line.Index + 1}: expected points as [x, y] pairs.");
 
     private static Entry? Parse(string line)
     {

@@ -24,7 +24,8 @@ public abstract class BaseRecognizeLevelStageItem : BaseLevelStageItem, IRecogni
 
     public bool RecognizeItem(GestureData data, RecognitionResult result, bool animated)
     {
-        if (!RecognizeImages.HasImageItem(data, result) || GetImageItem(result.gesture!.id) is not IRecognizeLevelStageImageItem image)
+        if (!RecognizeImages.HasImageItem(data, result)
+            || GetImageItem(result.gesture!.id) is not IRecognizeLevelStageImageItem image)
             return false;
 
         SetCurrentImage(image, animated);

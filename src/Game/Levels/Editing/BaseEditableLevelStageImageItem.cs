@@ -1,8 +1,8 @@
 namespace Tamsolt.Project.Levels;
 
 /// <summary>An image whose own rectangle is a fixed slot in the picture. Editing moves its container about that slot.</summary>
-public abstract class BaseEditableLevelStageImageItem
-    : BaseRecognizeLevelStageImageItem, IEditableLevelStageImageItem, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public abstract class BaseEditableLevelStageImageItem : BaseRecognizeLevelStageImageItem, IEditableLevelStageImageItem,
+    IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     private SceneObject? _editPanel;
 

@@ -38,8 +38,10 @@ public class CompletingTests
             ("a tap that slips, in the shape of the wrong answer", () => player.Drag(handle, handle + new Vector2(12, 1))),
             ("a scribble", () => player.Scribble()),
             ("the right shape in the wrong place", () => player.Draw("round_handle", new Vector2(-520, 400))),
-            ("a stroke that leaves the window", () => player.Drag([handle, new(-900, 3000), new(2000, -700), new(-50, -900), new(900, 900)])),
-            ("ten thousand points", () => player.Drag([.. Enumerable.Range(0, 10_000).Select(i => handle + new Vector2(i % 67, i % 61))])),
+            ("a stroke that leaves the window",
+                () => player.Drag([handle, new(-900, 3000), new(2000, -700), new(-50, -900), new(900, 900)])),
+            ("ten thousand points",
+                () => player.Drag([.. Enumerable.Range(0, 10_000).Select(i => handle + new Vector2(i % 67, i % 61))])),
         ];
 
         foreach (var (what, attempt) in attempts)

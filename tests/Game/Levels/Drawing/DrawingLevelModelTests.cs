@@ -26,7 +26,8 @@ public class DrawingLevelModelTests : RuntimeTest
     [InlineData(false, true, 2)]
     [InlineData(true, true, 1)]
     [InlineData(false, false, 1)]
-    public void Wrong_answers_are_offered_only_outside_the_tutorial_and_when_switched_on(bool isTutorial, bool failedItems, int offered)
+    public void Wrong_answers_are_offered_only_outside_the_tutorial_and_when_switched_on(
+        bool isTutorial, bool failedItems, int offered)
     {
         var stage = (IRecognizeLevelStageItem)Start(Level(Stage("a")), false, isTutorial, failedItems).GetLevelStageItem(0)!;
 

@@ -5,7 +5,10 @@ public class SvgToGesturesTests : RuntimeTest
     [Fact]
     public void Contours_become_upright_lines_in_the_unit_square()
     {
-        var pattern = Read("""<g transform="scale(9 1)"><path d="M10 10H50L10 30Z"/></g><path fill="none" d="M10 30C0 0 0 0 30 10L50 30"/>""");
+        var pattern = Read("""
+            <g transform="scale(9 1)"><path d="M10 10H50L10 30Z"/></g>
+            <path fill="none" d="M10 30C0 0 0 0 30 10L50 30"/>
+            """);
 
         var lines = pattern!.gesture.lines;
         Assert.Equal([true, false], lines.Select(line => line.closedLine));

@@ -34,8 +34,10 @@ public static class CompleteLevelBuilder
         var hints = guides.AddChild(new LevelStageShadowImages());
         hints.Transform.AddStrokeHint(outline.Points, outline.IsClosed);
 
-        var item = root.AddChild(new CompleteTutorialLevelStageItem { GetName = stage.Mark("stage")!, StateIfUnused = UnusedLook(stage) });
-        var images = item.Transform.AddChild(new CompleteTutorialLevelStageImagesController { HintImages = hints, TutorialPanel = tutorial });
+        var item = root.AddChild(
+            new CompleteTutorialLevelStageItem { GetName = stage.Mark("stage")!, StateIfUnused = UnusedLook(stage) });
+        var images = item.Transform.AddChild(
+            new CompleteTutorialLevelStageImagesController { HintImages = hints, TutorialPanel = tutorial });
         foreach (var piece in stage.Pieces())
         {
             if (piece.Has("image"))
@@ -59,7 +61,8 @@ public static class CompleteLevelBuilder
         });
         element.Cut().AddTo(image.Transform).SceneObject.Add<CompleteLevelStageImagePartItem>();
 
-        var area = element.Area("area") ?? outlines.Select(outline => outline.Bounds).Aggregate((a, b) => a.Union(b)).Inflate(AreaMargin);
+        var area = element.Area("area")
+            ?? outlines.Select(outline => outline.Bounds).Aggregate((a, b) => a.Union(b)).Inflate(AreaMargin);
         image.GetContainerTransform =
             image.Transform.AddChild("Area").Sized(area.Width, area.Height).At(Anchor.Center, area.Center.X, area.Center.Y);
     }

@@ -10,7 +10,8 @@ public readonly record struct Score(float positionDistance, float curvatureDista
     /// <summary>
     /// From 0 for nothing alike to 1 for identical. Position weighs four times as much as either other measure.
     /// </summary>
-    public float score => Math.Clamp((4 * Nearness(positionDistance) + Nearness(curvatureDistance) + Nearness(angleDistance)) / 6, 0, 1);
+    public float score =>
+        Math.Clamp((4 * Nearness(positionDistance) + Nearness(curvatureDistance) + Nearness(angleDistance)) / 6, 0, 1);
 
     public static bool operator >(Score left, Score right) => left.score > right.score;
 

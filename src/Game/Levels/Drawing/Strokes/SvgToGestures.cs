@@ -19,7 +19,7 @@ public static class SvgToGestures
         var box = Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         var side = Math.Max(box.Width, box.Height);
         if (side > 0)
-            return new GesturePattern(asset.Name, outline.MapPoints(point => new Vector2(point.X - box.X, box.Top - point.Y) / side));
+            return new GesturePattern(asset.Name, outline.MapPoints(p => new Vector2(p.X - box.X, box.Top - p.Y) / side));
 
         Log.Error($"SvgToGestures -> CreateGesturePatterns -> the outline '{asset.Name}' has no extent");
         return null;
@@ -55,7 +55,13 @@ public static class SvgToGestures
                 corners = [];
             }
 
-            var end = controls[verb switch { SKPathVerb.Line => 1, SKPathVerb.Quad or SKPathVerb.Conic => 2, SKPathVerb.Cubic => 3, _ => 0 }];
+            var end = verb switch
+            {
+                SKPathVerb.Line => controls[1],
+                SKPathVerb.Quad or SKPathVerb.Conic => controls[2],
+                SKPathVerb.Cubic => controls[3],
+                _ => controls[0],
+            };
             corners.Add(new Vector2(end.X, end.Y));
         }
         while (verb is not SKPathVerb.Done);

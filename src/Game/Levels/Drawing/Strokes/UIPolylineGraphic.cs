@@ -91,7 +91,12 @@ public sealed class UIPolylineGraphic : Graphic
         _path ??= BuildPath();
 
         s_pen.StrokeCap = LineCaps ? SKStrokeCap.Round : SKStrokeCap.Butt;
-        s_pen.StrokeJoin = LineJoins switch { JoinType.Bevel => SKStrokeJoin.Bevel, JoinType.Miter => SKStrokeJoin.Miter, _ => SKStrokeJoin.Round };
+        s_pen.StrokeJoin = LineJoins switch
+        {
+            JoinType.Bevel => SKStrokeJoin.Bevel,
+            JoinType.Miter => SKStrokeJoin.Miter,
+            _ => SKStrokeJoin.Round,
+        };
         if (RimThickness > 0)
             Stroke(context, _path, RimColor, LineThickness + 2 * RimThickness);
         Stroke(context, _path, Color, LineThickness);

@@ -38,7 +38,8 @@ public sealed class VariantLevelStageImagesController : BaseEditableLevelStageIm
 
     /// <summary>The hint pictures of the images on offer, by their ids.</summary>
     public OrderedDictionary<string, Sprite?> GetHintsItems() =>
-        new(_currentItems.OfType<VariantLevelStageImageItem>().Select(image => KeyValuePair.Create(image.GetName, image.GetHintSprite)));
+        new(_currentItems.OfType<VariantLevelStageImageItem>()
+            .Select(image => KeyValuePair.Create(image.GetName, image.GetHintSprite)));
 
     public override void ParseInstances()
     {
