@@ -29,23 +29,21 @@ internal static class ProgressWidgets
             var stage = parent.AddChild("Spotlight").Sized(Theme.CardWidth, height);
             var rays = stage.Picture("rays", height * 1.5f);
             rays.Color = Theme.Sun;
-            var turn = new Curve(new Keyframe(0, 0), new Keyframe(turnTime, -360, Ease.Linear));
-            rays.SceneObject.Add(
-                new Animator { Clips = [new AnimationClip("Turn", turnTime) { Loops = true, Rotation = turn }] });
+            rays.Transform.Turns(turnTime, new Curve(new Keyframe(0, 0), new Keyframe(turnTime, -360, Ease.Linear)));
             return stage;
         }
 
         /// <summary>Rocks the object from side to side for as long as the animator is enabled.</summary>
-        public Animator Rocks(float degrees = 5, float period = 2.4f) => parent.SceneObject.Add(new Animator
-        {
-            Clips = [new AnimationClip(
-                "Rock", period) { Loops = true, Rotation = Curve.Through(period, -degrees, degrees, -degrees) }],
-        });
+        public Animator Rocks(float degrees = 5, float period = 2.4f) =>
+            parent.Turns(period, Curve.Through(period, -degrees, degrees, -degrees));
 
         public void TiltAtRandom(float angle) => parent.LocalRotation = Rng.Range(-angle, angle);
 
         /// <summary>Swells a little and shrinks back, without end.</summary>
         public Sequence Pulse() => new Sequence(parent).Append(parent.TweenScale(1.1f, 1)).Yoyo();
+
+        private Animator Turns(float period, Curve angle) =>
+            parent.SceneObject.Add(new Animator { Clips = [new("Turn", period) { Loops = true, Rotation = angle }] });
     }
 
     public static void SetNumber(this Label label, int value) => label.Text = value.ToString(CultureInfo.InvariantCulture);

@@ -162,7 +162,8 @@ public sealed class GameScene : SceneDefinition
         where TPhotoScreen : UISimpleLevelFinishScreen, new()
     {
         game.AddChild(new TPhotoScreen { GameType = mode, LevelType = PhotoKinds, RewardsPanels = RewardChain(mode) });
-        game.AddChild(new UICompleteLevelFinishScreen { GameType = mode, LevelType = ELevelType.COMPLETE, RewardsPanels = RewardChain(mode) });
+        game.AddChild(
+            new UICompleteLevelFinishScreen { GameType = mode, LevelType = ELevelType.COMPLETE, RewardsPanels = RewardChain(mode) });
     }
 
     private static UIBaseLevelFinishRewardsPanel[] RewardChain(EGameType mode) => mode switch

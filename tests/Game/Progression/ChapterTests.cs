@@ -55,9 +55,8 @@ public class ChapterTests
 
         player.Wait(2);
         Assert.Equal(EMenuChapterItemState.UNLOCKED, card.State);
-        Assert.Same(
-            card, Assert.Single(player.Find<UIMenuChaptersPanel>().SceneObject.GetInChildren<Shine>(), shine => shine.IsPlaying)
-            .SceneObject.GetInParents<UIMenuChapterInfoItem>());
+        var shines = player.Find<UIMenuChaptersPanel>().SceneObject.GetInChildren<Shine>();
+        Assert.True(Assert.Single(shines, shine => shine.IsPlaying).Transform.IsChildOf(card.Transform));
         Assert.InRange(card.Transform.ScreenRect().Center.Y, player.Window.Size.Y * 0.25f, player.Window.Size.Y * 0.7f);
     }
 

@@ -48,9 +48,10 @@ public class DailyEventTests
     [InlineData(int.MaxValue, "698")]
     public void The_countdown_shows_all_the_hours_that_are_left(int length, string expected)
     {
-        using var player = new Player(new Setup().InChapter("garden", finished: 1)
-            .Tuned((ERemoteConfigKey.game_daily_event_time_length, $"{length}"), (ERemoteConfigKey.game_daily_event_min_exp_level, "0")));
-        player.Restart().WaitForHome().WaitFor(expected);
+        using var player = new Player(new Setup().InChapter("garden", finished: 1).Tuned(
+            (ERemoteConfigKey.game_daily_event_time_length, $"{length}"),
+            (ERemoteConfigKey.game_daily_event_min_exp_level, "0")));
+        player.WaitForHome().WaitFor(expected);
     }
 
     [Theory]

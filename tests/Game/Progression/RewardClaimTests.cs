@@ -29,8 +29,9 @@ public class RewardClaimTests
     [InlineData(int.MaxValue, int.MaxValue)]
     public void An_ad_is_offered_only_for_a_factor_above_one_and_huge_rewards_do_not_wrap(int stars, int factor)
     {
-        using var player = new Player(new Setup().BeforeGift()
-            .Tuned((ERemoteConfigKey.game_hint_free_reward_stars, $"{stars}"), (ERemoteConfigKey.game_hint_free_reward_ads_factor, $"{factor}")));
+        using var player = new Player(new Setup().BeforeGift().Tuned(
+            (ERemoteConfigKey.game_hint_free_reward_stars, $"{stars}"),
+            (ERemoteConfigKey.game_hint_free_reward_ads_factor, $"{factor}")));
         player.Tap("Play").WinLevel().WaitForOpen<UIFreeGiftCompleteScreen>();
         Assert.Equal(factor > 1, player.Sees("Watch"));
 

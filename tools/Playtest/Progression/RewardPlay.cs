@@ -25,7 +25,7 @@ public static class RewardPlay
 
         public Player WaitForOpen<TScreen>() where TScreen : UIBaseScreen => player.WaitUntil(
             () => player.Shown<TScreen>().Any(screen => screen.ScreenState == EScreenState.OPEN),
-                what: $"{typeof(TScreen).Name} to open");
+            what: $"{typeof(TScreen).Name} to open");
 
         public Player WaitForHome() => player.WaitForOpen<UIChaptersGameHomeScreen>();
 

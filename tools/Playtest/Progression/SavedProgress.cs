@@ -9,8 +9,14 @@ public static class SavedProgress
 
     public static string ChapterKey(string chapterId) => PrefsController.GetKey(EPrefsKey.game_chapter_state_data, chapterId);
 
-    public static string ChapterRecord(int finished, bool isComplete = false, bool isCollected = false) => JsonSerializer.Serialize(
-        new { is_unlocked = true, is_complete = isComplete, is_rewards_collected = isCollected, current_level_index = finished });
+    public static string ChapterRecord(int finished, bool isComplete = false, bool isCollected = false) =>
+        JsonSerializer.Serialize(new
+        {
+            is_unlocked = true,
+            is_complete = isComplete,
+            is_rewards_collected = isCollected,
+            current_level_index = finished,
+        });
 
     public static string DailyEventRecord(DateTimeOffset start, int won, string level = "ladybug") => JsonSerializer.Serialize(new
     {
@@ -33,7 +39,8 @@ public static class SavedProgress
                 .TakeWhile(chapter => chapter.ChapterId != chapterId).ToList();
             var plays = earlier.Sum(chapter => chapter.LevelsCount) + finished;
             return earlier
-                .Aggregate(setup, (saved, done) => saved.With(ChapterKey(done.ChapterId), ChapterRecord(done.LevelsCount, true, true)))
+                .Aggregate(setup, (saved, done) =>
+                    saved.With(ChapterKey(done.ChapterId), ChapterRecord(done.LevelsCount, true, true)))
                 .With(ChapterKey(chapterId), ChapterRecord(finished))
                 .With(EPrefsKey.game_chapter_current, chapterId)
                 .With(PrefsController.GetKey(EPrefsKey.game_levels_completed, nameof(EGameType.CHAPTER)), plays)

@@ -8,7 +8,8 @@ public sealed class ProgressionShots : IShotSet
     public void Take(Setup setup, Album album)
     {
         Player.Run(setup.InChapter("garden", finished: 3), player => album.Add("home", player.Wait(3)));
-        Player.Run(setup.InChapter("garden", finished: 7).With(EPrefsKey.player_exp_current, 60), player => EndChapter(player, album));
+        Player.Run(
+            setup.InChapter("garden", finished: 7).With(EPrefsKey.player_exp_current, 60), player => EndChapter(player, album));
         Player.Run(setup.BeforeGift(), player =>
         {
             player.Tap("Play").WinLevel().WaitForOpen<UIFreeGiftCompleteScreen>();

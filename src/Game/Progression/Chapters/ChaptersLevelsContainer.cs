@@ -41,8 +41,8 @@ public class ChaptersLevelsContainer : BaseLevelsContainer, IChaptersLevelsConta
 
     public override ILevelConfig? GetLevelConfig(int levelIndex) =>
         _currentChapterConfig is { } chapter && levelIndex < chapter.LevelsCount
-        ? chapter.GetLevelConfig(levelIndex) ?? _levelsConfigs.GetLevelConfig(GameType, levelIndex, true)
-        : null;
+            ? chapter.GetLevelConfig(levelIndex) ?? _levelsConfigs.GetLevelConfig(GameType, levelIndex, true)
+            : null;
 
     public override bool IsLevelItemComplete(ILevelConfig levelConfig) => _gameProgressController.IsLevelComplete(levelConfig);
 

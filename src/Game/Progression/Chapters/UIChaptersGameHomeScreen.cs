@@ -34,8 +34,8 @@ public sealed partial class UIChaptersGameHomeScreen : UIGameHomeScreen
     private void FirstShowChaptersConfigs()
     {
         _chaptersController.CheckChaptersStates(
-            checkUnlock: true, checkComplete: true, checkCollect: true, _unlockedChapters, _completedChapters,
-            _toCollectedChapters);
+            checkUnlock: true, checkComplete: true, checkCollect: true,
+            _unlockedChapters, _completedChapters, _toCollectedChapters);
         CheckChapterToCollected(_toCollectedChapters);
         _chaptersPanel.SetChaptersConfigs(_chaptersConfigs, animate: false);
         _chaptersPanel.ScrollToCurrentChapterItem(animate: false, setAsCurrent: true);
@@ -64,8 +64,10 @@ public sealed partial class UIChaptersGameHomeScreen : UIGameHomeScreen
     private void RevealUnlockedChapters()
     {
         foreach (var chapter in _unlockedChapters)
-            _chaptersPanel.GetChapterInfoItem(chapter)?.SetChapterStateData(
-                chapter, _chaptersStatesDataController.StateOf(chapter), true);
+        {
+            var state = _chaptersStatesDataController.StateOf(chapter);
+            _chaptersPanel.GetChapterInfoItem(chapter)?.SetChapterStateData(chapter, state, animated: true);
+        }
     }
 
     /// <summary>Offers the rewards that an earlier run left unclaimed, one after another.</summary>

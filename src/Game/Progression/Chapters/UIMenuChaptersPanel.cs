@@ -93,18 +93,17 @@ public sealed partial class UIMenuChaptersPanel : Component, IMenuChaptersPanel
     private void ScrollRectSnapTo(int targetIndex, bool animated, Action callback)
     {
         _scrollRectSnapToTween.SafeKill();
-        var list = _itemsScrollRect;
         var position = 1 - (float)targetIndex / Math.Max(1, _createdChaptersItems.Count - 1);
         if (animated)
         {
-            _scrollRectSnapToTween = Tween
-                .To(this, () =>
-                    list.VerticalNormalizedPosition, value => list.VerticalNormalizedPosition = value, position, ScrollTime)
-                .Then(callback);
+            _scrollRectSnapToTween =
+                Tween.To(this, () => _itemsScrollRect.VerticalNormalizedPosition, ScrollTo, position, ScrollTime).Then(callback);
             return;
         }
 
-        list.VerticalNormalizedPosition = position;
+        ScrollTo(position);
         callback();
     }
+
+    private void ScrollTo(float position) => _itemsScrollRect.VerticalNormalizedPosition = position;
 }

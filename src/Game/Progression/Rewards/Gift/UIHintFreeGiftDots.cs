@@ -15,8 +15,9 @@ public sealed class UIHintFreeGiftDots : Component
     public void SetProgress(int completedCount, int neededCount)
     {
         CreateProgressItems(Math.Clamp(neededCount, 0, MostDots));
-        var current = completedCount > neededCount ? _items.Count + 1 : (int)((long)completedCount * _items.Count / Math.Max(
-            1, neededCount));
+        var current = completedCount > neededCount
+            ? _items.Count + 1
+            : (int)((long)completedCount * _items.Count / Math.Max(1, neededCount));
         foreach (var (index, item) in _items.Index())
             item.SetItem(index, current);
     }
