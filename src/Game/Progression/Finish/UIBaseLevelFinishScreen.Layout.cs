@@ -15,6 +15,9 @@ public abstract partial class UIBaseLevelFinishScreen
         var column = parent.Column(spacing: 12, StripWidth);
         foreach (var panel in _rewardsPanels)
             column.AddChild(panel.GetType().Name).Sized(StripWidth, StripHeight).SceneObject.Add(panel);
+
+        // Three at full size would touch the buttons above a banner, and hide too much of the picture.
+        column.LocalScale = new Vector2(_rewardsPanels.Length > 2 ? 0.82f : 1);
         return column;
     }
 
