@@ -39,7 +39,7 @@ public static class Theme
     public static readonly Color Pink = Color.Rgb(0xFF9BC2);
     public static readonly Color Berry = Color.Rgb(0xD9478F);
     public static readonly Color Muted = Color.Rgb(0xB9B4CC);
-    public static readonly Color Dim = Color.Rgb(0x2A1638).WithAlpha(0.68f);
+    public static readonly Color Dim = Color.Rgb(0x2B1055).WithAlpha(0.84f);
 
     /// <summary>The button that carries the game on.</summary>
     public static readonly Color Primary = Leaf;
