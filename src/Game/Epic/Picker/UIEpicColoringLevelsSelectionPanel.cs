@@ -1,0 +1,161 @@
+namespace Tamsolt.Project.Epic;
+
+/// <summary>Lets the player browse the epic pictures. The chosen one is loaded and shown at rest.</summary>
+public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColoringScreen
+{
+    [Inject] private readonly LevelsController _levelsController = null!;
+    [Inject] private readonly EpicColoringSaveDataController _epicColoringSaveDataController = null!;
+    [Inject] private readonly AppTextsConfigs _appTextsConfigs = null!;
+    [Inject] private readonly UIMessagePopupScreen _messagePopupScreen = null!;
+
+    /// <summary>Both lie below the zoom that play begins at.</summary>
+    private readonly float _zoomHide = 0.05f, _zoomShow = 0.025f;
+
+    private UIBaseScreen _itemsPanel = null!;
+    private UIEpicColoringLevelSelectionScrollView _scrollView = null!;
+    private Button _nextLevelButton = null!;
+    private Button _previousLevelButton = null!;
+    private Label _titleText = null!;
+    private SceneObject _uiBlocker = null!;
+    private float _lastZoomFactor;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _nextLevelButton.onClick += OnNextLevelButtonClick;
+        _previousLevelButton.onClick += OnPreviousLevelButtonClick;
+        _scrollView.onSelectionChanged += OnItemSelectionChange;
+        _scrollView.onItemButtonClick += OnItemButtonClick;
+    }
+
+    protected override void OnLevelConfigSet(int levelIndex, ILevelConfig? levelConfig)
+    {
+        if (!CheckActiveScreen(levelConfig))
+            DoHide();
+    }
+
+    protected override void OnServedLevelSet(ILevelItem levelItem)
+    {
+        levelItem.onStart += _ => _itemsPanel.DoHide();
+        levelItem.onComplete += _ => _itemsPanel.DoHide();
+        levelItem.onCollectRewards += _ => _itemsPanel.DoShow();
+        (levelItem as ColoringLevelItem)?.GetColoringLevelZoomControl.onSetScaleFactorCallback += CheckPanelVisibleByZoom;
+        _lastZoomFactor = 0;
+        DoShow();
+        _itemsPanel.DoShow();
+    }
+
+    /// <summary>After a picture has failed to load, the picker stays for the player to choose another.</summary>
+    protected override void OnOtherLevelSet()
+    {
+        if (!CheckActiveScreen(_levelsController.GetCurrentLevelConfig))
+            Hide();
+    }
+
+    protected override void OnBeforeShow()
+    {
+        base.OnBeforeShow();
+        _uiBlocker.SetActive(true);
+        _itemsPanel.DoShow(force: true);
+        UpdateLevelsItems();
+    }
+
+    protected override void OnAfterShow()
+    {
+        base.OnAfterShow();
+        _uiBlocker.SetActive(false);
+    }
+
+    protected override void OnBeforeHide()
+    {
+        _itemsPanel.DoHide();
+        base.OnBeforeHide();
+    }
+
+    protected override void OnAfterHide()
+    {
+        _itemsPanel.Hide(force: true);
+        base.OnAfterHide();
+    }
+
+    /// <summary>The strip runs from the last picture to the first.</summary>
+    private void UpdateLevelsItems()
+    {
+        var container = _epicColoringLevelsContainer;
+        var items = Enumerable.Range(0, container.GetLevelsCount).Reverse()
+            .Select(container.GetLevelConfig).OfType<EpicColoringLevelConfig>().Select(CreateItemData).ToList();
+        _scrollView.UpdateData(items);
+        _scrollView.JumpTo(items.Find(item => item.LevelConfig == container.GetCurrentLevelConfig)?.ItemIndex ?? items.Count - 1);
+    }
+
+    /// <summary>An open picture gets its record now, so that its cell follows it from the first region.</summary>
+    private EpicColoringLevelSelectionItemData CreateItemData(EpicColoringLevelConfig config, int itemIndex)
+    {
+        config.SetCompletedCount(_epicColoringLevelsContainer.LevelItemCompletedCount(config));
+        var isAvailable = _epicColoringLevelsContainer.IsLevelItemAvailable(config);
+        return new(itemIndex, config, isAvailable ? _epicColoringSaveDataController.LoadProgress(config, canCreate: true) : null, isAvailable);
+    }
+
+    private void OnItemSelectionChange(EpicColoringLevelSelectionItemData? itemData)
+    {
+        CheckButtons();
+        _titleText.Text = itemData?.LevelConfig.GetTitle ?? "";
+
+        // The wheel's choice comes a moment late, when the player may be on the way out.
+        if (!IsVisible || itemData is null || itemData.LevelConfig == _levelsController.GetCurrentLevelConfig)
+            return;
+
+        VibrationController.Instance.Play(EVibrationType.LightImpact);
+        _uiBlocker.SetActive(true);
+        _levelsController.LoadCurrentLevelItem(itemData.LevelConfig, OnPictureLoaded);
+    }
+
+    private void OnPictureLoaded(ILevelItem? levelItem)
+    {
+        if (levelItem is not null && _levelsController.ShowCurrentLevelItem(OnPictureShown))
+            return;
+
+        _uiBlocker.SetActive(false);
+        _messagePopupScreen.DoShow(_appTextsConfigs.GetText(EAppTextId.ERROR_SOMETHING_WRONG));
+    }
+
+    private void OnPictureShown(ILevelItem levelItem)
+    {
+        levelItem.SetActive(false, false);
+        _uiBlocker.SetActive(false);
+    }
+
+    private void OnItemButtonClick(UIEpicColoringLevelSelectionItem item) => _scrollView.ScrollTo(item.GetItemData);
+
+    private void CheckButtons()
+    {
+        _nextLevelButton.SceneObject.SetActive(_scrollView.HasNextCell());
+        _previousLevelButton.SceneObject.SetActive(_scrollView.HasPrevCell());
+    }
+
+    private void OnNextLevelButtonClick()
+    {
+        VibrationController.Instance.Play(EVibrationType.LightImpact);
+        _scrollView.SelectNextCell();
+    }
+
+    private void OnPreviousLevelButtonClick()
+    {
+        VibrationController.Instance.Play(EVibrationType.LightImpact);
+        _scrollView.SelectPrevCell();
+    }
+
+    /// <summary>Only zooming out brings the strip back: the zoom that starts a picture passes through the same range.</summary>
+    private void CheckPanelVisibleByZoom(float zoomFactor)
+    {
+        var isZoomingOut = zoomFactor < _lastZoomFactor;
+        _lastZoomFactor = zoomFactor;
+        if (LevelItem is not { IsActive: true, IsComplete: false })
+            return;
+
+        if (zoomFactor > _zoomHide)
+            _itemsPanel.DoHide();
+        else if (zoomFactor < _zoomShow && isZoomingOut)
+            _itemsPanel.DoShow();
+    }
+}

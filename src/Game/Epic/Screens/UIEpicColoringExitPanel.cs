@@ -1,0 +1,94 @@
+namespace Tamsolt.Project.Epic;
+
+/// <summary>The way back to the chapters. It holds back while the player has every reason to start coloring.</summary>
+public sealed partial class UIEpicColoringExitPanel : UIBaseEpicColoringScreen
+{
+    [Inject] private readonly GameController _gameController = null!;
+    [Inject] private readonly GameProgressController _gameProgressController = null!;
+    [Inject] private readonly PlayerStarsController _playerStarsController = null!;
+    [Inject] private readonly EpicColoringPaintsController _epicColoringPaintsController = null!;
+    [Inject] private readonly IChaptersController _chaptersController = null!;
+    [Inject] private readonly IChaptersStatesDataController _chaptersStatesDataController = null!;
+    [Inject] private readonly IChaptersLevelsContainer _chaptersLevelsContainer = null!;
+
+    private Button _playExitButton = null!;
+    private UIPulse _pulse = null!;
+    private Label _levelInfoText = null!;
+    private IChapterConfig? _currentChapterConfig;
+
+    private bool CanGetPaints =>
+        _epicColoringPaintsController.IsEnoughPaints(1)
+        || _playerStarsController.IsEnoughStars(_epicColoringPaintsController.GetPaintsPackPrice())
+        || (_epicColoringPaintsController.CanUseAdsForGetPaints() && _epicColoringPaintsController.IsAdsRewardedAvailableForGetPaints());
+
+    protected override void OnFirstFrame() => _playExitButton.onClick += OnPlayExitButtonClick;
+
+    protected override void OnServedLevelSet(ILevelItem levelItem)
+    {
+        levelItem.onComplete += _ => DoHide();
+        levelItem.onCollectRewards += _ => SetOpen(_showIfLevelCompleted);
+        (levelItem as ColoringLevelItem)?.onImageItemComplete += _ => SetOpen(_showInGameplay);
+
+        var config = levelItem.GetLevelConfig;
+        SetOpen(!_epicColoringLevelsContainer.IsLevelItemAvailable(config) ? _showIfLevelUnavailable
+            : !_epicColoringLevelsContainer.CanBeColored(config) ? _showIfLevelCompleted
+            : !_epicColoringPaintsController.IsEnoughPaints(1) && _showIfNotEnoughPaints);
+    }
+
+    protected override void OnBeforeShow()
+    {
+        UpdateLevelInfo();
+        base.OnBeforeShow();
+        CheckPulseAnimation();
+    }
+
+    protected override void SetScreenState(EScreenState state)
+    {
+        SetButtonsState(state == EScreenState.OPEN);
+        base.SetScreenState(state);
+    }
+
+    [Inject]
+    private void Initialize(EpicColoringPaintsController wallet) => wallet.onPaints += OnPaintsChange;
+
+    private void SetOpen(bool value)
+    {
+        if (value)
+            DoShow();
+        else
+            DoHide();
+    }
+
+    private void SetButtonsState(bool value) => _playExitButton.Interactable = value;
+
+    private void OnPaintsChange(int value)
+    {
+        if (IsVisible)
+            CheckPulseAnimation();
+    }
+
+    private void CheckPulseAnimation() => _pulse.SetPlaying(_playPulseAnimation && !CanGetPaints);
+
+    private void UpdateLevelInfo()
+    {
+        _currentChapterConfig = _chaptersController.GetCurrentChapterConfig();
+        SetLevelInfo(_currentChapterConfig is null
+            ? _gameProgressController.GetCompletedLevels(EGameType.CHAPTER)
+            : _chaptersStatesDataController.StateOf(_currentChapterConfig).CurrentLevelIndex);
+    }
+
+    private void SetLevelInfo(int levelNumber) => _levelInfoText.SetNumber(levelNumber + 1);
+
+    private void OnPlayExitButtonClick()
+    {
+        VibrationController.Instance.Play(EVibrationType.LightImpact);
+        if (_currentChapterConfig is null)
+        {
+            _gameController.PlayLevelsContainer(EGameType.NONE, false);
+            return;
+        }
+
+        _chaptersLevelsContainer.SetChapterConfig(_currentChapterConfig);
+        _gameController.PlayLevelsContainer(EGameType.CHAPTER, _playActivateLevel);
+    }
+}

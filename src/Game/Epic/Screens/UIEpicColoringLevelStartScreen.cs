@@ -1,0 +1,66 @@
+namespace Tamsolt.Project.Epic;
+
+/// <summary>Offers to begin, or go on with, the picture that is being looked at.</summary>
+public sealed class UIEpicColoringLevelStartScreen : UIBaseEpicColoringScreen
+{
+    [Inject] private readonly EpicColoringPaintsController _coloringPaintsController = null!;
+    [Inject] private readonly GameController _gameController = null!;
+
+    private Button _playButton = null!;
+    private UIPulse _pulse = null!;
+
+    /// <summary>The player has no paint to start with.</summary>
+    public event Action? onFailedLevelStart;
+
+    protected override void BuildLayout()
+    {
+        var place = Transform.AddChild("Place").Sized(0, 0).At(Anchor.Center, 0, EpicLayout.UnderPictureY);
+        _playButton = place.Button("Color", Theme.Primary, "brush", 460);
+        _pulse = _playButton.SceneObject.Add<UIPulse>();
+        Fades();
+        Pops(place);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _playButton.onClick += OnPlayButtonClick;
+    }
+
+    protected override void OnServedLevelSet(ILevelItem levelItem)
+    {
+        levelItem.onStart += _ => DoHide();
+        if (_epicColoringLevelsContainer.CanBeColored(levelItem.GetLevelConfig))
+            DoShow();
+    }
+
+    protected override void OnBeforeShow()
+    {
+        base.OnBeforeShow();
+        CheckPulseButtonAnimation();
+    }
+
+    protected override void SetScreenState(EScreenState state)
+    {
+        _playButton.Interactable = state == EScreenState.OPEN;
+        base.SetScreenState(state);
+    }
+
+    private void CheckPulseButtonAnimation() => _pulse.SetPlaying(_coloringPaintsController.IsEnoughPaints(1));
+
+    private void OnPlayButtonClick()
+    {
+        // The mode's start ends by putting the picture to rest, which would leave it without this button.
+        if (LevelItem is not { IsActive: false } || _gameController.IsStarting)
+            return;
+
+        if (!_coloringPaintsController.IsEnoughPaints(1))
+        {
+            onFailedLevelStart?.Invoke();
+            return;
+        }
+
+        VibrationController.Instance.Play(EVibrationType.LightImpact);
+        LevelItem.SetActive(true, false);
+    }
+}

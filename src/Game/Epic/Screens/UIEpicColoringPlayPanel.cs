@@ -1,0 +1,106 @@
+namespace Tamsolt.Project.Epic;
+
+/// <summary>The mode's entry. It comes and goes with the screen that it is connected to.</summary>
+public sealed partial class UIEpicColoringPlayPanel(UIBaseScreen connectedScreen, UIMiniMessagePanel messagePanel) : UIBaseScreen
+{
+    [Inject] private readonly GameController _gameController = null!;
+    [Inject] private readonly PlayerStarsController _playerStarsController = null!;
+    [Inject] private readonly EpicColoringController _epicColoringController = null!;
+    [Inject] private readonly EpicColoringPaintsController _epicColoringPaintsController = null!;
+    [Inject] private readonly IPlayerExpLevelsDataConfigs _playerExpLevelsDataConfigs = null!;
+
+    private readonly UIBaseScreen _connectedScreen = connectedScreen;
+    private readonly UIMiniMessagePanel _messagePanel = messagePanel;
+
+    private Button _playButton = null!;
+    private Button _unavailableButton = null!;
+    private SceneObject _notificationPanel = null!;
+    private Animator _iconAnimator = null!;
+    private bool _isAvailableMode;
+    private bool _isEnableMode;
+
+    /// <summary>Stays away while the mode is locked, instead of showing the lock.</summary>
+    public bool ShowOnlyIfAvailable { get; init; }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _playButton.onClick += OnPlayButtonClick;
+        _unavailableButton.onClick += OnPlayButtonClick;
+    }
+
+    protected override void OnBeforeShow()
+    {
+        CheckButtonsPanels();
+        CheckNotificationPanel();
+        base.OnBeforeShow();
+    }
+
+    protected override void OnAfterHide()
+    {
+        base.OnAfterHide();
+        _messagePanel.Hide();
+    }
+
+    protected override void SetScreenState(EScreenState state)
+    {
+        SetButtonsState(state == EScreenState.OPEN);
+        base.SetScreenState(state);
+    }
+
+    [Inject]
+    private void Initialize(PlayerStarsController stars)
+    {
+        stars.onStars += OnPlayerStarsChange;
+        _connectedScreen.onStateChange += OnConnectedScreenStateChange;
+    }
+
+    private void OnConnectedScreenStateChange(IBaseScreen screen, EScreenState state)
+    {
+        if (state == EScreenState.OPENING)
+            CheckScreenState();
+        Follow(state, isWanted: _isEnableMode && (_isAvailableMode || !ShowOnlyIfAvailable));
+    }
+
+    private void CheckScreenState() =>
+        (_isEnableMode, _isAvailableMode) = (_epicColoringController.IsEnable(), _epicColoringController.IsUnlocked());
+
+    private void SetButtonsState(bool value) => _playButton.Interactable = _unavailableButton.Interactable = value;
+
+    private void CheckButtonsPanels()
+    {
+        _playButton.SceneObject.SetActive(_isAvailableMode);
+        _unavailableButton.SceneObject.SetActive(!_isAvailableMode);
+    }
+
+    private void OnPlayerStarsChange(int value)
+    {
+        if (IsVisible)
+            CheckNotificationPanel();
+    }
+
+    /// <summary>Calls for attention when there is something to color and the stars would buy paints for it.</summary>
+    private void CheckNotificationPanel()
+    {
+        var isCalling = _isAvailableMode && _epicColoringController.HasNotCompleteLevels()
+            && _playerStarsController.IsEnoughStars(_epicColoringPaintsController.GetPaintsPackPrice());
+        SetNotificationPanelState(isCalling);
+        SetAnimationState(isCalling);
+    }
+
+    private void SetNotificationPanelState(bool state) => _notificationPanel.SetActive(state);
+
+    private void SetAnimationState(bool state) => (_iconAnimator.Transform.LocalRotation, _iconAnimator.Enabled) = (0, state);
+
+    private void OnPlayButtonClick()
+    {
+        VibrationController.Instance.Play(EVibrationType.LightImpact);
+        if (_isAvailableMode)
+            _gameController.PlayLevelsContainer(EGameType.EPIC_COLORING, false);
+        else
+            _messagePanel.DoShow(GetUnavailableByLevelText());
+    }
+
+    private string GetUnavailableByLevelText() =>
+        _playerExpLevelsDataConfigs.FillRank(_unavailableMessage, _epicColoringController.GetUnlockExpLevelNumber());
+}

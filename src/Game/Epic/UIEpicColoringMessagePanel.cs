@@ -1,0 +1,3 @@
+namespace Tamsolt.Project.Epic;
+
+public sealed class UIEpicColoringMessagePanel : UIMiniMessagePanel;
