@@ -17,11 +17,11 @@ public sealed class EpicColoringInstaller(EpicColoringLevelsConfigs levelsConfig
 
     private void BindControllers()
     {
-        Container.Bind<EpicColoringController>().AsSelf().AsInterfaces();
-        Container.Bind<EpicColoringLevelsContainer>().AsSelf().AsInterfaces();
+        Container.Bind<EpicColoringController>();
+        Container.Bind<EpicColoringLevelsContainer>();
         Container.Bind<EpicColoringSaveDataController>();
         Container.Bind<EpicColoringPaintsController>();
-        Container.Bind<ColoringPaintsCheatsView>().AsSelf().AsInterfaces();
+        Container.Bind<ColoringPaintsCheatsView>();
     }
 
     private void BindUI()
@@ -33,9 +33,9 @@ public sealed class EpicColoringInstaller(EpicColoringLevelsConfigs levelsConfig
 
     private void BindConfigs()
     {
-        Container.BindInstance(_epicColoringLevelsConfigs).AsSelf().AsInterfaces();
+        Container.BindInstance(_epicColoringLevelsConfigs);
         Container.Bind<EpicColoringConfigs>();
     }
 
-    private void BindAnalytics() => Container.Bind<EpicColoringAnalyticsController>().AsSelf().AsInterfaces();
+    private void BindAnalytics() => Container.Bind<EpicColoringAnalyticsController>();
 }

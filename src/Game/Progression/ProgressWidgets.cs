@@ -39,11 +39,13 @@ internal static class ProgressWidgets
 
         public void TiltAtRandom(float angle) => parent.LocalRotation = Rng.Range(-angle, angle);
 
-        /// <summary>Swells a little and shrinks back, without end.</summary>
-        public Sequence Pulse() => new Sequence(parent).Append(parent.TweenScale(1.1f, 1)).Yoyo();
-
         private Animator Turns(float period, Curve angle) =>
             parent.SceneObject.Add(new Animator { Clips = [new("Turn", period) { Loops = true, Rotation = angle }] });
+    }
+
+    extension(Button button)
+    {
+        public UIPulse Pulse => button.SceneObject.Get<UIPulse>() ?? button.SceneObject.Add<UIPulse>();
     }
 
     public static void SetNumber(this Label label, int value) => label.Text = value.ToString(CultureInfo.InvariantCulture);

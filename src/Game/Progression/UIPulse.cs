@@ -1,6 +1,6 @@
 namespace Tamsolt.Project.Progression;
 
-/// <summary>Draws the eye to its object by making it swell and shrink.</summary>
+/// <summary>Draws the eye to its object by making it swell and shrink, until the object is deactivated.</summary>
 public sealed class UIPulse : Component
 {
     private Sequence? _sequence;
@@ -12,7 +12,7 @@ public sealed class UIPulse : Component
     {
         _sequence.SafeKill();
         Transform.LocalScale = Vector2.One;
-        _sequence = value ? Transform.Pulse() : null;
+        _sequence = value ? new Sequence(this).Append(Transform.TweenScale(1.1f, 1)).Yoyo() : null;
     }
 
     /// <summary>Keeps the object out of sight for a while, lets it grow, and then pulses.</summary>

@@ -23,7 +23,7 @@ public sealed class GameScene : SceneDefinition
         // The level's background and picture, and the fade between levels.
         game.AddChild(new LevelsController());
         game.AddChild(new UILevelItemFadeScreen());
-        game.AddChild(new UILevelPromptPanel());
+        game.AddChild(new UILevelPromptPanel { GameType = LevelModes });
 
         // The input screens.
         game.AddChild(new UIColoringLevelItemControl());
@@ -43,10 +43,19 @@ public sealed class GameScene : SceneDefinition
         game.AddChild(new UIGameStagesConfettiPanel());
         game.AddChild(new UIGameStagesEmojiPanel());
 
+        // What stands around an epic picture.
+        game.AddChild(new UIEpicColoringLevelLoadingPanel());
+        game.AddChild(new UIEpicColoringLevelLockedScreen());
+        game.AddChild(new UIEpicColoringLevelStartScreen());
+        game.AddChild(new UIEpicColoringExitPanel());
+        game.AddChild(new UIEpicColoringPaintsBuyPanel());
+        game.AddChild(new UIEpicColoringPaintsPanel());
+
         // The finish screens. Each pair of mode and kind has exactly one.
         AddFinishScreens<UIChaptersLevelFinishScreen>(game, EGameType.CHAPTER);
         AddFinishScreens<UISimpleLevelFinishScreen>(game, EGameType.SIMPLE);
         AddFinishScreens<UISimpleLevelFinishScreen>(game, EGameType.DAILY_EVENT);
+        game.AddChild(new UIEpicColoringLevelFinishScreen());
 
         // The top bar, which stays within reach on a finish screen.
         var topBar = game.SafeArea().PlayColumn().AddChild(new UIGameTopBarPanel()).Transform;
@@ -55,6 +64,9 @@ public sealed class GameScene : SceneDefinition
         topBar.AddChild(new UIChaptersLevelInfoPanel { GameType = EGameType.CHAPTER });
         topBar.AddChild(new UIDailyEventLevelInfoPanel { GameType = EGameType.DAILY_EVENT });
         game.AddChild(new UILevelInfoScreen());
+
+        // The epic picker, which blocks even the top bar while it swaps pictures.
+        game.AddChild(new UIEpicColoringLevelsSelectionPanel());
 
         var app = canvas.AddLayer("App", Layer.UIApp);
 
@@ -66,11 +78,10 @@ public sealed class GameScene : SceneDefinition
         // The daily event's map.
         app.AddChild(new UIDailyEventMapScreen());
 
-        // The epic picker, shop and invite.
-
         // Popups and reward screens.
         app.AddChild(new UIChapterLockedScreen());
         app.AddChild(new UIDailyEventActivationScreen());
+        app.AddChild(new UIEpicColoringActivationScreen());
         app.AddChild(new UIFreeGiftCompleteScreen());
         app.AddChild(new UIDailyEventCompleteScreen());
         app.AddChild(new UIChapterCompleteScreen());
@@ -155,6 +166,7 @@ public sealed class GameScene : SceneDefinition
             scene.Find<UIDailyEventCompleteScreen>());
 
         // Epic coloring.
+        yield return new EpicColoringInstaller(assets.LoadConfig<EpicColoringLevelsConfigs>(EpicColoringLevelsConfigs.Path), scene);
     }
 
     /// <summary>A mode's finish screen with a photo, and its one for completing levels.</summary>

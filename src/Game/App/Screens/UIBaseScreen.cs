@@ -157,6 +157,19 @@ public abstract partial class UIBaseScreen : Component, IBaseScreen
         onStateChange?.Invoke(this, state);
     }
 
+    /// <summary>Repeats the transition that another screen has announced, but opens only if it is wanted.</summary>
+    protected void Follow(EScreenState state, bool isWanted)
+    {
+        if (state == EScreenState.OPENING && isWanted)
+            DoShow();
+        else if (state == EScreenState.OPEN && isWanted)
+            Show();
+        else if (state == EScreenState.CLOSING && IsVisible)
+            DoHide();
+        else if (state == EScreenState.CLOSE && IsVisible)
+            Hide();
+    }
+
     /// <summary>The wait counts as a transition, so any other one calls it off.</summary>
     protected void HideAfter(float seconds, Action? onHideCallback) =>
         BeginTransition().AppendInterval(seconds).Then(() => DoHide(force: true, onHideCallback));

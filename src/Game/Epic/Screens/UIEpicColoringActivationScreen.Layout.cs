@@ -18,7 +18,6 @@ public sealed partial class UIEpicColoringActivationScreen
         card.Label(Theme.Body, "Zoom in and color them bit by bit. Your first paints are a gift!");
         _playButton = card.Button("Let's color!", Theme.Primary);
         _skipButton = card.TextButton("Later");
-        _skipButtonPulse = _skipButton.SceneObject.Add<UIPulse>();
         _closeButton = card.CloseButton();
         Fades();
         Pops(card);

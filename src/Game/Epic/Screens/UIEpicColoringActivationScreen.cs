@@ -10,7 +10,6 @@ public sealed partial class UIEpicColoringActivationScreen : UIBaseScreen
     private Button _playButton = null!;
     private Button _closeButton = null!;
     private Button _skipButton = null!;
-    private UIPulse _skipButtonPulse = null!;
 
     protected override void OnCreate()
     {
@@ -24,7 +23,7 @@ public sealed partial class UIEpicColoringActivationScreen : UIBaseScreen
     {
         ShowSamples();
         base.OnBeforeShow();
-        _skipButtonPulse.PlayAfter(_skipButtonShowDelay);
+        _skipButton.Pulse.PlayAfter(_skipButtonShowDelay);
     }
 
     protected override void SetScreenState(EScreenState state)

@@ -15,7 +15,6 @@ public sealed partial class UIEpicColoringExitPanel
     {
         var place = Transform.SafeArea().PlayColumn().AddChild("Place").Sized(0, 0).At(Anchor.Top, -EpicLayout.SideX, EpicLayout.OffersY);
         _playExitButton = place.BlankButton("Back to the levels", Theme.Secondary, EpicLayout.SideWidth, EpicLayout.OfferHeight);
-        _pulse = _playExitButton.SceneObject.Add<UIPulse>();
 
         var face = _playExitButton.Face!;
         face.Icon("left", 52).At(Anchor.Left, 44);

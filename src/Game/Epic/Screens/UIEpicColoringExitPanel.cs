@@ -12,7 +12,6 @@ public sealed partial class UIEpicColoringExitPanel : UIBaseEpicColoringScreen
     [Inject] private readonly IChaptersLevelsContainer _chaptersLevelsContainer = null!;
 
     private Button _playExitButton = null!;
-    private UIPulse _pulse = null!;
     private Label _levelInfoText = null!;
     private IChapterConfig? _currentChapterConfig;
 
@@ -67,7 +66,7 @@ public sealed partial class UIEpicColoringExitPanel : UIBaseEpicColoringScreen
             CheckPulseAnimation();
     }
 
-    private void CheckPulseAnimation() => _pulse.SetPlaying(_playPulseAnimation && !CanGetPaints);
+    private void CheckPulseAnimation() => _playExitButton.Pulse.SetPlaying(_playPulseAnimation && !CanGetPaints);
 
     private void UpdateLevelInfo()
     {

@@ -7,7 +7,6 @@ public sealed class UIEpicColoringLevelStartScreen : UIBaseEpicColoringScreen
     [Inject] private readonly GameController _gameController = null!;
 
     private Button _playButton = null!;
-    private UIPulse _pulse = null!;
 
     /// <summary>The player has no paint to start with.</summary>
     public event Action? onFailedLevelStart;
@@ -16,7 +15,6 @@ public sealed class UIEpicColoringLevelStartScreen : UIBaseEpicColoringScreen
     {
         var place = Transform.AddChild("Place").Sized(0, 0).At(Anchor.Center, 0, EpicLayout.UnderPictureY);
         _playButton = place.Button("Color", Theme.Primary, "brush", 460);
-        _pulse = _playButton.SceneObject.Add<UIPulse>();
         Fades();
         Pops(place);
     }
@@ -46,7 +44,7 @@ public sealed class UIEpicColoringLevelStartScreen : UIBaseEpicColoringScreen
         base.SetScreenState(state);
     }
 
-    private void CheckPulseButtonAnimation() => _pulse.SetPlaying(_coloringPaintsController.IsEnoughPaints(1));
+    private void CheckPulseButtonAnimation() => _playButton.Pulse.SetPlaying(_coloringPaintsController.IsEnoughPaints(1));
 
     private void OnPlayButtonClick()
     {

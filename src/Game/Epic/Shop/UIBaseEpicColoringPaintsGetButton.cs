@@ -3,7 +3,6 @@ namespace Tamsolt.Project.Epic;
 public abstract class UIBaseEpicColoringPaintsGetButton(EEpicColoringPaintsGetButtonState state) : Component, IEpicColoringPaintsGetButton
 {
     private Button _buyButton = null!;
-    private UIPulse _pulse = null!;
     private Label _paintsCountText = null!;
     private Transform _paintsTargetPoint = null!;
     private IPaintsPackInfo _painsPackInfo = null!;
@@ -24,7 +23,7 @@ public abstract class UIBaseEpicColoringPaintsGetButton(EEpicColoringPaintsGetBu
         SetPulseAnimation(false);
     }
 
-    public void SetPulseAnimation(bool value) => _pulse.SetPlaying(value);
+    public void SetPulseAnimation(bool value) => _buyButton.Pulse.SetPlaying(value);
 
     public virtual void SetPaintsPackInfo(IPaintsPackInfo paintsPackInfo)
     {
@@ -36,7 +35,6 @@ public abstract class UIBaseEpicColoringPaintsGetButton(EEpicColoringPaintsGetBu
     protected Transform BuildButton(Color color)
     {
         _buyButton = Transform.BlankButton("Get paints", color, 400, EpicLayout.OfferHeight);
-        _pulse = _buyButton.SceneObject.Add<UIPulse>();
 
         var face = _buyButton.Face!;
         _paintsTargetPoint = face.Icon("paints", 96).At(Anchor.Left, 70, 2).Transform;

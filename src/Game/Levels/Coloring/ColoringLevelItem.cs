@@ -32,11 +32,13 @@ public sealed partial class ColoringLevelItem(UIColoringLevelZoomControl zoomCon
         _isTutorialLevel = isTutorialLevel;
         base.Initialize(isCompletedLevel, isTutorialLevel);
         InitializeZooming();
+        InitializeProgress();
     }
 
     public override void Restart(bool full)
     {
         RestartZooming(full);
+        RestartProgress(full);
         base.Restart(full);
     }
 
@@ -90,6 +92,8 @@ public sealed partial class ColoringLevelItem(UIColoringLevelZoomControl zoomCon
     protected override void OnTeardown()
     {
         _coloringLevelItemControl?.onPointerClick -= OnPointerClick;
+        _coloringPaintsController?.onPaints -= OnEpicColoringPaintsChange;
+        _epicColoringPaintsController?.onUsePaintsClick -= OnUsePaintsClick;
     }
 
     [Inject(Optional = true)]
@@ -118,8 +122,12 @@ public sealed partial class ColoringLevelItem(UIColoringLevelZoomControl zoomCon
 
     private void ColorImageItem(ColoringLevelStageImageItem region, Vector2? tap = null)
     {
-        if (region.ColorItem(tap))
-            PointAtNextRegion();
+        if (region.IsComplete || !TryPayFor(region))
+            return;
+
+        region.ColorItem(tap);
+        RecordProgress(region);
+        PointAtNextRegion();
     }
 
     private void OnImageItemComplete(ColoringLevelStageImageItem region)

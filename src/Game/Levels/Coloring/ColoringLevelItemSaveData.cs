@@ -25,7 +25,7 @@ public sealed class ColoringLevelItemSaveData
 
     /// <summary>The regions of the whole picture.</summary>
     [JsonIgnore]
-    public int ImagesCount { get => _imagesCount; set => _imagesCount = value; }
+    public int ImagesCount => _imagesCount;
 
     [JsonIgnore]
     public int ImagesCompletedCount => _completedImageItems?.Count ?? 0;
@@ -39,6 +39,18 @@ public sealed class ColoringLevelItemSaveData
 
     [JsonIgnore]
     public float Progress => CalculateProgress();
+
+    /// <summary>Rounded down.</summary>
+    [JsonIgnore]
+    public int Percent => _imagesCount <= 0 ? 0 : Math.Min(100, 100 * ImagesCompletedCount / _imagesCount);
+
+    /// <summary>Counts these regions as the whole picture, and forgets any other.</summary>
+    public void FitTo(IReadOnlySet<string> regionIds)
+    {
+        _completedImageItems = [.. (_completedImageItems ?? []).Where(regionIds.Contains).Distinct()];
+        _imagesCount = regionIds.Count;
+        UpdateProgress();
+    }
 
     public bool IsCompletedImageItem(ILevelStageImageData region) => _completedImageItems?.Contains(region.GetName) == true;
 

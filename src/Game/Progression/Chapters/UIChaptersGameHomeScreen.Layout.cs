@@ -68,5 +68,6 @@ public sealed partial class UIChaptersGameHomeScreen
         _playButton = Dock.Button("Play", Theme.Primary, "play", 500, 184).At(Anchor.Center, 0, -4);
         var toast = Dock.AddChild(new UIDailyEventMessagePanel()).Sized(Theme.CardWidth, 0).At(Anchor.Top, 0, 150);
         Dock.AddChild(new UIDailyEventPlayPanel(this, toast)).At(Anchor.Center, -TileX, 4);
+        Dock.AddChild(new UIEpicColoringPlayPanel(this, toast)).At(Anchor.Center, TileX, 4);
     }
 }

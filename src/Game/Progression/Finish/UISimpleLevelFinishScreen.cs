@@ -5,6 +5,7 @@ public partial class UISimpleLevelFinishScreen : UIBaseLevelFinishScreen
 {
     [Inject] private readonly UIFadeScreen _fadeScreen = null!;
     [Inject(Optional = true)] private readonly DailyEventController? _dailyEventController = null;
+    [Inject(Optional = true)] private readonly EpicColoringController? _epicColoringController = null;
 
     private Image _backPhotoImage = null!;
     private Image _rawImage = null!;
@@ -62,7 +63,8 @@ public partial class UISimpleLevelFinishScreen : UIBaseLevelFinishScreen
             return;
 
         _checkActivateNewFeatures = true;
-        _dailyEventController?.ShowActivationScreenIfNeed();
+        if (_dailyEventController?.ShowActivationScreenIfNeed() != true)
+            _epicColoringController?.ShowActivationScreenIfNeed();
     }
 
     private void SetLevelColors(ILevelConfig levelConfig)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tamsolt.Project.Progression;
 
 public class PlayerStarsCheatsView() : BaseCheatsView(ECheatTab.PLAYER, "Players Stars", isVisible: false)
@@ -23,18 +21,8 @@ public class PlayerStarsCheatsView() : BaseCheatsView(ECheatTab.PLAYER, "Players
     {
         using var group = new VerticalLayout();
         Gui.Label("Stars:");
-        DrawAmounts(_plusStars);
-        DrawAmounts(_minusStars);
-    }
-
-    private void DrawAmounts(int[] amounts)
-    {
-        using var row = new HorizontalLayout();
-        foreach (var amount in amounts)
-        {
-            if (Gui.Button(amount.ToString(CultureInfo.InvariantCulture)))
-                _playerStarsController.IncCurrentStars(amount);
-        }
+        GUIExtensions.DrawAmounts(_plusStars, _playerStarsController.IncCurrentStars);
+        GUIExtensions.DrawAmounts(_minusStars, _playerStarsController.IncCurrentStars);
     }
 
     private void DrawConfigs()

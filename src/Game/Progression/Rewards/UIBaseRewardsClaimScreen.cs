@@ -20,7 +20,6 @@ public abstract partial class UIBaseRewardsClaimScreen : UIBaseScreen
     private Button _skipAdsButton = null!;
     private Label _starsAfterFactorCountText = null!;
     private Label _factorText = null!;
-    private Sequence? _skipButtonSequence;
     private int _offeredFactor;
 
     protected abstract EAdPlacement AdPlacement { get; }
@@ -38,8 +37,6 @@ public abstract partial class UIBaseRewardsClaimScreen : UIBaseScreen
         _collectByAdsButton.onClick += OnCollectByAdsButtonClick;
         _skipAdsButton.onClick += OnSkipAdsButtonClick;
     }
-
-    protected override void OnBecameInactive() => StopSkipButtonAnimation();
 
     protected override void OnBeforeShow()
     {
@@ -129,22 +126,7 @@ public abstract partial class UIBaseRewardsClaimScreen : UIBaseScreen
 
     private void PlaySkipButtonAnimation()
     {
-        StopSkipButtonAnimation();
-        if (!_skipAdsButton.SceneObject.ActiveInHierarchy)
-            return;
-
-        var button = _skipAdsButton.Transform;
-        button.LocalScale = Vector2.Zero;
-        _skipButtonSequence = new Sequence(this)
-            .AppendInterval(_skipButtonShowDelay)
-            .Append(button.TweenScale(1, 1))
-            .Then(() => _skipButtonSequence = button.Pulse());
-    }
-
-    private void StopSkipButtonAnimation()
-    {
-        _skipButtonSequence.SafeKill();
-        _skipButtonSequence = null;
-        _skipAdsButton.Transform.LocalScale = Vector2.One;
+        if (_skipAdsButton.SceneObject.ActiveInHierarchy)
+            _skipAdsButton.Pulse.PlayAfter(_skipButtonShowDelay);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tamsolt.Project.Toolkit;
 
 public static class GUIExtensions
@@ -7,6 +9,17 @@ public static class GUIExtensions
         Gui.Changed = false;
         Gui.Toggle(value, label);
         value ^= Gui.Changed;
+    }
+
+    /// <summary>A row of numbered buttons.</summary>
+    public static void DrawAmounts(int[] amounts, Action<int> onClick)
+    {
+        using var row = new HorizontalLayout();
+        foreach (var amount in amounts)
+        {
+            if (Gui.Button(amount.ToString(CultureInfo.InvariantCulture)))
+                onClick(amount);
+        }
     }
 
     /// <summary>A row of buttons, each with what it does.</summary>

@@ -8,7 +8,6 @@ public sealed partial class UIDailyEventActivationScreen : UIBaseScreen
     private Button _playButton = null!;
     private Button _closeButton = null!;
     private Label _eventIndexText = null!;
-    private Sequence? _closeButtonSequence;
 
     public void DoShow(DailyEventItem item, bool force = false, Action? onShowCallback = null)
     {
@@ -27,12 +26,6 @@ public sealed partial class UIDailyEventActivationScreen : UIBaseScreen
     {
         base.OnBeforeShow();
         PlayCloseButtonAnimation();
-    }
-
-    protected override void OnAfterHide()
-    {
-        base.OnAfterHide();
-        StopCloseButtonAnimation();
     }
 
     protected override void SetScreenState(EScreenState state)
@@ -55,16 +48,5 @@ public sealed partial class UIDailyEventActivationScreen : UIBaseScreen
         DoHide();
     }
 
-    private void PlayCloseButtonAnimation()
-    {
-        StopCloseButtonAnimation();
-        _closeButtonSequence = _closeButton.Transform.Pulse();
-    }
-
-    private void StopCloseButtonAnimation()
-    {
-        _closeButtonSequence.SafeKill();
-        _closeButtonSequence = null;
-        _closeButton.Transform.LocalScale = Vector2.One;
-    }
+    private void PlayCloseButtonAnimation() => _closeButton.Pulse.SetPlaying(true);
 }

@@ -72,16 +72,7 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
     {
         if (state == EScreenState.OPENING)
             CheckScreenState();
-
-        var isWanted = _isEnableMode && _isAvailableMode;
-        if (state == EScreenState.OPENING && isWanted)
-            DoShow();
-        else if (state == EScreenState.OPEN && isWanted)
-            Show();
-        else if (state == EScreenState.CLOSING && IsVisible)
-            DoHide();
-        else if (state == EScreenState.CLOSE && IsVisible)
-            Hide();
+        Follow(state, isWanted: _isEnableMode && _isAvailableMode);
     }
 
     private void CheckScreenState()
@@ -151,13 +142,8 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
 
     private void ShowUnavailableMessage(string messageText) => _messagePanel.DoShow(messageText, force: true);
 
-    private string GetUnavailableText()
-    {
-        var rank = _dailyEventController.GetUnlockExpLevelNumber();
-        return _unavailableMessage
-            .Replace("[RANK_NAME]", _playerExpLevelsDataConfigs.GetLevelData(rank)?.GetName, StringComparison.Ordinal)
-            .Replace("[RANK_ID]", (rank + 1).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
-    }
+    private string GetUnavailableText() =>
+        _playerExpLevelsDataConfigs.FillRank(_unavailableMessage, _dailyEventController.GetUnlockExpLevelNumber());
 
     private void SetDailyEventTimer(DailyEventItem? item)
     {
