@@ -19,7 +19,7 @@ public sealed class EpicJourney : IJourney
         player.WinAndCollect();
         player.Tap("Next").WaitForHome().Tap("Epic pictures").WaitFor("open at rank 4, Colorist");
         player.Tap(player.Card("garden")).WinAndCollect(levels: 7);
-        player.Tap("Next").WaitForHome().Tap(player.Card("kitchen")).WinAndCollect(levels: 4);
+        player.WaitForHome().Tap(player.Card("kitchen")).WinAndCollect(levels: 4);
         player.Expect(player.Rank == 3).Tap("Next").WinLevel().Claim<UIPlayerExpLevelRewardsScreen>();
         player.WaitForOpen<UIEpicColoringActivationScreen>().Tap("Let's color!").WaitForPicker().WaitFor("Up and Away");
     }

@@ -3,7 +3,7 @@ namespace Tamsolt.Project.Epic;
 public sealed partial class UIEpicColoringLevelSelectionItem
 {
     /// <summary>How far a cell travels to either side, in widths of the strip. Both ends lie out of sight.</summary>
-    public const float Reach = 0.75f;
+    public const float Reach = 0.78f;
 
     private const float IconSize = 220;
 

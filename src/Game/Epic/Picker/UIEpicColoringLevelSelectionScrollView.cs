@@ -4,7 +4,7 @@ namespace Tamsolt.Project.Epic;
 public sealed class UIEpicColoringLevelSelectionScrollView
     : RecyclingScrollView<EpicColoringLevelSelectionItemData, EpicColoringLevelSelectionContext>
 {
-    public const float Width = 790;
+    public const float Width = 770;
 
     private const float ScrollTime = 0.35f;
 

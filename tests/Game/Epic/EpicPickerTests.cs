@@ -1,0 +1,54 @@
+using Tamsolt.Playtest;
+
+namespace Tamsolt.Tests;
+
+public sealed class EpicPickerTests
+{
+    [Fact]
+    public void Arrows_taps_drags_and_the_wheel_browse_without_moving_the_current_picture()
+    {
+        using var player = new Player(new Setup().WithEpic());
+        var strip = player.OpenEpic().Find<SnappingScroller>().Transform.ScreenRect().Center;
+        var cell = new Vector2(120, 0);
+        Assert.False(player.CanTap("Earlier picture"));
+
+        Assert.Equal("koi_pond", Shown(player.Tap("Later picture")));
+        Assert.Equal("sleeping_fox", Shown(player.TapAt(strip + cell)));
+        Assert.True(player.Sees("Opens at rank 5, Painter") && !player.CanTap("Color"));
+        Assert.Equal("peacock", Shown(player.Drag(strip + cell, strip - cell, seconds: 1.5f)));
+        Assert.Equal("coming_soon", Shown(player.Wheel(strip, -1).Wheel(strip, -1).Wheel(strip, -1)));
+        Assert.True(player.Sees("on their way") && !player.CanTap("Later picture"));
+        Assert.False(player.Store.HasKey(nameof(EPrefsKey.game_epic_coloring_current_level_index)));
+
+        Assert.Equal("balloons", Shown(player.Tap("Home").OpenEpic()));
+    }
+
+    [Fact]
+    public void The_strip_makes_way_for_play_and_returns_with_the_new_percentage()
+    {
+        using var player = new Player(new Setup().WithEpic());
+        var strip = player.OpenEpic().Tap("Later picture").WaitForPicker().Find<UIEpicColoringLevelsSelectionItemsPanel>();
+        var openings = 0;
+        strip.onBeforeShow += _ => openings++;
+
+        player.StartColoring().ColorRegions(10).Wait(1);
+        Assert.Equal((0, false), (openings, strip.IsVisible));
+
+        player.Wheel(player.ScreenCenter, -5).WaitForPicker().WaitFor("13");
+        Assert.Equal("balloons", Shown(player.Tap("Earlier picture")));
+    }
+
+    [Fact]
+    public void After_a_picture_fails_to_load_the_player_can_pick_another_or_leave()
+    {
+        using var content = new ContentCopy().Replace("config/epic.json", "\"path\": \"epic/koi_pond\"", "\"path\": \"epic/missing\"");
+        using var player = new Player(content.Setup.WithEpic());
+
+        player.OpenEpic().Tap("Later picture").ExpectError("epic/missing").Tap("Earlier picture");
+        Assert.Equal("balloons", Shown(player));
+        player.Tap("Later picture").ExpectError("epic/missing").Tap("Home").WaitForHome().Wait(1);
+        Assert.False(player.Sees<UIEpicColoringLevelsSelectionPanel>());
+    }
+
+    private static string Shown(Player player) => player.Wait(0.5f).WaitForPicker().Picture.GetLevelConfig.GetName;
+}

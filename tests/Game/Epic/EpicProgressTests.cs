@@ -1,0 +1,97 @@
+using System.Text.Json.Nodes;
+using Tamsolt.Playtest;
+
+namespace Tamsolt.Tests;
+
+public sealed class EpicProgressTests
+{
+    private static readonly string s_key = EpicPlay.RecordKey("balloons");
+
+    private static Setup OneRegionLeft => new Setup().WithEpic(paints: 70).WithRegionsLeft("balloons", 1);
+
+    [Fact]
+    public void Fast_taps_cost_one_paint_gestures_none_and_a_region_is_kept_from_the_tap_on()
+    {
+        using var player = new Player(new Setup().WithEpic(paints: 5));
+        player.OpenEpic().StartColoring().Drag(player.ScreenCenter, player.ScreenCenter + new Vector2(60, 0));
+        player.Pinch(player.ScreenCenter, 100, 110);
+        Assert.Equal((5, 0), (player.Paints, player.ColoredRegions));
+
+        player.TapAt(player.ScreenCenter).TapAt(player.ScreenCenter).TapAt(player.ScreenCenter);
+        var id = player.Picture.Regions.Single(region => region.IsComplete).GetName;
+        player.Restart().OpenEpic();
+
+        Assert.Equal((4, 1), (player.Paints, player.ColoredRegions));
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(EpicPlay.Record("balloons", 61, id)), JsonNode.Parse(player.Store.GetString(s_key, "")!)));
+    }
+
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("""{ "level_name": "koi_pond", "completed_image_items": ["a"], "images_count": 1 }""")]
+    public void A_damaged_or_foreign_record_is_logged_and_replaced(string record)
+    {
+        using var player = new Player(new Setup().WithEpic().With(s_key, record));
+        player.OpenEpic().StartColoring().Tap("Brush");
+
+        Assert.Contains(player.TakeErrors(), error => error.Contains("LoadProgress -> levelName = 'balloons'"));
+        Assert.Equal(1, player.Restart().OpenEpic().ColoredRegions);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(500)]
+    public void A_record_of_another_drawing_neither_ends_the_picture_early_nor_keeps_it_from_ending(int savedCount)
+    {
+        var known = JsonNode.Parse((string)OneRegionLeft.Saved[s_key])!["completed_image_items"]!.AsArray().Select(id => (string?)id).ToList();
+        using var player = new Player(OneRegionLeft.With(s_key, EpicPlay.Record("balloons", savedCount, [.. known, known[0], "gone", null])));
+
+        player.OpenEpic().WaitFor("98").StartColoring().Tap("Brush").WaitForFinishScreen();
+        Assert.True(player.Resolve<EpicColoringSaveDataController>().LoadProgress("balloons")!.IsComplete);
+    }
+
+    [Theory]
+    [InlineData("Claim")]
+    [InlineData("Home")]
+    [InlineData("Erase and start over")]
+    [InlineData(null)]
+    public void A_picture_pays_once_however_its_finish_screen_is_left(string? button)
+    {
+        using var player = new Player(OneRegionLeft);
+        player.OpenEpic().StartColoring().WinLevel().WaitForFinishScreen();
+        if (button is not null)
+            player.Tap(button).Wait(3);
+
+        Assert.Equal(20, player.Restart().Stars);
+    }
+
+    [Fact]
+    public void A_picture_left_just_before_its_finish_is_finished_on_the_next_visit()
+    {
+        using var player = new Player(OneRegionLeft);
+        player.OpenEpic().StartColoring().Tap("Brush").Restart();
+
+        player.WaitForHome().Tap("Epic pictures").WaitForFinishScreen().Tap("Claim").WaitForPicker();
+        Assert.Equal(20, player.Stars);
+    }
+
+    [Fact]
+    public void An_erased_picture_can_be_colored_again_but_pays_nothing_more()
+    {
+        using var player = new Player(OneRegionLeft);
+        player.OpenEpic().StartColoring().WinLevel().WaitForFinishScreen().Tap("Erase and start over").Wait(2).Tap("Brush");
+        Assert.Equal(1, player.ColoredRegions);
+
+        player.Restart().OpenEpic().Tap("Earlier picture").WaitForPicker().StartColoring().WinLevel();
+        player.WaitForFinishScreen().Tap("Done").WaitForPicker();
+        Assert.Equal(20, player.Stars);
+    }
+
+    [Fact]
+    public void Other_modes_color_for_free_and_unfaded()
+    {
+        using var player = new Player(new Setup().With(EPrefsKey.game_epic_coloring_paints, 0));
+        player.WinLevel();
+
+        Assert.Equal(1, player.Picture.Picture.Color.A);
+    }
+}

@@ -1,0 +1,50 @@
+using Tamsolt.Playtest;
+
+namespace Tamsolt.Tests;
+
+public sealed class EpicShopTests
+{
+    [Fact]
+    public void The_player_pays_the_price_shown_until_the_stars_run_out()
+    {
+        using var player = new Player(new Setup().WithEpic(paints: 0, stars: 104));
+        player.OpenEpic().StartColoring().WaitFor("Out of paints!").Expect(!player.Picture.IsActive);
+
+        foreach (var price in new[] { 10, 10, 15, 20, 25 })
+        {
+            var stars = player.Stars;
+            Assert.Contains(player.Shown<UIEpicColoringPaintsBuyButton>().Single().SceneObject.GetInChildren<Label>(), label => label.Text == $"{price}");
+            Assert.Equal(price, stars - player.Tap("Get paints").Stars);
+        }
+
+        player.Tap("Get paints").WaitFor("Not enough stars");
+        Assert.Equal((250, 24), (player.Paints, player.Stars));
+    }
+
+    [Fact]
+    public void Only_an_ad_watched_to_its_end_pays_the_free_stars()
+    {
+        using var player = new Player(new Setup().WithEpic());
+        player.Wait(3).OpenEpic().Tap("Free stars").CloseAd();
+        Assert.Equal(0, player.Stars);
+
+        player.Wait(5).Tap("Free stars").WatchAd().Wait(1);
+        Assert.Equal(15, player.Stars);
+        Assert.False(player.CanTap("Free stars"));
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(0, true)]
+    public void The_last_paint_brings_the_shop_back_and_without_stars_the_picker_too(int stars, bool isStuck)
+    {
+        using var player = new Player(new Setup().WithEpic(paints: 1, stars: stars));
+        player.OpenEpic().StartColoring().Pinch(player.ScreenCenter, 100, 250).Wait(1);
+        Assert.False(player.CanTap("Get paints"));
+
+        player.Tap("Brush").Wait(1.5f);
+        Assert.True(player.CanTap("Get paints"));
+        Assert.Equal(isStuck, player.CanTap("Later picture"));
+        Assert.Equal(isStuck, player.Find<UIEpicColoringExitPanel>().SceneObject.GetInChildren<UIPulse>().Single().IsPlaying);
+    }
+}
