@@ -24,26 +24,43 @@ internal static class WindowTable
         {
             // Once unmeasured, since a published game is compiled ahead of time and this one is not.
             Play(window, sort.First().Level.GetName);
-            var frames = sort.Skip(1).Take(LevelsOfEachSort).SelectMany(entry => Play(window, entry.Level.GetName)).Order().ToList();
-            var (median, slow) = (frames[frames.Count / 2], frames[frames.Count * 99 / 100]);
-            var share = frames.Count(frame => frame <= FrameBudget) / (double)frames.Count;
-            Console.WriteLine($"{sort.Key,-34} {frames.Count,6} {median,10:F2} {median / empty,8:F1} {slow,7:F1} {frames[^1],9:F1} {share,10:P1}");
+            PrintRow(sort.Key, sort.Skip(1).Take(LevelsOfEachSort).SelectMany(entry => Play(window, entry.Level.GetName)), empty);
+        }
+
+        EpicTable.Print(window, empty);
+    }
+
+    public static void PrintRow(string name, IEnumerable<double> milliseconds, double empty)
+    {
+        var frames = milliseconds.Order().ToList();
+        var (median, slow) = (frames[frames.Count / 2], frames[frames.Count * 99 / 100]);
+        var share = frames.Count(frame => frame <= FrameBudget) / (double)frames.Count;
+        Console.WriteLine(
+            $"{name,-34} {frames.Count,6} {median,10:F2} {median / empty,8:F1} {slow,7:F1} {frames[^1],9:F1} {share,10:P1}");
+    }
+
+    /// <summary>The milliseconds of each frame that was drawn during the play.</summary>
+    public static List<double> Measure(SdlWindow window, Player player, Action<Player> play)
+    {
+        var frames = new List<double>();
+        var presented = window.FramesPresented;
+        player.FrameEnded += OnFrameEnded;
+        play(player);
+        player.FrameEnded -= OnFrameEnded;
+        return frames;
+
+        void OnFrameEnded(TimeSpan duration)
+        {
+            if (presented != window.FramesPresented)
+                frames.Add(duration.TotalMilliseconds);
+            presented = window.FramesPresented;
         }
     }
 
     private static List<double> Play(SdlWindow window, string level)
     {
-        var frames = new List<double>();
-        var presented = window.FramesPresented;
         using var player = Player.AtLevel(level, new Setup { Screen = window });
-        player.FrameEnded += duration =>
-        {
-            if (presented != window.FramesPresented)
-                frames.Add(duration.TotalMilliseconds);
-            presented = window.FramesPresented;
-        };
-        player.WinLevel().WaitForFinishScreen().Wait(2);
-        return frames;
+        return Measure(window, player, _ => player.WinLevel().WaitForFinishScreen().Wait(2));
     }
 
     private static double TimeEmptyFrame(SdlWindow window)

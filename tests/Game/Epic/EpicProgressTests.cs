@@ -81,7 +81,7 @@ public sealed class EpicProgressTests
         player.OpenEpic().StartColoring().WinLevel().WaitForFinishScreen().Tap("Erase and start over").Wait(2).Tap("Brush");
         Assert.Equal(1, player.ColoredRegions);
 
-        player.Restart().OpenEpic().Tap("Earlier picture").WaitForPicker().StartColoring().WinLevel();
+        player.Restart().OpenEpic().StartColoring().WinLevel();
         player.WaitForFinishScreen().Tap("Done").WaitForPicker();
         Assert.Equal(20, player.Stars);
     }

@@ -1,13 +1,14 @@
 namespace Tamsolt.Project.Levels;
 
 /// <summary>
-/// Lies over a coloring picture, takes every pointer and passes it on as events. A drag or a long press is no click.
+/// Lies over a coloring picture, takes every pointer and passes it on as events. A drag, a pinch or a long press is no click.
 /// </summary>
 public sealed class UIColoringLevelItemControl : UIBaseLevelScreen,
     IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     private readonly float _clickTime = 0.5f;
     private readonly Dictionary<int, PointerEvent> _pointers = [];
+    private bool _isPinch;
 
     public event Action<PointerEvent>? onPointerDown;
 
@@ -24,13 +25,18 @@ public sealed class UIColoringLevelItemControl : UIBaseLevelScreen,
     /// <summary>The level that the screen serves is being played.</summary>
     public bool IsActive { get; private set; }
 
-    public void OnPointerDown(PointerEvent pointer) => Track(pointer, onPointerDown);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        // Fingers count from 0. The mouse may click while the wheel's pinch is still easing out.
+        _isPinch = pointer.PointerId >= 0 && _pointers.Count > 0;
+        Track(pointer, onPointerDown);
+    }
 
     public void OnPointerUp(PointerEvent pointer) => Forget(pointer, onPointerUp);
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (!pointer.IsDragging && Time.UnscaledElapsed - pointer.PressTime <= _clickTime)
+        if (!_isPinch && !pointer.IsDragging && Time.UnscaledElapsed - pointer.PressTime <= _clickTime)
             onPointerClick?.Invoke(pointer);
     }
 
