@@ -46,7 +46,7 @@ public sealed class AdsTests : ServicesTest
         Assert.True(Ads.ShowRewardedAd(EAdPlacement.R_HINT, result =>
             _results.Add(Environment.CurrentManagedThreadId == mainThread ? result : EAdResult.NONE)));
         Report(EAdType.REWARDED, reports);
-        Seconds(125);
+        Seconds(11);
 
         Assert.Equal([expected], _results);
         Assert.Equal((1, 2), (Time.Scale, Mediation.Calls.Count(call => call == "Load REWARDED")));

@@ -23,6 +23,23 @@ public sealed class AnalyticsTests : ServicesTest
         Assert.Equal([.. Enumerable.Range(1, 3).Select(stars => $$"""rate_us {"rate_result":{{stars}}}""")], _service.Received);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Events_that_wait_in_either_queue_leave_when_the_scene_ends(bool waitsInTheBus)
+    {
+        Boot(new GameServices { AppMetrica = _service });
+        Rate(1);
+        SettleConsent();
+        if (!waitsInTheBus)
+            Rate(2);
+        _service.Activate();
+        Assert.Empty(_service.Received);
+
+        Reload();
+        Assert.Equal(waitsInTheBus ? 1 : 2, _service.Received.Count);
+    }
+
     [Fact]
     public void A_service_that_throws_is_logged_without_its_error_reports_feeding_themselves()
     {

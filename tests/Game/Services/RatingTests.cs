@@ -33,15 +33,16 @@ public sealed class RatingTests : ServicesTest
     [InlineData("com.android.vending", false, "https://store.example/inkberry", "review")]
     [InlineData("com.android.vending", true, "https://store.example/inkberry", "review https://store.example/inkberry")]
     [InlineData("", false, "http://store.example/", "http://store.example/")]
+    [InlineData(null, false, "http://store.example/", "http://store.example/")]
     [InlineData("", false, null, "thanks")]
     [InlineData("", false, "file:///bin/sh", "thanks")]
     [InlineData("", false, "/bin/sh", "thanks")]
     [InlineData("", false, "javascript:alert(1)", "thanks")]
     public void The_review_falls_back_to_a_web_page_or_to_thanks_and_ends_the_prompt_for_good(
-        string installer, bool reviewFails, string? page, string expected)
+        string? installer, bool reviewFails, string? page, string expected)
     {
         Tune(ERemoteConfigKey.app_rate_us_show_native_if_available, "true");
-        (_store.InstallerName, _store.ReviewFails, _store.PageUrl) = (installer, reviewFails, page);
+        (_store.Installer, _store.ReviewFails, _store.PageUrl) = (installer, reviewFails, page);
         Boot(new GameServices { AppStore = _store, Browser = _store });
 
         Assert.True(Conditions.ShowIfNeeded(6));
@@ -49,7 +50,7 @@ public sealed class RatingTests : ServicesTest
 
         Assert.Equal(expected, string.Join(' ', _store.Steps));
         Assert.False(Conditions.ShowIfNeeded(30));
-        if (reviewFails)
+        if (reviewFails || installer is null)
             ExpectError("No review today.");
     }
 
@@ -59,7 +60,9 @@ public sealed class RatingTests : ServicesTest
 
         public bool ReviewFails { get; set; }
 
-        public string InstallerName { get; set; } = "";
+        public string? Installer { get; set; } = "";
+
+        public string InstallerName => Installer ?? throw new IOException("No review today.");
 
         public string InstallMode => "";
 

@@ -63,6 +63,44 @@ public sealed class ServicesStoryTests
     }
 
     [Fact]
+    public void An_ad_left_open_for_minutes_keeps_the_game_still_and_its_reward()
+    {
+        using var player = new Player(new Setup().Tuned(
+            (ERemoteConfigKey.player_exp_levels, "[10, 1000]"),
+            (ERemoteConfigKey.ads_interstitial_min_level, "0"),
+            (ERemoteConfigKey.ads_rewarded_cooldown, "0"))) { DismissesInterruptions = false };
+        player.WinLevel().WaitFor<UIPlayerExpLevelRewardsScreen>();
+        var wallet = player.Wait(3).Resolve<PlayerStarsController>();
+        var before = wallet.GetCurrentStars();
+
+        LeaveOpenAndClose("Watch");
+        Assert.Equal(before + 30, wallet.GetCurrentStars());
+        LeaveOpenAndClose("Next");
+
+        void LeaveOpenAndClose(string button)
+        {
+            player.Tap(button).Wait(1);
+            var frozenAt = Time.Elapsed;
+            player.Wait(180);
+            Assert.Equal(frozenAt, Time.Elapsed);
+            player.CloseAd().Wait(5);
+            Assert.Equal(1, Time.Scale);
+        }
+    }
+
+    [Fact]
+    public void Quitting_writes_the_waiting_events_only_if_consent_was_given()
+    {
+        using var player = new Player(new Setup { HasConsented = false }) { DismissesInterruptions = false };
+        player.Wait(2).Restart();
+        Assert.False(Directory.Exists(Path.Combine(player.DataFolder, "analytics")));
+
+        player.Wait(2).AcceptConsent().Restart();
+        foreach (var service in (string[])["appmetrica", "facebook", "platform"])
+            Assert.Equal(["app_launch", "level_start"], player.Analytics(service).Select(line => $"{line["event"]}"));
+    }
+
+    [Fact]
     public void A_show_that_the_debugger_makes_fail_leaves_the_game_running_with_a_fresh_ad()
     {
         using var player = new Player(new Setup { IsDebug = true });

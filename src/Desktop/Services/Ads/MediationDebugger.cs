@@ -50,6 +50,6 @@ public sealed class MediationDebugger(HouseAds ads) : Component
         var toggler = line.SceneObject.Add(new UIToggler(line.SceneObject.Add<Button>(), knob, -reach, reach, off, on));
         toggler.SetState(isOn, anim: false, force: true);
         toggler.OnState(onState);
-        toggler.OnClick(() => toggler.SetState(!toggler.State, anim: true, force: false));
+        toggler.OnClick(() => toggler.SetState(!toggler.State, anim: Time.Scale > 0, force: false));
     }
 }

@@ -44,8 +44,16 @@ public class AdsAnalyticsController : AnalyticsController<AdsAnalyticsController
     private void video_ads_started(EAdType type, EAdPlacement placement, bool isSuccess, bool hasConnection) =>
         Send(EAnalyticsEvent.video_ads_started, type, placement, isSuccess ? "start" : "cancel", hasConnection);
 
-    private void video_ads_watch(EAdType type, EAdPlacement placement, EAdResult result, bool hasConnection) => Send(
-        EAnalyticsEvent.video_ads_watch, type, placement, result == EAdResult.COMPLETED ? "watched" : "canceled", hasConnection);
+    private void video_ads_watch(EAdType type, EAdPlacement placement, EAdResult result, bool hasConnection)
+    {
+        var outcome = result switch
+        {
+            EAdResult.COMPLETED => "watched",
+            EAdResult.CLOSED => "canceled",
+            _ => result.ToString(),
+        };
+        Send(EAnalyticsEvent.video_ads_watch, type, placement, outcome, hasConnection);
+    }
 
     private void Send(EAnalyticsEvent analyticsEvent, EAdType type, EAdPlacement placement, string result, bool hasConnection) =>
         SendEvent(

@@ -4,7 +4,7 @@ namespace Tamsolt.Project.Services;
 /// Takes a wrapper's reports on any thread and posts them to the main one. The first report that ends a show takes its
 /// callback, so no show is answered twice.
 /// </summary>
-public sealed class AdsBridge : IAdsBridge, IInitializable, IDisposable
+public sealed partial class AdsBridge : IAdsBridge, IInitializable, IDisposable
 {
     [Inject(Optional = true)] private readonly IAdsWrapper? _adsWrapper = null;
     [Inject] private readonly MainThreadDispatcher _dispatcher = null!;
@@ -78,49 +78,7 @@ public sealed class AdsBridge : IAdsBridge, IInitializable, IDisposable
 
     public int GetBannerHeight() => Started?.GetBannerHeight() ?? 0;
 
-    private void Initialize(IAdsWrapper wrapper)
-    {
-        wrapper.onInitialized += OnInitialized;
-
-        wrapper.onInterstitialLoaded += () => OnAdLoaded(EAdType.INTERSTITIAL);
-        wrapper.onInterstitialLoadFailed += error => OnAdLoadFailed(EAdType.INTERSTITIAL, error);
-        wrapper.onInterstitialDisplayed += placement => OnAdDisplayed(EAdType.INTERSTITIAL, placement);
-        wrapper.onInterstitialDisplayFailed += (placement, error) => OnAdDisplayFailed(EAdType.INTERSTITIAL, placement, error);
-        wrapper.onInterstitialClosed += OnInterstitialClosed;
-        wrapper.onInterstitialClicked += placement => OnAdClicked(EAdType.INTERSTITIAL, placement);
-
-        wrapper.onRewardedLoaded += () => OnAdLoaded(EAdType.REWARDED);
-        wrapper.onRewardedLoadFailed += error => OnAdLoadFailed(EAdType.REWARDED, error);
-        wrapper.onRewardedDisplayed += placement => OnAdDisplayed(EAdType.REWARDED, placement);
-        wrapper.onRewardedDisplayFailed += (placement, error) => OnAdDisplayFailed(EAdType.REWARDED, placement, error);
-        wrapper.onRewardedClosed += placement => OnAdClosed(EAdType.REWARDED, placement);
-        wrapper.onRewardedClicked += placement => OnAdClicked(EAdType.REWARDED, placement);
-        wrapper.onRewardedCompleted += (placement, _) => CheckCallback(EAdType.REWARDED, placement, EAdResult.COMPLETED);
-
-        wrapper.onBannerAdShowing += OnBannerAdShowing;
-        wrapper.onBannerAdLoadedEvent += () => OnAdLoaded(EAdType.BANNER);
-        wrapper.onBannerAdLoadFailed += error => OnAdLoadFailed(EAdType.BANNER, error);
-        wrapper.onBannerAdClicked += placement => OnAdClicked(EAdType.BANNER, placement);
-
-        if (wrapper.IsInitialized)
-            OnInitialized(true);
-    }
-
     private void OnInitialized(bool success) => onInitialized?.Invoke(success);
-
-    private void OnInterstitialClosed(EAdPlacement placement)
-    {
-        CheckCallback(EAdType.INTERSTITIAL, placement, EAdResult.COMPLETED);
-        OnAdClosed(EAdType.INTERSTITIAL, placement);
-    }
-
-    private void OnBannerAdShowing(EAdPlacement placement, bool isShown)
-    {
-        if (isShown)
-            OnAdDisplayed(EAdType.BANNER, placement);
-        else
-            OnAdClosed(EAdType.BANNER, placement);
-    }
 
     private void OnAdLoaded(EAdType adType) => MainTreadInvoke(() => onAdLoaded?.Invoke(adType));
 

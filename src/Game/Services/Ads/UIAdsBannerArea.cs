@@ -24,8 +24,8 @@ public sealed class UIAdsBannerArea : Component
     public void Initialize(IAdsController adsController)
     {
         _adsController = adsController;
-        adsController.onAdDisplayed += OnAdChanged;
-        adsController.onAdClosed += OnAdChanged;
+        adsController.onAdDisplayed += OnAdDisplayed;
+        adsController.onAdClosed += OnAdClosed;
     }
 
     protected override void OnFirstFrame() => Refresh(true);
@@ -36,11 +36,15 @@ public sealed class UIAdsBannerArea : Component
 
     protected override void OnTeardown()
     {
-        _adsController?.onAdDisplayed -= OnAdChanged;
-        _adsController?.onAdClosed -= OnAdChanged;
+        _adsController?.onAdDisplayed -= OnAdDisplayed;
+        _adsController?.onAdClosed -= OnAdClosed;
     }
 
-    private void OnAdChanged(EAdType type, EAdPlacement placement)
+    private void OnAdDisplayed(EAdType type, EAdPlacement placement) => FollowBanner(type);
+
+    private void OnAdClosed(EAdType type, EAdPlacement placement) => FollowBanner(type);
+
+    private void FollowBanner(EAdType type)
     {
         if (type == EAdType.BANNER && IsActiveAndEnabled)
             Refresh(true);
@@ -64,14 +68,12 @@ public sealed class UIAdsBannerArea : Component
             return 0;
 
         var height = CalculateBannerHeight();
-        var scaleFactor = SceneObject.GetInParents<Canvas>()?.ScaleFactor ?? 1;
-        if (Logging)
-        {
-            Log.Info($"UIAdsBannerArea -> GetBannerOffset -> offsetY = {height}");
-            Log.Info($"UIAdsBannerArea -> GetBannerOffset -> canvas.scaleFactor = {scaleFactor}");
-        }
+        Trace($"UIAdsBannerArea -> GetBannerOffset -> offsetY = {height}");
+        if (SceneObject.GetInParents<Canvas>() is not { } canvas)
+            return height;
 
-        return height * scaleFactor;
+        Trace($"UIAdsBannerArea -> GetBannerOffset -> canvas.scaleFactor = {canvas.ScaleFactor}");
+        return height * canvas.ScaleFactor;
     }
 
     private int CalculateBannerHeight() => (_adsController?.GetBannerHeight() ?? 0) * DisplayInfo.Density;
@@ -85,10 +87,13 @@ public sealed class UIAdsBannerArea : Component
         if (!ConformY)
             area = area with { Y = 0, Height = screen.Y };
         Transform.AnchorToScreenArea(area, screen);
+        var (name, x, y, w, h) = (SceneObject.Name, area.X, area.Y, area.Width, area.Height);
+        Trace($"New safe area applied to {name}: x={x}, y={y}, w={w}, h={h} on full extents w={screen.X}, h={screen.Y}");
+    }
+
+    private void Trace(FormattableString message)
+    {
         if (Logging)
-        {
-            Log.Info($"New safe area applied to {SceneObject.Name}: x={area.X}, y={area.Y}, w={area.Width}, h={area.Height}"
-                + $" on full extents w={screen.X}, h={screen.Y}");
-        }
+            Log.Info(FormattableString.Invariant(message));
     }
 }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tamsolt.Project.Services;
 
-public sealed class AnalyticsBridge : IAnalyticsBridge
+public sealed class AnalyticsBridge : IAnalyticsBridge, IDisposable
 {
     private readonly Queue<IAnalyticsEventData> _cachedEvents = [];
 
@@ -14,6 +14,8 @@ public sealed class AnalyticsBridge : IAnalyticsBridge
 
     public bool IsInitialized { get; private set; }
 
+    private bool CanPush => IsInitialized && onEvent is not null;
+
     public void Initialize()
     {
         if (IsInitialized)
@@ -21,6 +23,13 @@ public sealed class AnalyticsBridge : IAnalyticsBridge
 
         IsInitialized = true;
         onInitialize?.Invoke(true);
+    }
+
+    /// <summary>No next event will come to take the waiting ones along. Without consent they are dropped.</summary>
+    public void Dispose()
+    {
+        if (CanPush)
+            SendCachedEvents();
     }
 
     public void SendEvent(IAnalyticsEventData? eventData)
@@ -32,7 +41,7 @@ public sealed class AnalyticsBridge : IAnalyticsBridge
         }
 
         onPrepareSendEvent?.Invoke(eventData);
-        if (IsInitialized && onEvent is not null)
+        if (CanPush)
         {
             SendCachedEvents();
             PushEvent(eventData);

@@ -13,7 +13,8 @@ public abstract class AnalyticsController<T> : ContainerSingleton<T>, IDisposabl
     public override void Initialize()
     {
         base.Initialize();
-        _consentController?.onInitialized += OnInitializeConsentController;
+        if (_consentController is not null)
+            Initialize(_consentController);
         if (_consentController is null or { IsInitialized: true })
             OnInitializeConsentController();
     }
@@ -31,6 +32,9 @@ public abstract class AnalyticsController<T> : ContainerSingleton<T>, IDisposabl
             eventData.Data[parameter] = value;
         SendEvent(eventData);
     }
+
+    private void Initialize(ConsentController consentController) =>
+        consentController.onInitialized += OnInitializeConsentController;
 
     private void OnInitializeConsentController() => InitializeController();
 

@@ -4,7 +4,7 @@ public class AnalyticsInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.Bind<AnalyticsBridge>().As<IAnalyticsBridge>();
+        Container.Bind<AnalyticsBridge>().AsInterfaces();
         Container.Bind<FacebookAnalyticsWrapper>().AsInterfaces();
         Container.Bind<AppMetricaAnalyticsWrapper>().AsInterfaces();
         Container.Bind<AppsFlyerAnalyticsWrapper>().AsInterfaces();

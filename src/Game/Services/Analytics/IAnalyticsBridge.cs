@@ -12,7 +12,7 @@ public interface IAnalyticsBridge
 
     bool IsInitialized { get; }
 
-    /// <summary>Starts the bus. What was sent before leaves ahead of the next event.</summary>
+    /// <summary>Starts the bus. What was sent before leaves ahead of the next event, or when the scene ends.</summary>
     void Initialize();
 
     void SendEvent(IAnalyticsEventData? eventData);

@@ -7,14 +7,20 @@ public class ConsentInstaller(string consentScreenResourcesPath) : Installer
 
     public override void InstallBindings()
     {
-        Container.Bind<ConsentController>();
-        Container.Bind<ConsentDataController>();
-        if (_consentScreenResourcesPath.Length > 0)
-            BindUI();
+        BindControllers();
+        BindData();
+        BindUI();
     }
+
+    private void BindControllers() => Container.Bind<ConsentController>();
+
+    private void BindData() => Container.Bind<ConsentDataController>();
 
     private void BindUI()
     {
+        if (_consentScreenResourcesPath.Length == 0)
+            return;
+
         Container.Bind<ConsentScreenController>().Lazy();
         Container.BindFactory<UIConsentScreen>(ResourcesController.RemoveExtension(_consentScreenResourcesPath));
     }

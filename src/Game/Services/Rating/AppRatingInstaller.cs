@@ -7,13 +7,31 @@ public class AppRatingInstaller(UIAppRatingScreen? appRatingScreen) : Installer
 
     public override void InstallBindings()
     {
-        Container.Bind<AppRatingConfig>().As<IAppRatingConfig>();
+        BindConfigs();
+        BindControllers();
+        BindWrappers();
+        BindUI();
+        BindCheats();
+        BindAnalytics();
+    }
+
+    private void BindConfigs() => Container.Bind<AppRatingConfig>().As<IAppRatingConfig>();
+
+    private void BindControllers()
+    {
         Container.Bind<AppRatingController>();
         Container.Bind<AppRatingConditionsController>();
-        Container.Bind<GooglePlayAppRatingWrapper>().AsInterfacesAnd<IAppRatingWrapper>();
+    }
+
+    private void BindWrappers() => Container.Bind<GooglePlayAppRatingWrapper>().AsInterfaces();
+
+    private void BindUI()
+    {
         if (_appRatingScreen is not null)
             Container.BindInstance(_appRatingScreen);
-        Container.Bind<AppRatingCheatsView>();
-        Container.Bind<AppRatingAnalyticsController>();
     }
+
+    private void BindCheats() => Container.Bind<AppRatingCheatsView>();
+
+    private void BindAnalytics() => Container.Bind<AppRatingAnalyticsController>();
 }

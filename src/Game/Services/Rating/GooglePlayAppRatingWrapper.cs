@@ -45,7 +45,7 @@ public sealed class GooglePlayAppRatingWrapper : IAppRatingWrapper, IDisposable
 
     private string? GetStorePageUrl() => _reviewManager?.PageUrl;
 
-    private bool CheckAvailableNative() => GetInstallerName() == PlayStoreInstaller;
+    private bool CheckAvailableNative() => Log.Try(() => GetInstallerName() == PlayStoreInstaller);
 
     private void OpenStorePage()
     {

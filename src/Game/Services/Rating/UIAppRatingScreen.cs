@@ -76,6 +76,7 @@ public sealed partial class UIAppRatingScreen : UIBaseScreen
 
     private void OnRateButtonClick()
     {
+        SetButtonsState(false);
         VibrationController.Instance.Play(EVibrationType.LightImpact);
         OnRate(_currentStarIndex + 1);
         HideHintPanel(animated: true);
@@ -97,6 +98,7 @@ public sealed partial class UIAppRatingScreen : UIBaseScreen
 
     private void OnCloseButtonClick()
     {
+        SetButtonsState(false);
         VibrationController.Instance.Play(EVibrationType.LightImpact);
         DoHide();
         AppRatingAnalyticsController.Instance.app_rate_us_skip();

@@ -13,7 +13,8 @@ public sealed class FacebookController : ContainerSingleton<FacebookController>,
     public override void Initialize()
     {
         base.Initialize();
-        _consentController?.onInitialized += OnInitializeConsentController;
+        if (_consentController is not null)
+            Initialize(_consentController);
         if (_consentController is null or { IsInitialized: true })
             OnInitializeConsentController();
     }
@@ -23,6 +24,9 @@ public sealed class FacebookController : ContainerSingleton<FacebookController>,
         _consentController?.onInitialized -= OnInitializeConsentController;
         onInitialize = null;
     }
+
+    private void Initialize(ConsentController consentController) =>
+        consentController.onInitialized += OnInitializeConsentController;
 
     private void OnInitializeConsentController() => Log.Guard(InitializeController);
 

@@ -6,6 +6,7 @@ public sealed class UISafeAreaAdsBannerCalculator(ESafeAreaSide sides = ESafeAre
 {
     private readonly bool _bannerOnBottom = bannerOnBottom;
     private bool _isBannerShowing;
+    private Canvas? _canvas;
 
     protected override void OnBecameActive()
     {
@@ -34,7 +35,8 @@ public sealed class UISafeAreaAdsBannerCalculator(ESafeAreaSide sides = ESafeAre
             return default;
 
         var height = AdsController.Instance.GetBannerHeight() * DisplayInfo.Density + 1;
-        var offset = height * (SceneObject.GetInParents<Canvas>()?.ScaleFactor ?? 1) / screenSize.Y;
+        _canvas ??= SceneObject.GetInParents<Canvas>();
+        var offset = height * (_canvas?.ScaleFactor ?? 1) / screenSize.Y;
         return _bannerOnBottom ? new Insets(Bottom: offset) : new Insets(Top: offset);
     }
 

@@ -36,7 +36,7 @@ public sealed class UIToggler(
         _sequence.SafeKill();
         _state = state;
         onState?.Invoke(state);
-        _sequence = new Sequence(this).Unscaled()
+        _sequence = new Sequence(this)
             .Join(_pointTransform?.TweenAnchoredPosition(state ? _onPosiiton : _offPosiiton, Duration))
             .Join(_onGraphic?.TweenAlpha(state ? 1 : 0, Duration))
             .Join(_offGraphic?.TweenAlpha(state ? 0 : 1, Duration));

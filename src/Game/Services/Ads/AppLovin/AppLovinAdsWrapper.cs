@@ -12,11 +12,7 @@ public sealed partial class AppLovinAdsWrapper : BaseAdsWrapper, IConsentWrapper
     [Inject] private readonly MainThreadDispatcher _dispatcher = null!;
 
     private IAppLovinAdsWrapperConfigs _adsWrapperConfigs = null!;
-    private AppLovinFullscreenUnit? _interstitial;
-    private AppLovinFullscreenUnit? _rewarded;
     private EConsentState _consentState;
-    private EAdPlacement _currentInterstitialPlacement;
-    private EAdPlacement _currentRewardedPlacement;
     private bool _hasServiceStarted;
     private bool _isDisposed;
 
@@ -45,22 +41,6 @@ public sealed partial class AppLovinAdsWrapper : BaseAdsWrapper, IConsentWrapper
         _interstitial?.Dispose();
         _rewarded?.Dispose();
         HideBannerAd(EAdPlacement.NONE);
-    }
-
-    public override bool IsInterstitialReady(EAdPlacement placement) => _interstitial is { IsReady: true };
-
-    public override bool ShowInterstitial(EAdPlacement placement)
-    {
-        _currentInterstitialPlacement = placement;
-        return _interstitial?.Show() ?? false;
-    }
-
-    public override bool IsRewardedAdReady(EAdPlacement placement) => _rewarded is { IsReady: true };
-
-    public override bool ShowRewardedAd(EAdPlacement placement)
-    {
-        _currentRewardedPlacement = placement;
-        return _rewarded?.Show() ?? false;
     }
 
     private static AppLovinAdsErrorData GetError(AdReport report) => new(report.ErrorCode, report.Message);
@@ -127,51 +107,5 @@ public sealed partial class AppLovinAdsWrapper : BaseAdsWrapper, IConsentWrapper
         if (state == EConsentState.ACCEPTED)
             Log.Guard(_service.GrantUserConsent);
         onSetUserConsent?.Invoke(state);
-    }
-
-    private void InitializeInterstitialAds()
-    {
-        if (!CheckEnabled(_adsWrapperConfigs.IsInterstitialAdEnable, nameof(InitializeInterstitialAds)))
-            return;
-
-        _interstitial =
-            new(_service, new AdUnit(EAdType.INTERSTITIAL, _adsWrapperConfigs.GetInterstitialAdUnitId), OnInterstitialReport);
-        _interstitial.Load();
-    }
-
-    private void InitializeRewardedAds()
-    {
-        if (!CheckEnabled(_adsWrapperConfigs.IsRewardedAdEnable, nameof(InitializeRewardedAds)))
-            return;
-
-        _rewarded = new(_service, new AdUnit(EAdType.REWARDED, _adsWrapperConfigs.GetRewardedAdUnitId), OnRewardedReport);
-        _rewarded.Load();
-    }
-
-    private void OnInterstitialReport(AdReport report)
-    {
-        switch (report.Kind)
-        {
-            case EAdReport.LOADED: OnInterstitialLoaded(); break;
-            case EAdReport.LOAD_FAILED: OnInterstitialLoadFailed(GetError(report)); break;
-            case EAdReport.DISPLAYED: OnInterstitialDisplayed(_currentInterstitialPlacement); break;
-            case EAdReport.DISPLAY_FAILED: OnInterstitialDisplayFailed(_currentInterstitialPlacement, GetError(report)); break;
-            case EAdReport.CLICKED: OnInterstitialClicked(_currentInterstitialPlacement); break;
-            case EAdReport.HIDDEN: OnInterstitialClosed(_currentInterstitialPlacement); break;
-        }
-    }
-
-    private void OnRewardedReport(AdReport report)
-    {
-        switch (report.Kind)
-        {
-            case EAdReport.LOADED: OnRewardedLoaded(); break;
-            case EAdReport.LOAD_FAILED: OnRewardedLoadFailed(GetError(report)); break;
-            case EAdReport.DISPLAYED: OnRewardedDisplayed(_currentRewardedPlacement); break;
-            case EAdReport.DISPLAY_FAILED: OnRewardedDisplayFailed(_currentRewardedPlacement, GetError(report)); break;
-            case EAdReport.CLICKED: OnRewardedClicked(_currentRewardedPlacement); break;
-            case EAdReport.REWARDED: OnRewardedCompleted(_currentRewardedPlacement, report.Reward.Amount); break;
-            case EAdReport.HIDDEN: OnRewardedClosed(_currentRewardedPlacement); break;
-        }
     }
 }

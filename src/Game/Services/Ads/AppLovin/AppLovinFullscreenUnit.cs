@@ -1,24 +1,22 @@
 namespace Tamsolt.Project.Services;
 
 /// <summary>
-/// Keeps one interstitial or rewarded ad loaded, and passes on only the reports that fit the show in progress. Every show
+/// One interstitial or rewarded unit. It logs and passes on only the reports that fit the show in progress, so every show
 /// ends exactly once, even if the service repeats itself or falls silent. Main thread only.
 /// </summary>
 internal sealed class AppLovinFullscreenUnit(IAdMediation service, AdUnit unit, Action<AdReport> onReport) : IDisposable
 {
     private const int LastRetryExponent = 6;
     private const int UnspecifiedError = -1;
-    private const float SecondsToAppear = 10;
-    private const float SecondsToEnd = 120;
+    private const float SecondsOfSilence = 10;
 
     private readonly LogNames _names = unit.Type == EAdType.INTERSTITIAL
         ? new("ShowInterstitial", "OnInterstitial", "OnInterstitialAd", "InterstitialFailedToDisplayEvent", $"'{unit.Id}'")
         : new("ShowRewardedAd", "OnRewardedAd", "OnRewardedAd", "OnRewardedAdFailedToDisplayEvent", unit.Id);
 
-    private int _retryAttempt;
     private Phase _phase;
     private Routine? _retry;
-    private Routine? _timeout;
+    private Routine? _watch;
 
     private enum Phase
     {
@@ -32,7 +30,7 @@ internal sealed class AppLovinFullscreenUnit(IAdMediation service, AdUnit unit, 
     public void Dispose()
     {
         _retry?.Stop();
-        _timeout?.Stop();
+        _watch?.Stop();
     }
 
     public void Load()
@@ -41,6 +39,9 @@ internal sealed class AppLovinFullscreenUnit(IAdMediation service, AdUnit unit, 
         if (!Log.Try(() => service.Load(unit)))
             Handle(Failure(EAdReport.LOAD_FAILED, "The service threw."));
     }
+
+    /// <summary>Waits 2, 4, 8 and so on, up to 64 seconds of game time.</summary>
+    public void Retry(int attempt, Action load) => _retry = DelayInvoke(1 << Math.Min(LastRetryExponent, attempt), load);
 
     public bool Show()
     {
@@ -54,7 +55,7 @@ internal sealed class AppLovinFullscreenUnit(IAdMediation service, AdUnit unit, 
         if (!Log.Try(() => service.Show(unit)))
             return false;
 
-        Enter(Phase.Requested, SecondsToAppear, Failure(EAdReport.DISPLAY_FAILED, "The service did not answer."));
+        Enter(Phase.Requested, Failure(EAdReport.DISPLAY_FAILED, "The service did not answer."));
         return true;
     }
 
@@ -69,12 +70,12 @@ internal sealed class AppLovinFullscreenUnit(IAdMediation service, AdUnit unit, 
 
     private static string Line(string operation, string details) => $"AppLovinAdsWrapper -> {operation} -> adUnitId = {details}";
 
-    private static Routine DelayInvoke(Wait delay, Action callback) =>
+    private static Routine DelayInvoke(float delay, Action callback) =>
         RoutinesController.Instance.StartGlobalRoutine(DelayInvokeRoutine(delay, callback));
 
-    private static IEnumerator<Wait> DelayInvokeRoutine(Wait delay, Action callback)
+    private static IEnumerator<Wait> DelayInvokeRoutine(float delay, Action callback)
     {
-        yield return delay;
+        yield return Wait.Seconds(delay);
         callback();
     }
 
@@ -95,15 +96,13 @@ internal sealed class AppLovinFullscreenUnit(IAdMediation service, AdUnit unit, 
             case EAdReport.LOADED:
                 Log.Info(Line($"{_names.Unit}LoadedEvent", unit.Id));
                 _retry?.Stop();
-                _retryAttempt = 0;
                 break;
             case EAdReport.LOAD_FAILED:
                 Log.Warning(Line($"{_names.Unit}FailedEvent", error));
-                _retry = DelayInvoke(Wait.Seconds(1 << Math.Min(LastRetryExponent, ++_retryAttempt)), Load);
                 break;
             case EAdReport.DISPLAYED:
                 Log.Info(Line($"{_names.Ad}DisplayedEvent", unit.Id));
-                Enter(Phase.Displayed, SecondsToEnd, new AdReport(unit, EAdReport.HIDDEN));
+                Enter(Phase.Displayed, new AdReport(unit, EAdReport.HIDDEN));
                 break;
             case EAdReport.DISPLAY_FAILED:
                 Log.Error(Line(_names.DisplayFailed, error));
@@ -126,18 +125,30 @@ internal sealed class AppLovinFullscreenUnit(IAdMediation service, AdUnit unit, 
         }
     }
 
-    private void Enter(Phase phase, float patience, AdReport insteadOfSilence)
+    private void Enter(Phase phase, AdReport insteadOfSilence)
     {
         _phase = phase;
-        _timeout?.Stop();
-        _timeout = DelayInvoke(Wait.UnscaledSeconds(patience), () => Handle(insteadOfSilence));
+        _watch?.Stop();
+        _watch = RoutinesController.Instance.StartGlobalRoutine(Watch(insteadOfSilence));
+    }
+
+    /// <summary>Only time without an ad on screen is silence: a player may leave one open for as long as they like.</summary>
+    private IEnumerator<Wait> Watch(AdReport insteadOfSilence)
+    {
+        var silence = 0f;
+        while (silence < SecondsOfSilence)
+        {
+            yield return Wait.Frame;
+            silence = UIAdsScreen.Instance is { HasOpenAd: true } ? 0 : silence + Time.UnscaledDelta;
+        }
+
+        Handle(insteadOfSilence);
     }
 
     private void EndShow()
     {
         _phase = Phase.Idle;
-        _timeout?.Stop();
-        Load();
+        _watch?.Stop();
     }
 
     private AdReport Failure(EAdReport kind, string message) =>

@@ -17,7 +17,10 @@ public interface IAdMediation
 
     bool IsReady(AdUnit unit);
 
-    /// <summary>A fullscreen ad is good for one show; the banner stays until it is hidden.</summary>
+    /// <summary>
+    /// A fullscreen ad is good for one show, and either stands on the <see cref="UIAdsScreen"/> or suspends the game's
+    /// frames. The banner stays until it is hidden.
+    /// </summary>
     void Show(AdUnit unit);
 
     /// <summary>The banner begins hidden, and the service keeps it loaded.</summary>

@@ -1,7 +1,7 @@
 namespace Tamsolt.Project.Services;
 
 /// <summary>Sends the events, and reports the errors of the log.</summary>
-public sealed class AppMetricaAnalyticsWrapper : BaseAnalyticsWrapper, IDisposable
+public sealed class AppMetricaAnalyticsWrapper : BaseAnalyticsWrapper
 {
     private const string SDK_OBJECT_PATH_ANDROID = "config/analytics/appmetrica";
 
@@ -10,8 +10,9 @@ public sealed class AppMetricaAnalyticsWrapper : BaseAnalyticsWrapper, IDisposab
     private AnalyticsHost? _appMetricaInstance;
     private bool _isReportingError;
 
-    public void Dispose()
+    public override void Dispose()
     {
+        base.Dispose();
         _service?.onActivation -= OnActivation;
         UnsubscribeLogs();
     }

@@ -4,7 +4,7 @@ namespace Tamsolt.Project.Services;
 /// Starts one service when the bus starts, and holds events back until that service is ready. Whatever the service
 /// throws is logged and touches no other wrapper.
 /// </summary>
-public abstract class BaseAnalyticsWrapper : IAnalyticsWrapper
+public abstract class BaseAnalyticsWrapper : IAnalyticsWrapper, IDisposable
 {
     /// <summary>What to do after an event of a kind was sent.</summary>
     protected readonly Dictionary<EAnalyticsEvent, Action<IAnalyticsEventData>> _customActions = [];
@@ -24,6 +24,13 @@ public abstract class BaseAnalyticsWrapper : IAnalyticsWrapper
 
     [Inject]
     public virtual void Initialize() => Log.Info($"{Name} -> InitializeWrapper");
+
+    /// <summary>No next event will come to take the waiting ones along.</summary>
+    public virtual void Dispose()
+    {
+        if (IsInitialized)
+            SendCachedEvents();
+    }
 
     public virtual void RegisterCustomEventActions()
     {
