@@ -134,7 +134,6 @@ public sealed class GameScene : SceneDefinition
         // The app shell.
         yield return new AppInstaller();
         yield return new AppTextsInstaller(assets.LoadConfig<AppTextsConfigs>("config/texts"));
-        yield return new PlayerStarsInstaller();
         yield return new AppUIInstaller(scene);
 
         // Level play: configs, the game's controllers, input screens.

@@ -5,6 +5,9 @@ public abstract class ScratchCard : ScratchSurface
 {
     private const float LowestTarget = 0.05f;
 
+    private readonly float targetScratchFactor;
+    private readonly bool clearOnCompleteScratch;
+    private float currentScratchAmount = 1;
     private ScratchAmountChanged? onScratchAmountChanged;
     private Action? onStartScratching;
     private Action? onScratchComplete;
@@ -25,13 +28,13 @@ public abstract class ScratchCard : ScratchSurface
     public event Action? OnScratchComplete { add => onScratchComplete += value; remove => onScratchComplete -= value; }
 
     /// <summary>The covered share at which the card completes.</summary>
-    public float TargetScratchFactor { get; init; }
+    public float TargetScratchFactor { get => targetScratchFactor; init => targetScratchFactor = value; }
 
     /// <summary>Takes away what is left of the cover when the card completes.</summary>
-    public bool ClearOnCompleteScratch { get; init; }
+    public bool ClearOnCompleteScratch { get => clearOnCompleteScratch; init => clearOnCompleteScratch = value; }
 
     /// <summary>The covered share as last measured. A clear does not measure.</summary>
-    public float CurrentScratchAmount { get; private set; } = 1;
+    public float CurrentScratchAmount => currentScratchAmount;
 
     public override void Clear()
     {
@@ -46,7 +49,7 @@ public abstract class ScratchCard : ScratchSurface
     protected override void OnScratched(MaskTexture mask)
     {
         var share = FillCalculationUtility.CalculateFillAmount(MeasuringSize, ref _fillTexture, mask);
-        if (share == CurrentScratchAmount)
+        if (share == currentScratchAmount)
             return;
 
         if (scratchState == ScratchState.Initial)
@@ -55,7 +58,7 @@ public abstract class ScratchCard : ScratchSurface
             scratchState = ScratchState.Scratched;
         }
 
-        CurrentScratchAmount = share;
+        currentScratchAmount = share;
         onScratchAmountChanged?.Invoke(share);
         if (share <= Math.Max(LowestTarget, TargetScratchFactor) && scratchState != ScratchState.Complete)
             Complete();

@@ -94,7 +94,7 @@ public abstract class ScratchSurface : Image, IPointerDownHandler, IDragHandler,
         return new Vector2((point.X - area.MidX) / area.Width, (area.MidY - point.Y) / area.Height) * MaskSize;
     }
 
-    /// <summary>A stroke has been stamped into the mask.</summary>
+    /// <summary>A piece of a stroke has been stamped into the mask, though it may have changed nothing.</summary>
     protected virtual void OnScratched(MaskTexture mask)
     {
     }
@@ -132,11 +132,12 @@ public abstract class ScratchSurface : Image, IPointerDownHandler, IDragHandler,
             return;
 
         var touched = material.Draw(builder.Mesh, _maskTarget);
-        if (!touched.HasArea())
-            return;
+        if (touched.HasArea())
+        {
+            SetDirty(touched.Transformed(_maskTarget.StretchedOver(_maskedArea)));
+            TempImage?.SetDirty();
+        }
 
-        SetDirty(touched.Transformed(_maskTarget.StretchedOver(_maskedArea)));
-        TempImage?.SetDirty();
         OnScratched(_maskTarget);
     }
 

@@ -41,7 +41,7 @@ public class ScratchSurfaceTests : RuntimeTest
         card.OnStartScratching += () => events.Add("start");
         card.OnScratchComplete += () => events.Add("complete");
         card.OnScratchComplete += () => shareAtCompletion = card.CurrentScratchAmount;
-        card.OnScratchAmountChanged += share => events.AddRange(share == 1 ? ["cleared"] : []);
+        card.OnScratchAmountChanged += share => events.AddRange(share == 1 && events is not [.., "start"] ? ["cleared"] : []);
 
         card.Clear();
         Rub(card, -200, 200);
@@ -50,6 +50,16 @@ public class ScratchSurfaceTests : RuntimeTest
 
         Assert.Equal(["start", "complete", "cleared", "start", "complete"], events);
         Assert.InRange(shareAtCompletion, effectiveTarget - 0.06f, effectiveTarget);
+    }
+
+    [Fact]
+    public void A_card_that_clears_itself_goes_on_to_report_that_nothing_is_left()
+    {
+        var card = Add(new ScratchImage { TargetScratchFactor = 0.5f, ClearOnCompleteScratch = true });
+
+        Rub(card, -200, 200);
+
+        Assert.Equal(0, card.CurrentScratchAmount);
     }
 
     [Fact]

@@ -23,6 +23,32 @@ public sealed class DebugMenuTests
         }
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(1280, 720)]
+    public void The_closed_menu_leaves_the_home_button_uncovered(int width, int height)
+    {
+        using var player = new Player(s_debug with { Size = new(width, height) }).Wait(2);
+        var home = player.Find<UIGameHomeButton>().SceneObject.GetInChildren<Button>().Single();
+        var show = player.Shown<Button>().Single(button => button.SceneObject.Name == "Show");
+
+        Assert.True(show.Transform.WorldRect.Min.X > home.Transform.WorldRect.Max.X);
+    }
+
+    [Fact]
+    public void Next_records_a_win_and_moves_on_without_counting_a_finished_play()
+    {
+        using var player = Player.AtLevel(Pictures.Level, s_debug);
+        var (skipped, progress) = (player.Level!.GetLevelConfig, GameProgressController.Instance);
+        var finished = progress.GetCompletedLevels(EGameType.NONE);
+
+        player.Tap("Show").Tap("GAME").Tap("NEXT");
+        player.WaitUntil(() => player.Level is { IsActive: true } next && next.GetLevelConfig != skipped);
+
+        Assert.Equal((1, finished), (progress.GetLevelCompletedCount(skipped), progress.GetCompletedLevels(EGameType.NONE)));
+    }
+
     [Fact]
     public void Tabs_and_folds_choose_the_sections_and_the_console_shows_what_they_log()
     {

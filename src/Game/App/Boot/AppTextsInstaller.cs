@@ -2,5 +2,7 @@ namespace Tamsolt.Project.App;
 
 public class AppTextsInstaller(AppTextsConfigs appTextsConfigs) : Installer
 {
-    public override void InstallBindings() => Container.BindInstance(appTextsConfigs);
+    private readonly AppTextsConfigs _appTextsConfigs = appTextsConfigs;
+
+    public override void InstallBindings() => Container.BindInstance(_appTextsConfigs);
 }

@@ -20,13 +20,15 @@ public class GameAnalyticsController : AnalyticsController<GameAnalyticsControll
 
     public ILevelStageData? CurrentStageData { get; private set; }
 
+    public static void AddLevelData(IAnalyticsEventData eventData, ILevelData? levelData) =>
+        AddLevelData(eventData.Data, levelData);
+
     /// <summary>The one place where a level is described to analytics. A null level adds nothing.</summary>
-    public static void AddLevelData(IAnalyticsEventData eventData, ILevelData? levelData)
+    public static void AddLevelData(Dictionary<EAnalyticsParameter, object?> data, ILevelData? levelData)
     {
         if (levelData is null)
             return;
 
-        var data = eventData.Data;
         data[EAnalyticsParameter.level_number] = levelData.GetLevelIndex + 1;
         data[EAnalyticsParameter.level_name] = levelData.GetName.Replace(' ', '_');
         data[EAnalyticsParameter.level_count] = GameProgressController.Instance.GetStartedLevels(null);

@@ -11,6 +11,8 @@ public partial class GameController
 
     public bool CheckAndShowAppRateScreen() => CheckAndShowAppRateScreen(_simpleLevelsContainer.GetCurrentLevelIndex);
 
+    public bool CheckAndShowAppRateScreen(ILevelConfig levelConfig) => CheckAndShowAppRateScreen(levelConfig.GetLevelIndex);
+
     public bool CheckAndShowAppRateScreen(int currentLevelIndex) =>
         _appRatingConditionsController?.ShowIfNeeded(currentLevelIndex) == true;
 

@@ -66,7 +66,7 @@ public partial class GameController
         // Not the current container: a level can end while it is being covered for another mode's.
         var config = levelItem.GetLevelConfig;
         GetLevelsContainer(config.GetGameType)?.SetLevelItemAsComplete(config, levelItem.IsRestarted);
-        CheckAndShowAppRateScreen(config.GetLevelIndex);
+        CheckAndShowAppRateScreen(config);
     }
 
     private void OnLevelStageItemSet(ILevelStageItem? stage)

@@ -6,11 +6,31 @@ public class GameInstaller(LevelsController levelsController) : Installer
 
     public override void InstallBindings()
     {
-        Container.BindInstance(_levelsController);
-        Container.Bind<EditableGameController>().AsInterfacesAnd<GameController>();
+        BindSceneControllers();
+        BindControllers();
+        BindLevels();
+        BindDataControllers();
+        BindCheats();
+        BindAnalytics();
+    }
+
+    private void BindSceneControllers() => Container.BindInstance(_levelsController);
+
+    private void BindControllers() => Container.Bind<EditableGameController>().AsInterfacesAnd<GameController>();
+
+    private void BindLevels()
+    {
         Container.Bind<SimpleLevelsContainer>();
         Container.Bind<GameProgressController>();
-        Container.Bind<GameCheatsViewer>();
-        Container.Bind<GameAnalyticsController>();
     }
+
+    private void BindDataControllers()
+    {
+        Container.Bind<PlayerStarsController>();
+        Container.Bind<PlayerStarsCheatsView>();
+    }
+
+    private void BindCheats() => Container.Bind<GameCheatsViewer>();
+
+    private void BindAnalytics() => Container.Bind<GameAnalyticsController>();
 }

@@ -3,12 +3,14 @@ namespace Tamsolt.Project.Toolkit;
 /// <summary>Registers the camera on its object under a role, and switches its layers.</summary>
 public class CameraItem(ECameraType cameraType) : Component, ICameraItem
 {
+    private readonly ECameraType _cameraType = cameraType;
+    private Camera _camera = null!;
     private LayerMask? _defaultCullingMask;
     private LayerMask? _cachedCullingMask;
 
-    public ECameraType CameraType => cameraType;
+    public ECameraType CameraType => _cameraType;
 
-    public Camera Camera { get; private set; } = null!;
+    public Camera Camera => _camera;
 
     public void Hide()
     {
@@ -32,7 +34,7 @@ public class CameraItem(ECameraType cameraType) : Component, ICameraItem
 
     public void ShowLayerMask(LayerMask mask) => SetLayerMask(Camera.CullingMask | mask);
 
-    protected override void OnAuthoringValidate() => Camera = SceneObject.Get<Camera>() ?? SceneObject.Add<Camera>();
+    protected override void OnAuthoringValidate() => _camera = SceneObject.Get<Camera>() ?? SceneObject.Add<Camera>();
 
     protected override void OnCreate() => CameraManager.Instance.SetCamera(this);
 

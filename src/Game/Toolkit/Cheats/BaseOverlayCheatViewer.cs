@@ -17,6 +17,7 @@ public abstract class BaseOverlayCheatViewer<T>(string title, string resourcePat
 
     protected override void DrawCheats()
     {
+        using var box = new VerticalLayout(Gui.Box);
         if (Gui.Button(buttonText) && _overlay.Exists())
             OnClick(_overlay);
     }

@@ -5,6 +5,12 @@ public partial class CheatsManager
     private const int SortingOrder = 1000;
     private const float Margin = 10;
 
+    /// <summary>
+    /// Where the closed menu's surface begins, from the middle of the screen's top edge. That is just right of the game's own
+    /// corner button, in a window of any shape.
+    /// </summary>
+    private const float ClosedLeft = -120;
+
     private readonly Vector2 _canvasSize = GuiWindow.ReferenceSize;
     private readonly Vector2 _viewSize = new(380, 500);
     private SceneObject _canvasObject = null!;
@@ -13,8 +19,9 @@ public partial class CheatsManager
 
     protected override void BuildLayout()
     {
-        var closed = AddCanvas("Closed").AddChild("Corner").Stretch(Margin);
-        _showButton = closed.AddChild(new GuiSurface { Font = Theme.Body.Font });
+        var closed = AddCanvas("Closed").AddChild("Surface").Sized(_canvasSize.X, _canvasSize.Y).At(Anchor.Top, ClosedLeft);
+        closed.Pivot = Anchor.TopLeft;
+        _showButton = closed.AddChild("Area").Stretch(Margin).AddChild(new GuiSurface { Font = Theme.Body.Font });
 
         var open = AddCanvas("UI Canvas");
         _canvasObject = open.SceneObject;

@@ -4,7 +4,9 @@ public class RemoteConfigCheatsView() : BaseCheatsView(ECheatTab.SDK, "RemoteCon
 {
     [Inject] private readonly RemoteConfigController _remoteConfigController = null!;
 
-    protected override void DrawCheats()
+    protected override void DrawCheats() => DrawDebugger();
+
+    private void DrawDebugger()
     {
         Gui.Label("Debugger:");
         GUIExtensions.DrawButtons(("Log Values", LogValues));
