@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tamsolt.Project.Toolkit;
 
-/// <summary>Records kept in the store as JSON. Their read-only properties are left out, and unknown properties are ignored.</summary>
+/// <summary>Records kept in the store as JSON. Read-only properties are left out, and unknown ones are ignored.</summary>
 public static class SavedRecord
 {
     private static readonly JsonSerializerOptions s_options = new()
