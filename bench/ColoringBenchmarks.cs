@@ -56,7 +56,7 @@ public class ColoringBenchmarks
     }
 
     [Benchmark(Baseline = true)]
-    public void AllPathsAfresh() => _level.Picture.Art.Finished.DrawArt(_screen.Canvas);
+    public void AllPathsAfresh() => _level.Picture.Art.Finished.DrawArt(_screen.Canvas, bordersAlpha: 1);
 
     /// <summary>The mean of a tap, the frames of its wipe and the one that commits it.</summary>
     [Benchmark(OperationsPerInvoke = 35)]

@@ -12,6 +12,9 @@ public static class ColoringLevelBuilder
     /// <summary>How much of a region's color its cover gives away.</summary>
     private const float Tint = 0.14f;
 
+    /// <summary>How much of their width the regions' strokes keep in the painting beneath the borders.</summary>
+    private const float PaintedStroke = 0.5f;
+
     public static BaseLevelItem Build(LevelDocument document, Transform root)
     {
         var stages = document.Root.Find("stage") is { Count: > 0 } marked ? marked : [document.Root];
@@ -52,9 +55,21 @@ public static class ColoringLevelBuilder
         }
 
         // Scenery goes beneath the covers, so that it comes out with the color of the region that it lies on.
-        var blankPieces = pieces.OrderBy(piece => !piece.IsScenery).ToList();
-        using var blank = document.Draw(blankPieces, index => tints.GetValueOrDefault(blankPieces[index]));
-        return new ColoringArt(blank.Record(LevelPage.Area), finished.Record(LevelPage.Area), [.. regions]);
+        var covered = pieces.OrderBy(piece => !piece.IsScenery).ToList();
+        var blank = new BorderedPage(
+            Record(document, covered, piece => new(tints.GetValueOrDefault(piece))),
+            () => Record(document, covered.FindAll(piece => !piece.Has("ink")), piece =>
+                new(tints.GetValueOrDefault(piece), piece.IsScenery ? null : 0)));
+        var painted = new BorderedPage(
+            finished.Record(LevelPage.Area),
+            () => Record(document, pieces, piece => new(StrokeScale: piece.Has("region") ? PaintedStroke : null)));
+        return new ColoringArt(blank, painted, [.. regions]);
+    }
+
+    private static Sprite Record(LevelDocument document, List<LevelElement> pieces, Func<LevelElement, LevelRestyle> styleOf)
+    {
+        using var drawing = document.Draw(pieces, styleOf);
+        return drawing.Record(LevelPage.Area);
     }
 
     private static IEnumerable<LevelElement> Flatten(LevelElement parent, bool isStaged) => parent.Pieces().SelectMany(piece => piece switch

@@ -39,6 +39,8 @@ public sealed partial class ColoringLevelItem(UIColoringLevelZoomControl zoomCon
     {
         RestartZooming(full);
         RestartProgress(full);
+        if (full)
+            SetBordersActive(true);
         base.Restart(full);
     }
 
@@ -57,10 +59,13 @@ public sealed partial class ColoringLevelItem(UIColoringLevelZoomControl zoomCon
         foreach (var stage in _coloringStages)
             stage.SetProgressData(record);
         IsComplete = GetNextLevelStageItem(false) is null;
+        SetBordersActive(!IsComplete);
     }
 
-    /// <summary>Fades the line art, and the pale covers with it.</summary>
-    public void SetBordersAlpha(float alpha) => picture.Color = picture.Color.WithAlpha(alpha);
+    public void SetBordersAlpha(float alpha) => picture.BordersAlpha = alpha;
+
+    /// <summary>The borders are the thick lines to color within. Once they are lifted, the finer painting beneath shows.</summary>
+    public void SetBordersActive(bool value) => picture.ShowsBorders = value;
 
     protected override void ConvertItems() => _coloringStages = [.. _stages.OfType<ColoringLevelStageItem>()];
 
@@ -85,6 +90,7 @@ public sealed partial class ColoringLevelItem(UIColoringLevelZoomControl zoomCon
 
     protected override void OnComplete()
     {
+        SetBordersActive(false);
         SetActive(false, false);
         _coloringLevelZoomControl.DoResetZoomAndPosition(ZoomDuration, base.OnComplete);
     }

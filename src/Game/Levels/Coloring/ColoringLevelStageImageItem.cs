@@ -77,7 +77,7 @@ public sealed class ColoringLevelStageImageItem : BaseLevelStageImageItem, IPoin
         {
             wipe.Slide = 1 - progress;
             Cover.SetDirty();
-        }).WithEase(Ease.OutSine).Then(callback);
+        }).Then(callback);
     }
 
     private void StopColoring()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
@@ -56,8 +57,8 @@ public sealed partial class LevelDocument
     /// Draws the pieces in the order given, each within the attributes, transforms and clips of the groups around it.
     /// One drawing of many pieces is much quicker than a drawing of each.
     /// </summary>
-    /// <param name="fillOf">A colour to fill a piece's shapes with in place of their own, by the piece's index.</param>
-    public LevelDrawing Draw(IReadOnlyList<LevelElement> pieces, Func<int, Color?>? fillOf = null)
+    /// <param name="styleOf">What to change about a piece's shapes.</param>
+    public LevelDrawing Draw(IReadOnlyList<LevelElement> pieces, Func<LevelElement, LevelRestyle>? styleOf = null)
     {
         var svg = new XElement(_root.Name, Shell(_root).Attributes().Where(a => a.Name != "width" && a.Name != "height"));
         var frames = new Dictionary<XElement, XElement> { [_root] = svg };
@@ -66,7 +67,7 @@ public sealed partial class LevelDocument
         {
             foreach (var node in pieces[i].Nodes.SelectMany(node => node == _root ? node.Elements().Where(IsDrawn) : [node]))
             {
-                var copy = CopyArt(node, fillOf?.Invoke(i));
+                var copy = CopyArt(node, styleOf?.Invoke(pieces[i]) ?? default);
                 var id = new XAttribute("id", LevelDrawing.IdOf(i, serial++));
                 FrameFor(node.Parent!, frames).Add(new XElement(_root.Name.Namespace + "g", id, copy));
             }
@@ -84,12 +85,18 @@ public sealed partial class LevelDocument
     private static XElement Shell(XElement node) =>
         new(node.Name, node.Attributes().Where(a => a.Name != "id" && !(a.Name == "display" && LevelElement.IsMarked(node))));
 
-    private static XElement CopyArt(XElement node, Color? fill)
+    private static string? Inherited(XElement node, string attribute) =>
+        node.AncestorsAndSelf().Attributes(attribute).FirstOrDefault()?.Value;
+
+    private static XElement CopyArt(XElement node, LevelRestyle style)
     {
         var copy = Shell(node);
-        if (fill is { } color && node.AncestorsAndSelf().Attributes("fill").FirstOrDefault()?.Value != "none")
+        if (style.Fill is { } color && Inherited(node, "fill") != "none")
             copy.SetAttributeValue("fill", color.ToSkia().ToString().Remove(1, 2));
-        copy.Add(node.Elements().Where(child => IsDrawn(child) && !IsGuide(child)).Select(child => CopyArt(child, fill)));
+        if (style.StrokeScale is { } scale
+            && float.TryParse(Inherited(node, "stroke-width")?.TrimEnd('p', 'x'), CultureInfo.InvariantCulture, out var width))
+            copy.SetAttributeValue("stroke-width", width * scale);
+        copy.Add(node.Elements().Where(child => IsDrawn(child) && !IsGuide(child)).Select(child => CopyArt(child, style)));
         return copy;
     }
 

@@ -4,16 +4,16 @@ namespace Tamsolt.Project.Levels;
 
 /// <summary>
 /// A coloring picture as two drawings of the page: the blank one and the finished one, which shows through wherever a
-/// colored region is the topmost. Both have the same line art, so the edges between them lie unseen beneath the lines.
+/// colored region is the topmost. Both have the same borders, so the edges between them lie unseen beneath the lines.
 /// Nothing here changes, and any thread may use it.
 /// </summary>
-public sealed class ColoringArt(Sprite blank, Sprite finished, ColoringRegion[] regions)
+public sealed class ColoringArt(BorderedPage blank, BorderedPage finished, ColoringRegion[] regions)
 {
     private const int SpotResolution = 256;
 
-    public Sprite Blank => blank;
+    public BorderedPage Blank => blank;
 
-    public Sprite Finished => finished;
+    public BorderedPage Finished => finished;
 
     /// <summary>Back to front.</summary>
     public IReadOnlyList<ColoringRegion> Regions => regions;

@@ -5,7 +5,7 @@ namespace Tamsolt.Project.Levels;
 /// <summary>
 /// Shows a coloring picture at the cost of one image a frame, however many regions it has. A coarse sheet holds the whole
 /// page; a sharp one holds what is on screen and a margin, and is made anew off the main thread when a zoom has settled
-/// or a pan nears its edge.
+/// or a pan nears its edge. Both are made anew that way when the borders change.
 /// </summary>
 public sealed class ColoringPicture : Graphic
 {
@@ -15,9 +15,12 @@ public sealed class ColoringPicture : Graphic
     /// <summary>In pixels around the screen: how much a sharp sheet holds, and how little of that may be left.</summary>
     private const float Margin = 220, LeastMargin = 110;
 
+    private static readonly PagePixels s_overviewPixels = PagePixels.Of(LevelPage.Area, OverviewScale);
+
     private readonly bool[] _colored;
     private ColoringSheet _overview;
     private ColoringSheet? _detail;
+    private Task<ColoringSheet>? _nextOverview;
     private Task<ColoringSheet>? _nextDetail;
     private float _scale;
     private double _scaleSince;
@@ -29,6 +32,13 @@ public sealed class ColoringPicture : Graphic
     }
 
     public ColoringArt Art { get; }
+
+    /// <summary>Whether the line art lies over the picture. The screen follows within a few frames, a photo at once.</summary>
+    public bool ShowsBorders { get; set; } = true;
+
+    public float BordersAlpha { get; set; } = 1;
+
+    private float ShownBordersAlpha => ShowsBorders ? BordersAlpha : 0;
 
     public void SetColored(int region, bool value)
     {
@@ -54,10 +64,15 @@ public sealed class ColoringPicture : Graphic
         if (Math.Abs(scale - _scale) > scale * 0.0002f)
             (_scale, _scaleSince) = (scale, Time.UnscaledElapsed);
 
+        if (_nextOverview is { IsCompleted: true })
+            TakeOverview(_nextOverview);
+        if (_nextOverview is null && _overview.BordersAlpha != ShownBordersAlpha)
+            _nextOverview = Order(s_overviewPixels, ShownBordersAlpha);
+
         if (_nextDetail is { IsCompleted: true })
             TakeDetail(_nextDetail);
         if (_nextDetail is null && Time.UnscaledElapsed - _scaleSince >= SettleTime && NeedsDetail())
-            OrderDetail();
+            _nextDetail = Order(PagePixels.Of(AroundScreen(Margin), _scale), _overview.BordersAlpha);
     }
 
     protected override void Draw(in DrawContext context)
@@ -83,7 +98,7 @@ public sealed class ColoringPicture : Graphic
         _detail?.Dispose();
     }
 
-    private ColoringSheet NewOverview() => new(Art, PagePixels.Of(LevelPage.Area, OverviewScale), _colored);
+    private ColoringSheet NewOverview() => new(Art, s_overviewPixels, _colored, ShownBordersAlpha);
 
     /// <summary>What the screen and so many pixels around it show of the page.</summary>
     private SKRect AroundScreen(float margin)
@@ -97,10 +112,18 @@ public sealed class ColoringPicture : Graphic
     private bool NeedsDetail() => AroundScreen(LeastMargin) is var needed && needed.HasArea()
         && (_detail is null || !_detail.Pixels.HasScale(_scale) || !_detail.Pixels.Area.Contains(needed));
 
-    private void OrderDetail()
+    private Task<ColoringSheet> Order(PagePixels pixels, float bordersAlpha)
     {
-        var (pixels, colored) = (PagePixels.Of(AroundScreen(Margin), _scale), (bool[])_colored.Clone());
-        _nextDetail = Jobs.Run(() => new ColoringSheet(Art, pixels, colored));
+        var colored = (bool[])_colored.Clone();
+        return Jobs.Run(() => new ColoringSheet(Art, pixels, colored, bordersAlpha));
+    }
+
+    private void TakeOverview(Task<ColoringSheet> made)
+    {
+        _nextOverview = null;
+        (var previous, _overview) = (_overview, made.Result);
+        previous.Dispose();
+        SetDirty();
     }
 
     private void TakeDetail(Task<ColoringSheet> made)
@@ -113,7 +136,7 @@ public sealed class ColoringPicture : Graphic
 
     private void CatchUp()
     {
-        if (_detail?.TryCatchUp(_colored) != false)
+        if (_detail is null || (_detail.BordersAlpha == _overview.BordersAlpha && _detail.TryCatchUp(_colored)))
             return;
 
         _detail.Dispose();
@@ -139,7 +162,7 @@ public sealed class ColoringPicture : Graphic
     private void DrawForPhoto(in DrawContext context)
     {
         var seen = SKRect.Intersect(context.Canvas.LocalClipBounds, LevelPage.Area);
-        using var sheet = new ColoringSheet(Art, PagePixels.Of(seen, context.ToDevice.M11), _colored);
+        using var sheet = new ColoringSheet(Art, PagePixels.Of(seen, context.ToDevice.M11), _colored, ShownBordersAlpha);
         sheet.Draw(context);
     }
 }

@@ -13,16 +13,24 @@ public sealed class ColoringSheet : IDisposable
     private readonly bool[] _colored;
     private SKImage? _image;
 
-    public ColoringSheet(ColoringArt art, PagePixels pixels, bool[] colored)
+    public ColoringSheet(ColoringArt art, PagePixels pixels, bool[] colored, float bordersAlpha)
     {
-        (_art, Pixels, _colored) = (art, pixels, new bool[colored.Length]);
+        (_art, Pixels, BordersAlpha) = (art, pixels, bordersAlpha);
         using var finished = Rasterize(art.Finished);
         _finished = finished.Snapshot();
-        _surface = Rasterize(art.Blank);
+
+        var isFinished = !colored.Contains(false);
+        _colored = isFinished ? [.. colored] : new bool[colored.Length];
+        _surface = isFinished ? Pixels.CreateSurface() : Rasterize(art.Blank);
+        if (isFinished)
+            _surface.Canvas.DrawImage(_finished, 0, 0, SKSamplingOptions.Default);
         TryCatchUp(colored);
     }
 
     public PagePixels Pixels { get; }
+
+    /// <summary>The borders are baked in, so that they cost a frame nothing.</summary>
+    public float BordersAlpha { get; }
 
     /// <summary>Colors what has been colored since. False if a region has lost its color, which takes a new sheet.</summary>
     public bool TryCatchUp(bool[] colored)
@@ -62,11 +70,11 @@ public sealed class ColoringSheet : IDisposable
         _finished.Dispose();
     }
 
-    private SKSurface Rasterize(Sprite page)
+    private SKSurface Rasterize(BorderedPage page)
     {
         var surface = Pixels.CreateSurface();
         Pixels.DrawPageOn(surface.Canvas);
-        page.DrawArt(surface.Canvas);
+        page.DrawArt(surface.Canvas, BordersAlpha);
         surface.Canvas.ResetMatrix();
         return surface;
     }
