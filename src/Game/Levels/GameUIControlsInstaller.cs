@@ -5,13 +5,23 @@ namespace Tamsolt.Project.Levels;
 /// <summary>Binds the fade between levels, and what takes the player's input for each kind of level.</summary>
 public class GameUIControlsInstaller(Scene scene) : Installer
 {
-    public override void InstallBindings()
+    private readonly UILevelItemFadeScreen _levelItemFadeScreen = scene.Find<UILevelItemFadeScreen>();
+    private readonly UIDrawingVariantLevelItemControl _drawingVariantLevelItemControl =
+        scene.Find<UIDrawingVariantLevelItemControl>();
+    private readonly UIDrawingCompleteLevelItemControl _drawingVariantLevelItemLevelItemControl =
+        scene.Find<UIDrawingCompleteLevelItemControl>();
+    private readonly UIScratchLevelItemControl _scratchLevelItemControl = scene.Find<UIScratchLevelItemControl>();
+    private readonly UIColoringLevelItemControl _coloringLevelItemControl = scene.Find<UIColoringLevelItemControl>();
+
+    public override void InstallBindings() => BindSceneControllers();
+
+    private void BindSceneControllers()
     {
-        Container.BindInstance(scene.Find<UILevelItemFadeScreen>());
-        Container.BindInstance(scene.Find<UIScratchLevelItemControl>());
+        Container.BindInstance(_levelItemFadeScreen);
         Container.BindNewObject<Recognizer>();
-        Container.BindInstance(scene.Find<UIColoringLevelItemControl>());
-        Container.BindInstance(scene.Find<UIDrawingVariantLevelItemControl>());
-        Container.BindInstance(scene.Find<UIDrawingCompleteLevelItemControl>());
+        Container.BindInstance(_drawingVariantLevelItemControl);
+        Container.BindInstance(_drawingVariantLevelItemLevelItemControl);
+        Container.BindInstance(_scratchLevelItemControl);
+        Container.BindInstance(_coloringLevelItemControl);
     }
 }

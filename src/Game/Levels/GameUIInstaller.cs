@@ -2,5 +2,9 @@ namespace Tamsolt.Project.Levels;
 
 public class GameUIInstaller(UILevelImageEditScreen levelImageEditScreen) : Installer
 {
-    public override void InstallBindings() => Container.BindInstance(levelImageEditScreen);
+    private readonly UILevelImageEditScreen _levelImageEditScreen = levelImageEditScreen;
+
+    public override void InstallBindings() => BindUI();
+
+    private void BindUI() => Container.BindInstance(_levelImageEditScreen);
 }

@@ -7,17 +7,27 @@ public static class LevelItemScreenshotter
     /// <summary>The picture's longer side in pixels, however small the window is.</summary>
     private const float Resolution = 1080;
 
+    private const int FittingPasses = 10;
+
+    /// <summary>Keeps a picture that sticks out by a whole display from being scaled to nothing.</summary>
+    private const float MostShrinkPerPass = 0.5f;
+
     /// <summary>
-    /// The level's picture at scale 1, cropped to its visible images and squared if it is wider than tall; what sticks out
-    /// of the screen is included. The caller disposes of the image. Null when nothing is visible.
+    /// The level's picture, cropped to its visible images and squared if it is wider than tall. One that sticks out of the
+    /// display is shrunk for the shot; it is left at scale 1. The caller disposes of the image. Null when nothing is visible.
     /// </summary>
     public static SKImage? CreateScreenshot(
         ILevelItem levelItem, Camera camera, LayerMask layerMask, ETextureFormat textureFormat)
     {
+        var (width, height, _) = DisplayInfo.GetResolution;
+        var box = CalculateLevelRect(levelItem, layerMask, new Vector2(width, height));
+        var image = box is { Width: > 0, Height: > 0 } ? Render(box, camera, layerMask, textureFormat) : null;
         levelItem.GetTransform.LocalScale = Vector2.One;
-        if (CalculateLevelRect(levelItem, layerMask) is not { Height: > 0 } box)
-            return null;
+        return image;
+    }
 
+    private static SKImage Render(Rect box, Camera camera, LayerMask layerMask, ETextureFormat textureFormat)
+    {
         var (mask, background) = (camera.CullingMask, camera.BackgroundColor);
         camera.CullingMask = layerMask;
         camera.BackgroundColor = textureFormat == ETextureFormat.RGB24 ? background.WithAlpha(1) : background;
@@ -26,10 +36,28 @@ public static class LevelItemScreenshotter
         return image;
     }
 
-    private static Rect CalculateLevelRect(ILevelItem levelItem, LayerMask layerMask)
+    private static Rect CalculateLevelRect(ILevelItem levelItem, LayerMask layerMask, Vector2 display)
     {
         var box = GetLevelItemRect(levelItem, layerMask);
-        return box.Width > box.Height ? new Rect(box.X, box.Center.Y - box.Width / 2, box.Width, box.Width) : box;
+        for (var pass = 0; pass < FittingPasses && Overflow(box, display) is > 0 and var share; pass++)
+        {
+            levelItem.GetTransform.LocalScale *= 1 - Math.Min(share, MostShrinkPerPass);
+            box = GetLevelItemRect(levelItem, layerMask);
+        }
+
+        box = Rect.Between(Vector2.Max(box.Min, Vector2.Zero), Vector2.Min(box.Max, display));
+        if (box.Width <= box.Height)
+            return box;
+
+        var highest = Math.Max(display.X, display.Y) - box.Width;
+        return box with { Y = Math.Max(0, Math.Min(box.Center.Y - box.Width / 2, highest)), Height = box.Width };
+    }
+
+    /// <summary>How far the box sticks out along its worse axis, as a share of the display.</summary>
+    private static float Overflow(Rect box, Vector2 display)
+    {
+        var beyond = Vector2.Max(-box.Min, Vector2.Zero) + Vector2.Max(box.Max - display, Vector2.Zero);
+        return beyond.X > beyond.Y ? beyond.X / display.X : beyond.Y / display.Y;
     }
 
     /// <summary>In screen pixels.</summary>
