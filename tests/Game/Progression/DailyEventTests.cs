@@ -65,6 +65,16 @@ public class DailyEventTests
     }
 
     [Fact]
+    public void A_level_that_is_won_at_the_second_try_counts()
+    {
+        using var player = new Player(s_running.With(DailyEventKey, DailyEventRecord(s_running.Date.AddHours(-2), 3, "frog")));
+        player.WaitForHome().Tap("Daily event").WaitForOpen<UIDailyEventMapScreen>().Wait(1).Tap<UIDailyEventMapScreen>("Play");
+        player.WaitForLevel();
+        player.DrawAndPlace(player.WaitForStage().Offered.First(image => !image.IsImportant).GetName).WaitForFinishScreen();
+        Assert.Equal(4, player.Tap("Try again").WinLevel().DailyEvent!.LevelsCompleted);
+    }
+
+    [Fact]
     public void A_clock_set_back_makes_the_event_wait_with_its_progress_kept()
     {
         using var player = new Player(s_running);

@@ -51,12 +51,46 @@ public class FinishScreenTests
     }
 
     [Fact]
-    public void A_level_replayed_from_its_finish_screen_pays_nothing_more()
+    public void A_level_replayed_from_its_finish_screen_pays_nothing_more_even_if_it_is_started_over_again()
     {
         using var player = Player.AtLevel("flower_pot");
-        player.WinLevel().WaitForFinishScreen().Tap<UISimpleLevelFinishScreen>("Restart").Wait(0.5f);
-        player.WinLevel().WaitForFinishScreen();
-        Assert.Equal(player.Level!.GetStagesCount, Stars(player));
+        player.WinLevel().WaitForFinishScreen().Tap<UISimpleLevelFinishScreen>("Restart").Wait(1);
+        player.Tap<UIGameRestartButton>("Restart").Wait(0.5f).WinLevel().WaitForFinishScreen();
+        Assert.Equal((true, player.Level!.GetStagesCount), (player.Level!.IsRestarted, Stars(player)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_level_pays_once_whether_it_is_left_or_won_at_the_next_try(bool triesAgain)
+    {
+        using var player = Player.AtLevel("frog");
+        player.DrawAndPlace(player.Offered.First(image => !image.IsImportant).GetName).WaitForFinishScreen();
+        if (triesAgain)
+            player.Tap("Try again").WinLevel().WaitForFinishScreen();
+        Assert.Equal(1, Stars(player.Tap("Home").Wait(2)));
+    }
+
+    [Theory]
+    [InlineData(1.2f, 0)]
+    [InlineData(3f, 0)]
+    [InlineData(0.5f, 600)]
+    public void A_photo_holds_all_of_a_picture_that_sticks_out_of_the_display(float scale, float shift)
+    {
+        using var content = new ContentCopy().Write(Pictures.File, Pictures.Svg("""
+            <rect data-region="frame" fill="#FFF" stroke="#F00" stroke-width="20" width="1000" height="1000"/>
+            """));
+        using var player = Player.AtLevel(Pictures.Level, content.Setup).Wait(1);
+        var level = (ColoringLevelItem)player.Level!;
+        var page = level.Picture.Transform.Parent!;
+        (page.LocalScale, page.LocalPosition) = (page.LocalScale * scale * 1.08f, new Vector2(shift / 1.5f, 0));
+
+        var camera = CameraManager.Instance.GetCamera(ECameraType.SCREENSHOT)!.Camera!;
+        using var image =
+            LevelItemScreenshotter.CreateScreenshot(level, camera, LayerMask.Of(Layer.Picture), ETextureFormat.RGBA32);
+        using var photo = SKBitmap.FromImage(image);
+        Assert.All([photo.GetPixel(4, 540), photo.GetPixel(photo.Width - 5, 540)], edge => Assert.Equal(SKColors.Red, edge));
+        Assert.Equal(Vector2.One, level.Transform.LocalScale);
     }
 
     [Theory]

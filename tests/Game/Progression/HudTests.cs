@@ -23,6 +23,17 @@ public class HudTests
         Assert.False(player.Sees<UIGameStagesEmojiItem>() || player.Sees<UIGameStagesConfettiPanel>());
     }
 
+    [Fact]
+    public void A_stage_that_is_finished_ahead_of_its_turn_lights_its_star_too()
+    {
+        using var player = Player.AtLevel("honey_bee");
+        var level = (ColoringLevelItem)player.Wait(1).Level!;
+        foreach (var region in level.GetLevelStageItem(1)!.GetImageItems().Cast<ColoringLevelStageImageItem>())
+            ColoringSolver.Color(player, level, region);
+
+        Assert.Equal(["star_empty", "star"], StageStars(player.Wait(1)));
+    }
+
     [Theory]
     [InlineData("ladybug", false)]
     [InlineData("hedgehog", true)]

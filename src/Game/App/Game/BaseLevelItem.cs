@@ -47,6 +47,8 @@ public abstract class BaseLevelItem : LevelObject, ILevelItem
 
     public bool IsRestarted { get; protected set; }
 
+    public bool WasWonBefore { get; private set; }
+
     public DateTime GetActiveTime => _activeTime;
 
     public int PlaySeconds => (int)Math.Ceiling(Math.Max(0, (Time.Now - _activeTime).TotalSeconds));
@@ -73,7 +75,7 @@ public abstract class BaseLevelItem : LevelObject, ILevelItem
         ConvertItems();
         (onLevelStageSet, onActive) = (null, null);
         onStart = onStop = onComplete = onRestart = onCollectRewards = null;
-        IsRestarted = false;
+        IsRestarted = WasWonBefore = false;
         _activeTime = Time.Now;
         InitializeStages(isCompletedLevel, isTutorialLevel);
         Restart(false);
@@ -82,8 +84,10 @@ public abstract class BaseLevelItem : LevelObject, ILevelItem
     public virtual void Restart(bool full)
     {
         _completion?.Stop();
-        if (full)
-            IsRestarted = IsComplete;
+
+        // A replay stays one, however often it is started over.
+        IsRestarted |= full && IsComplete;
+        WasWonBefore |= full && IsComplete && !IsFailed;
         IsActive = IsComplete = IsFailed = false;
         RestartStages(full);
         onRestart?.Invoke(this);

@@ -38,7 +38,7 @@ public class GameCheatsViewer() : BaseCheatsView(ECheatTab.GAME, "GAME:")
             return;
 
         if (container.GetCurrentLevelConfig is { } config)
-            container.SetLevelItemAsComplete(config, level.IsRestarted);
+            container.SetLevelItemAsComplete(config, level.WasWonBefore);
         _gameController.PlayLevelsContainer(container.GameType, true);
     }
 }

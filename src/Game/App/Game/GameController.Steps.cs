@@ -65,7 +65,7 @@ public partial class GameController
     {
         // Not the current container: a level can end while it is being covered for another mode's.
         var config = levelItem.GetLevelConfig;
-        GetLevelsContainer(config.GetGameType)?.SetLevelItemAsComplete(config, levelItem.IsRestarted);
+        GetLevelsContainer(config.GetGameType)?.SetLevelItemAsComplete(config, levelItem.WasWonBefore);
         CheckAndShowAppRateScreen(config);
     }
 

@@ -35,8 +35,11 @@ public interface ILevelItem : ILevelObject
 
     bool IsFailed { get; }
 
-    /// <summary>This play is a replay of a level that was just finished.</summary>
+    /// <summary>This play is a replay of a level that was just finished, whether won or lost.</summary>
     bool IsRestarted { get; }
+
+    /// <summary>This play is a replay of a level that was just won, so what a win earns has been earned.</summary>
+    bool WasWonBefore { get; }
 
     DateTime GetActiveTime { get; }
 
@@ -60,6 +63,8 @@ public interface ILevelItem : ILevelObject
 
     /// <summary>Completes the level after the level change delay.</summary>
     void SetAsComplete();
+
+    ILevelStageItem? GetLevelStageItem(int index);
 
     int GetCompletedStagesCount();
 

@@ -64,7 +64,7 @@ public sealed partial class ColoringLevelItem(UIColoringLevelZoomControl zoomCon
 
     public void SetBordersAlpha(float alpha) => picture.BordersAlpha = alpha;
 
-    /// <summary>The borders are the thick lines to color within. Once they are lifted, the finer painting beneath shows.</summary>
+    /// <summary>The borders are the thick lines to color within. Lifted, they leave the finer painting beneath.</summary>
     public void SetBordersActive(bool value) => picture.ShowsBorders = value;
 
     protected override void ConvertItems() => _coloringStages = [.. _stages.OfType<ColoringLevelStageItem>()];

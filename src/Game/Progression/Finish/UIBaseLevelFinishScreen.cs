@@ -153,8 +153,9 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
 
     protected virtual int GetLevelItemRewardsScore(ILevelItem levelItem) => levelItem.GetRewardsScore;
 
+    /// <summary>A lost level pays too if the player leaves it. Tried again, it keeps its stars for the next end.</summary>
     protected virtual bool IsAvailableClaimLevelItemRewards([NotNullWhen(true)] ILevelItem? levelItem) =>
-        levelItem is { IsComplete: true, IsRestarted: false } && GetLevelItemRewardsScore(levelItem) > 0;
+        levelItem is { IsComplete: true, WasWonBefore: false } && GetLevelItemRewardsScore(levelItem) > 0;
 
     protected virtual void IncLevelItemRewards(ILevelItem levelItem)
     {
@@ -228,8 +229,10 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
         if (_currentLevelItem is null)
             return;
 
+        SetButtonsState(false);
         VibrationController.Instance.Play(EVibrationType.LightImpact);
         ShareLevelImage(_currentLevelItem);
+        SetButtonsState(true);
     }
 
     private void ShareLevelImage(ILevelItem levelItem)

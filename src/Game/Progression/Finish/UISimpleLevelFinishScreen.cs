@@ -73,6 +73,7 @@ public partial class UISimpleLevelFinishScreen : UIBaseLevelFinishScreen
         _backdrop.Colors = levelConfig.GetBackGradient;
     }
 
+    /// <summary>Forced, since a flash that is dropped never calls back and the show would stay paused.</summary>
     private void ShowFadeScreen(Action onShowCallback, Action? onHideCallback) =>
         _fadeScreen.DoShowHide(Color.White, force: true, onShowCallback, onHideCallback);
 

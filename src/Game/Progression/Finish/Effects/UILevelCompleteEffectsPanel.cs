@@ -8,7 +8,7 @@ public sealed class UILevelCompleteEffectsPanel(UILevelCompleteScorePanel scoreP
 
     private readonly UILevelCompleteScorePanel _scorePanel = scorePanel;
     private UILevelCompleteEffectItem[] _baseItems = [];
-    private SimplePoolManager<UILevelCompleteEffectItem>[]? _itemsPoolManagers;
+    private RandomItemPools<UILevelCompleteEffectItem>? _itemsPoolManagers;
 
     protected override void BuildLayout() => _baseItems = [Template(72), Template(96), Template(124)];
 
@@ -23,14 +23,12 @@ public sealed class UILevelCompleteEffectsPanel(UILevelCompleteScorePanel scoreP
 
     private void OnIncValue(int deltaValue)
     {
-        if (Rng.Value > Chance)
+        var pools = _itemsPoolManagers ??= new(_baseItems, Transform);
+        if (Rng.Value > Chance || pools.CreateItem() is not var (index, item))
             return;
 
-        _itemsPoolManagers ??=
-            [.. _baseItems.Select(template => new SimplePoolManager<UILevelCompleteEffectItem>(template, Transform))];
-        var pool = _itemsPoolManagers[Rng.Range(0, _itemsPoolManagers.Length)];
-        var (item, start) = (pool.GetItem(enable: false), GetRandomPosition());
-        item.Show(start, start + Transform.Size * Vector2.UnitY, RiseTime, () => pool.EnqueueItem(item));
+        var start = GetRandomPosition();
+        item.Show(start, start + Transform.Size * Vector2.UnitY, RiseTime, () => pools.SetItem(index, item));
     }
 
     /// <summary>In the lowest sixth.</summary>

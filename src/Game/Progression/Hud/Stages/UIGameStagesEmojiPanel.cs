@@ -10,8 +10,8 @@ public sealed partial class UIGameStagesEmojiPanel : Component
     private Transform _rootPanel = null!;
     private UIGameStagesEmojiItem[] _baseSuccessItems = [];
     private UIGameStagesEmojiItem[] _baseFailureItems = [];
-    private SimplePoolManager<UIGameStagesEmojiItem>[]? _successItemsPoolManagers;
-    private SimplePoolManager<UIGameStagesEmojiItem>[]? _failureItemsPoolManagers;
+    private RandomItemPools<UIGameStagesEmojiItem>? _successItemsPoolManagers;
+    private RandomItemPools<UIGameStagesEmojiItem>? _failureItemsPoolManagers;
 
     public EGameType GameType { get; init; } = EGameType.ALL;
 
@@ -23,20 +23,15 @@ public sealed partial class UIGameStagesEmojiPanel : Component
     public void ShowEmojiItem(bool success)
     {
         var pools = success
-            ? _successItemsPoolManagers ??= CheckPoolManagers(_baseSuccessItems)
-            : _failureItemsPoolManagers ??= CheckPoolManagers(_baseFailureItems);
-        if (pools.Length == 0)
+            ? _successItemsPoolManagers ??= new(_baseSuccessItems, _rootPanel)
+            : _failureItemsPoolManagers ??= new(_baseFailureItems, _rootPanel);
+        if (pools.CreateItem() is not var (index, item))
             return;
 
-        var pool = pools[Rng.Range(0, pools.Length)];
-        var item = pool.GetItem(enable: false);
         item.Initialize(GetRandomPosition());
         item.Hide();
-        item.DoShow(GrowTime, () => item.DoHide(ShrinkTime, StayTime, () => pool.EnqueueItem(item)));
+        item.DoShow(GrowTime, () => item.DoHide(ShrinkTime, StayTime, () => pools.SetItem(index, item)));
     }
-
-    private SimplePoolManager<UIGameStagesEmojiItem>[] CheckPoolManagers(UIGameStagesEmojiItem[] templates) =>
-        Array.ConvertAll(templates, template => new SimplePoolManager<UIGameStagesEmojiItem>(template, _rootPanel));
 
     private Vector2 GetRandomPosition()
     {

@@ -13,7 +13,10 @@ public sealed partial class UIGameStagesProgressPanel : UIBaseLevelScreen
     {
         SetStagesCount(levelItem.GetStagesCount);
         levelItem.onActive += OnLevelItemActive;
-        levelItem.onLevelStageSet += OnLevelStageItemSet;
+
+        // All at once: a coloring stage that is finished ahead of its turn never becomes the current one.
+        for (var index = 0; index < levelItem.GetStagesCount; index++)
+            OnLevelStageItemSet(levelItem.GetLevelStageItem(index));
     }
 
     private void SetStagesCount(int count)
@@ -40,9 +43,7 @@ public sealed partial class UIGameStagesProgressPanel : UIBaseLevelScreen
 
     private void OnLevelStageItemSet(ILevelStageItem? stage)
     {
-        stage?.onComplete -= OnLevelStageItemComplete;
         stage?.onComplete += OnLevelStageItemComplete;
-        stage?.onRestart -= OnLevelStageItemReset;
         stage?.onRestart += OnLevelStageItemReset;
     }
 
