@@ -72,13 +72,15 @@ public static class ColoringLevelBuilder
         return drawing.Record(LevelPage.Area);
     }
 
-    private static IEnumerable<LevelElement> Flatten(LevelElement parent, bool isStaged) => parent.Pieces().SelectMany(piece => piece switch
-    {
-        _ when piece.Has("stage") && !isStaged => Flatten(piece, isStaged: true),
-        _ when piece.Has("stage") || piece.Find("region").Count > 0 => throw piece.Fault("stages and regions can't be nested."),
-        _ when piece.Has("region") && !isStaged => throw piece.Fault("it stands outside the stages."),
-        _ => [piece],
-    });
+    private static IEnumerable<LevelElement> Flatten(LevelElement parent, bool isStaged) =>
+        parent.Pieces().SelectMany(piece => piece switch
+        {
+            _ when piece.Has("stage") && !isStaged => Flatten(piece, isStaged: true),
+            _ when piece.Has("stage") || piece.Find("region").Count > 0 =>
+                throw piece.Fault("stages and regions can't be nested."),
+            _ when piece.Has("region") && !isStaged => throw piece.Fault("it stands outside the stages."),
+            _ => [piece],
+        });
 
     private static ColoringRegion ReadRegion(LevelElement element, List<LevelShape> shapes)
     {

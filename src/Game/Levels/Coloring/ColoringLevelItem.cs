@@ -1,8 +1,8 @@
 namespace Tamsolt.Project.Levels;
 
 /// <summary>A picture whose regions are tapped to color them, in any order and whatever stage they belong to.</summary>
-public sealed partial class ColoringLevelItem(UIColoringLevelZoomControl zoomControl, ColoringPicture picture, UIColoringTutorHand hand)
-    : BaseLevelItem
+public sealed partial class ColoringLevelItem(
+    UIColoringLevelZoomControl zoomControl, ColoringPicture picture, UIColoringTutorHand hand) : BaseLevelItem
 {
     /// <summary>The zoom that play begins at. A picture is shown at zoom 1 before and after.</summary>
     public const float PlayZoom = 1.5f;
