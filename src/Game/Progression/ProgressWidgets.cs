@@ -54,7 +54,7 @@ internal static class ProgressWidgets
     public static void SetSprite(this Image image, Sprite? sprite, bool isShown = true) =>
         (image.Sprite, image.Enabled) = (sprite, isShown && sprite is not null);
 
-    public static void SetActive(this SceneObject[] objects, bool value)
+    public static void SetObjectsState(this SceneObject[] objects, bool value)
     {
         foreach (var subject in objects)
             subject.SetActive(value);

@@ -6,15 +6,20 @@ public class ChaptersInstaller(
     UIChapterCompleteScreen chapterCompleteScreen,
     UIChapterLockedScreen chapterLockedScreen) : Installer
 {
+    private readonly ChaptersConfigs _chaptersConfigs = chaptersConfigs;
+    private readonly UIChaptersGameHomeScreen _chaptersGameHomeScreen = chaptersGameHomeScreen;
+    private readonly UIChapterCompleteScreen _chapterCompleteScreen = chapterCompleteScreen;
+    private readonly UIChapterLockedScreen _chapterLockedScreen = chapterLockedScreen;
+
     public override void InstallBindings()
     {
         Container.Bind<ChaptersStatesDataController>().AsInterfaces();
         Container.Bind<ChaptersSavesDataController>().AsInterfaces();
         Container.Bind<ChaptersLevelsContainer>().AsInterfaces();
         Container.Bind<ChaptersController>().AsInterfaces();
-        Container.BindInstance(chaptersGameHomeScreen).AsInterfaces();
-        Container.BindInstance(chapterCompleteScreen).AsInterfaces();
-        Container.BindInstance(chapterLockedScreen).AsInterfaces();
-        Container.BindInstance(chaptersConfigs).AsInterfaces();
+        Container.BindInstance(_chaptersGameHomeScreen).AsInterfaces();
+        Container.BindInstance(_chapterCompleteScreen).AsInterfaces();
+        Container.BindInstance(_chapterLockedScreen).AsInterfaces();
+        Container.BindInstance(_chaptersConfigs).AsInterfaces();
     }
 }

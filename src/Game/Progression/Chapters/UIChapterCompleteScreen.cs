@@ -20,9 +20,7 @@ public sealed partial class UIChapterCompleteScreen : UIBaseRewardsClaimScreen, 
     public void DoShow(IChapterConfig config, IChapterStateData state, bool force = false, Action? callback = null)
     {
         (_chapterConfig, _chapterStateData) = (config, state);
-        _chapterIndexText.SetNumber(config.ChapterIndex + 1);
-        _chapterInfoItem.SetChapterConfig(config);
-        SetChapterRewardsConfig(config.RewardsConfig);
+        SetChapterConfig(config);
         DoShow(force, callback);
     }
 
@@ -31,6 +29,15 @@ public sealed partial class UIChapterCompleteScreen : UIBaseRewardsClaimScreen, 
         _chapterStateData?.SetRewardsCollectState(true);
         _chaptersStatesDataController.ApplyChapterStateData(_chapterConfig, _chapterStateData);
     }
+
+    private void SetChapterConfig(IChapterConfig config)
+    {
+        SetChapterIndex(config.ChapterIndex);
+        SetChapterRewardsConfig(config.RewardsConfig);
+        _chapterInfoItem.SetChapterConfig(config);
+    }
+
+    private void SetChapterIndex(int index) => _chapterIndexText.SetNumber(index + 1);
 
     private void SetChapterRewardsConfig(IChapterRewardsConfig rewards) =>
         _presentRewardsPanel.Show(rewards.Hints, rewards.Stars);

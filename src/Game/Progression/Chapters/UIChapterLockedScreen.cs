@@ -15,8 +15,7 @@ public sealed partial class UIChapterLockedScreen : UIBaseScreen, IChapterLocked
 
     public void DoShow(IChapterConfig config, bool force = false, Action? onShowCallback = null)
     {
-        _chapterInfoItem.SetChapterConfig(config);
-        CheckUnlockLevelsLeft(config);
+        SetChapterConfig(config);
         DoShow(force, onShowCallback);
     }
 
@@ -40,6 +39,12 @@ public sealed partial class UIChapterLockedScreen : UIBaseScreen, IChapterLocked
     {
         VibrationController.Instance.Play(EVibrationType.LightImpact);
         DoHide();
+    }
+
+    private void SetChapterConfig(IChapterConfig config)
+    {
+        _chapterInfoItem.SetChapterConfig(config);
+        CheckUnlockLevelsLeft(config);
     }
 
     private void CheckUnlockLevelsLeft(IChapterConfig config) =>

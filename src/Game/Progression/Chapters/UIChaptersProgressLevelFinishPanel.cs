@@ -17,51 +17,85 @@ public sealed partial class UIChaptersProgressLevelFinishPanel : UIBaseRewardsSt
     private Label _levelsCountText = null!;
     private Tween? _setProgressTween;
 
-    /// <summary>
-    /// Held from the finish on, since the player may have picked another chapter by the time that the step runs.
-    /// </summary>
-    private IChapterConfig _chapter = null!;
+    private IChapterConfig? Chapter => _chaptersLevelsContainer.CurrentChapterConfig;
 
-    private IChapterStateData State => _chaptersStatesDataController.StateOf(_chapter);
+    private IChapterStateData? State => _chaptersStatesDataController.GetChapterStateData(Chapter, canCreate: true);
 
     protected override bool ShowPreviousProgress()
     {
-        if (_chaptersLevelsContainer.CurrentChapterConfig is not { } chapter)
-            return false;
-
-        _chapter = chapter;
-        _chapterIndexText.SetNumber(chapter.ChapterIndex + 1);
-        _levelsCountText.SetNumber(chapter.LevelsCount);
-        _currentLevelIndexText.SetNumber(State.CurrentLevelIndex);
-        _setProgressTween.SafeKill();
-        _progressRectTransform.LocalScale = Vector2.One;
-        _progressSlider.Value = CheckProgress(delta: -1);
-        return true;
+        CheckProgress(async: false, delta: -1);
+        return CheckActive();
     }
 
-    protected override void PlayProgress(Action callback) =>
-        _setProgressTween = _progressSlider.Fill(_progressRectTransform, CheckProgress(delta: 0), ProgressWidgets.BarTime)
-            .Then(callback);
+    protected override void PlayProgress(Action callback) => CheckProgress(async: true, delta: 0, callback);
 
     protected override IBaseScreen? OfferReward()
     {
-        var state = State;
-        if (!state.IsCompleted && state.CurrentLevelIndex >= _chapter.LevelsCount)
-        {
-            state.SetCompleteState(true);
-            _chaptersStatesDataController.ApplyChapterStateData(_chapter, state);
-        }
-
-        // The home screen offers waiting rewards too, and may have got there first.
-        if (!state.IsCompleted || state.IsRewardsCollected || _chapterCompleteScreen.IsVisible)
+        if ((Chapter, State) is not ({ } chapter, { } state))
             return null;
 
-        _chapterCompleteScreen.DoShow(_chapter, state);
+        if (!state.IsCompleted && state.CurrentLevelIndex >= chapter.LevelsCount)
+        {
+            state.SetCompleteState(true);
+            _chaptersStatesDataController.ApplyChapterStateData(chapter, state);
+        }
+
+        if (!state.IsCompleted || state.IsRewardsCollected)
+            return null;
+
+        _chapterCompleteScreen.DoShow(chapter, state);
         return _chapterCompleteScreen;
     }
 
     protected override void OnRewardClaimed() => _gameController.PlayLevelsContainer(EGameType.NONE, active: false);
 
-    private float CheckProgress(int delta) =>
-        State.IsCompleted ? 1 : (float)(State.CurrentLevelIndex + delta) / Math.Max(1, _chapter.LevelsCount);
+    private bool CheckActive()
+    {
+        if ((Chapter, State) is not ({ } chapter, { } state))
+            return false;
+
+        SetChapterConfig(chapter);
+        SetChapterStateData(state);
+        return true;
+    }
+
+    private void SetChapterConfig(IChapterConfig chapter)
+    {
+        SetChapterLevelsCount(chapter.LevelsCount);
+        SetChapterIndex(chapter.ChapterIndex);
+    }
+
+    private void SetChapterLevelsCount(int count) => _levelsCountText.SetNumber(count);
+
+    private void SetChapterIndex(int index) => _chapterIndexText.SetNumber(index + 1);
+
+    private void SetChapterStateData(IChapterStateData state) => _currentLevelIndexText.SetNumber(state.CurrentLevelIndex);
+
+    private void CheckProgress(bool async, int delta, Action? callback = null)
+    {
+        var value = (Chapter, State) switch
+        {
+            (_, { IsCompleted: true }) => 1,
+            ({ LevelsCount: > 0 } chapter, { } state) => (float)(state.CurrentLevelIndex + delta) / chapter.LevelsCount,
+            _ => 0,
+        };
+        SetProgress(value, async, callback);
+    }
+
+    private void SetProgress(float value, bool async, Action? callback)
+    {
+        _setProgressTween.SafeKill();
+        _progressRectTransform.LocalScale = Vector2.One;
+        if (async)
+        {
+            DoSetExpCurrentProgress(value, ProgressWidgets.BarTime, callback);
+            return;
+        }
+
+        _progressSlider.Value = value;
+        callback?.Invoke();
+    }
+
+    private void DoSetExpCurrentProgress(float value, float duration, Action? callback) =>
+        _setProgressTween = _progressSlider.Fill(_progressRectTransform, value, duration).Then(callback);
 }

@@ -88,6 +88,8 @@ public sealed class DailyEventItem : IJsonOnDeserialized
     {
         if (_index < 0 || _levelsCompleted < 0 || _levelsCompleted > LevelsCount)
             throw new JsonException("A count is out of range.");
+
+        _startTime = StartTime;
     }
 
     private static DateTimeOffset Local(DateTimeOffset time) => TimeZoneInfo.ConvertTime(time, Time.Clock.LocalTimeZone);

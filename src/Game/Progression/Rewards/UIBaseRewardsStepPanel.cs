@@ -6,12 +6,13 @@ namespace Tamsolt.Project.Progression;
 /// </summary>
 public abstract class UIBaseRewardsStepPanel : UIBaseLevelFinishRewardsPanel
 {
+    private bool _rewardsComplete;
     private bool _checkRewards;
     private Action? _completeCallback;
 
     public sealed override void InitializePanel()
     {
-        _checkRewards = false;
+        _rewardsComplete = _checkRewards = false;
         if (ShowPreviousProgress())
             Appear();
         else
@@ -29,7 +30,7 @@ public abstract class UIBaseRewardsStepPanel : UIBaseLevelFinishRewardsPanel
 
     public sealed override void SkipRewardsPanel()
     {
-        if (IsVisible)
+        if (IsVisible && !_rewardsComplete)
             CheckRewardsScreen();
     }
 
@@ -67,6 +68,7 @@ public abstract class UIBaseRewardsStepPanel : UIBaseLevelFinishRewardsPanel
 
     private void OnComplete()
     {
+        _rewardsComplete = true;
         (var callback, _completeCallback) = (_completeCallback, null);
         callback?.Invoke();
     }

@@ -55,7 +55,7 @@ public sealed partial class UIMenuChapterInfoItem : UIBaseChapterInfoItem, IMenu
     public override void SetChapterConfig(IChapterConfig? config)
     {
         base.SetChapterConfig(config);
-        _unlockLevelIndexText.SetNumber(config?.UnlockLevelIndex ?? 0);
+        SetUnlockLevelIndex(config?.UnlockLevelIndex ?? 0);
         SetChapterLevelsConfig(config);
     }
 
@@ -77,7 +77,7 @@ public sealed partial class UIMenuChapterInfoItem : UIBaseChapterInfoItem, IMenu
     {
         var isUnlocked = ChapterStateData is { IsUnlocked: true };
         _chapterBannerImage.SetSprite(banners?.UnlockedBannerSprite, isUnlocked);
-        _inactiveChapterBannerImage.SetSprite(banners?.LockedBannerSprite, !isUnlocked);
+        SetInactiveChapterBannerSprite(banners?.LockedBannerSprite, !isUnlocked);
     }
 
     private static EMenuChapterItemState GetChapterItemState(IChapterConfig config, IChapterStateData state) => state switch
@@ -88,10 +88,17 @@ public sealed partial class UIMenuChapterInfoItem : UIBaseChapterInfoItem, IMenu
         _ => EMenuChapterItemState.LOCKED,
     };
 
-    private void SetChapterLevelsConfig(IChapterLevelsConfigs? levels)
+    private void SetInactiveChapterBannerSprite(Sprite? sprite, bool isShown) =>
+        _inactiveChapterBannerImage.SetSprite(sprite, isShown);
+
+    private void SetUnlockLevelIndex(int value) => _unlockLevelIndexText.SetNumber(value);
+
+    private void SetChapterLevelsConfig(IChapterLevelsConfigs? levels) => SetLevelsCount(levels?.LevelsCount ?? 0);
+
+    private void SetLevelsCount(int count)
     {
-        _levelsCountText.SetNumber(levels?.LevelsCount ?? 0);
-        _progressSlider.MaxValue = levels?.LevelsCount ?? 0;
+        _levelsCountText.SetNumber(count);
+        _progressSlider.MaxValue = count;
     }
 
     private void SetCurrentLevelIndex(int index)

@@ -5,19 +5,21 @@ public sealed class UIMenuChapterItemStatePanel : Component, IMenuChapterItemSta
 {
     private const float FadeTime = 0.5f;
 
+    private readonly EMenuChapterItemState _itemState;
     private CanvasGroup _canvasGroup = null!;
+    private bool _isActive;
     private Tween? _fade;
 
     public event Action<IMenuChapterItemStatePanel, bool>? onActiveSet;
 
-    public EMenuChapterItemState ItemState { get; init; }
+    public EMenuChapterItemState ItemState { get => _itemState; init => _itemState = value; }
 
-    public bool IsActive { get; private set; }
+    public bool IsActive => _isActive;
 
     public void SetActive(bool value, bool animated, Action? callback = null)
     {
         _fade.SafeKill(complete: true);
-        IsActive = value;
+        _isActive = value;
         if (!animated)
         {
             OnActiveSet(value, callback);

@@ -13,14 +13,19 @@ public sealed partial class UIDailyEventCompleteScreen : UIBaseRewardsClaimScree
 
     public void DoShow(DailyEventItem item, bool force = false, Action? callback = null)
     {
-        _dailyEventItem = item;
-        SetEventIndex(item);
-        _presentRewardsPanel.Show(
-            _dailyEventsConfigs.game_daily_event_reward_hints, _dailyEventsConfigs.game_daily_event_reward_stars);
+        SetDailyEventItem(item);
         DoShow(force, callback);
     }
 
     protected override void SetRewardsAsCollected() => _dailyEventItem?.SetAsCollected();
+
+    private void SetDailyEventItem(DailyEventItem item)
+    {
+        _dailyEventItem = item;
+        SetEventIndex(item);
+        _presentRewardsPanel.Show(
+            _dailyEventsConfigs.game_daily_event_reward_hints, _dailyEventsConfigs.game_daily_event_reward_stars);
+    }
 
     private void SetEventIndex(DailyEventItem item) => _eventIndexText.SetNumber(item.Index + 1);
 }

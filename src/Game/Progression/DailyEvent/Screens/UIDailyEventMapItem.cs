@@ -14,16 +14,18 @@ public sealed partial class UIDailyEventMapItem : Component
     public void SetItem(DailyEventItem item, int levelIndex, Sprite? icon)
     {
         SetState(levelIndex < item.LevelsCompleted, levelIndex == item.LevelsCompleted);
-        _iconImage.SetSprite(icon);
+        SetIcon(icon);
         _levelIndexText.SetNumber(levelIndex + 1);
         RandomizeRotation(10);
     }
 
+    private void SetIcon(Sprite? icon) => _iconImage.SetSprite(icon);
+
     private void SetState(bool completed, bool current)
     {
-        _completedObjects.SetActive(completed);
-        _uncompletedObjects.SetActive(!completed);
-        _currentObjects.SetActive(current);
+        _completedObjects.SetObjectsState(completed);
+        _uncompletedObjects.SetObjectsState(!completed);
+        _currentObjects.SetObjectsState(current);
     }
 
     private void RandomizeRotation(float angle)

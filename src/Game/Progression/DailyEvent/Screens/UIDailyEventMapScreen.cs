@@ -25,8 +25,7 @@ public sealed partial class UIDailyEventMapScreen : UIBaseScreen
         if (_dailyEventController.CurrentDailyEventItem is not { } item)
             return;
 
-        SetMapItems(item);
-        SetEventIndex(item);
+        SetDailyEventItem(item);
         DailyEventAnalyticsController.Instance.game_daily_event_show(item.Index);
     }
 
@@ -51,6 +50,12 @@ public sealed partial class UIDailyEventMapScreen : UIBaseScreen
         DailyEventAnalyticsController.Instance.game_daily_event_play(item.Index, item.LevelsCompleted);
         VibrationController.Instance.Play(EVibrationType.LightImpact);
         DoHide();
+    }
+
+    private void SetDailyEventItem(DailyEventItem item)
+    {
+        SetMapItems(item);
+        SetEventIndex(item);
     }
 
     private void SetEventIndex(DailyEventItem item) => _eventIndexText.SetNumber(item.Index + 1);

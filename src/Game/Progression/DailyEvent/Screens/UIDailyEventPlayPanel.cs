@@ -25,6 +25,7 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
     private SceneObject _timerPanel = null!;
     private Label _timerText = null!;
     private Animator _iconAnimator = null!;
+    private Transform _iconContainerRectTransform = null!;
     private DailyEventItem? _eventItem;
     private bool _isEnableMode;
     private bool _isAvailableMode;
@@ -88,9 +89,7 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
             return;
 
         _isAvailableMode = SetDailyEventItem(item);
-        if (_isAvailableMode)
-            SetDailyEventTimer(item);
-        else
+        if (!_isAvailableMode)
             Hide(force: true);
     }
 
@@ -116,20 +115,22 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
 
     private void SetState(bool isPlayable, bool isComplete)
     {
-        _activeObjects.SetActive(isPlayable);
-        _inactiveObjects.SetActive(!isPlayable);
-        _completedObjects.SetActive(isComplete);
+        _activeObjects.SetObjectsState(isPlayable);
+        _inactiveObjects.SetObjectsState(!isPlayable);
+        _completedObjects.SetObjectsState(isComplete);
     }
 
     private void SetDailyEventAnimation(bool isPlayable)
     {
-        _iconAnimator.Transform.LocalRotation = 0;
+        _iconContainerRectTransform.LocalRotation = 0;
         _iconAnimator.Enabled = _enableIconAnimation && isPlayable;
     }
 
     private void OnPlayButtonClick()
     {
         VibrationController.Instance.Play(EVibrationType.LightImpact);
+
+        // A complete event has no level left whose finish screen could offer its reward again.
         if (_eventItem is { IsRewardWaiting: true })
             _dailyEventCompleteScreen.DoShow(_eventItem);
         else if (_eventItem is { IsPlayable: true })
@@ -145,17 +146,17 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
     private string GetUnavailableText() =>
         _playerExpLevelsDataConfigs.FillRank(_unavailableMessage, _dailyEventController.GetUnlockExpLevelNumber());
 
+    /// <summary>Counts down once for each showing; an event that replaces this one gets its countdown at the next.</summary>
     private void SetDailyEventTimer(DailyEventItem? item)
     {
         StopTimerRoutine();
-        var target = item is { IsActive: true } ? item.FinishTime : item?.StartTime;
-        var isAhead = target > Time.Clock.GetUtcNow();
-        _timerPanel.SetActive(isAhead);
-        if (isAhead)
-            StartTimerRoutine(target!.Value);
+        _timerPanel.SetActive(item is not null);
+        if (item is not null)
+            StartTimerRoutine(item.IsActive ? item.FinishTime : item.StartTime);
     }
 
-    private void StartTimerRoutine(DateTimeOffset target) => _timerRoutine = StartRoutine(TimerRoutine(target));
+    private void StartTimerRoutine(DateTimeOffset target) =>
+        _timerRoutine = StartRoutine(TimerRoutine(target, () => _dailyEventController.CheckNewDailyEvent()));
 
     private void StopTimerRoutine()
     {
@@ -163,7 +164,7 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
         _timerRoutine = null;
     }
 
-    private IEnumerator<Wait> TimerRoutine(DateTimeOffset target)
+    private IEnumerator<Wait> TimerRoutine(DateTimeOffset target, Action callback)
     {
         var shown = -1L;
         while (target - Time.Clock.GetUtcNow() is { Ticks: > 0 } left)
@@ -175,8 +176,6 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
             yield return Wait.Frame;
         }
 
-        // An event that has ended is replaced; one that was waiting has now begun.
-        if (!_dailyEventController.CheckNewDailyEvent())
-            OnSetDailyEventItem(_eventItem);
+        callback();
     }
 }

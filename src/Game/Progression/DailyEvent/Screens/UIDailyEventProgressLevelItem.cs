@@ -16,33 +16,43 @@ public sealed partial class UIDailyEventProgressLevelItem : Component
 
     public void SetItem(int levelIndex, Sprite? icon)
     {
-        _iconImage.SetSprite(icon);
-        _levelIndexText.SetNumber(levelIndex + 1);
-        _containerRectTransform.TiltAtRandom(10);
-        _tapeRectTransform.TiltAtRandom(10);
+        SetIcon(icon);
+        SetLevelIndex(levelIndex);
+        RandomizeRotation(10);
     }
 
     public void SetState(bool completed, bool current)
     {
         _imagesStatesSequence.SafeKill();
-        foreach (var (image, alpha) in ImagesStates(completed, current))
-            image.SetFade(alpha);
+        SetImagesStates(completed, current, (image, alpha) => image.SetFade(alpha));
     }
 
     /// <summary>Fades to the new look; a mark that becomes the current one also shakes for <paramref name="duration"/>.</summary>
     public void SetState(bool completed, bool current, float duration, float delay, Action? callback)
     {
         _imagesStatesSequence.SafeKill();
-        _imagesStatesSequence = new Sequence(this).Then(callback);
-        foreach (var (image, alpha) in ImagesStates(completed, current))
-            _imagesStatesSequence.Insert(delay, image.TweenAlpha(alpha, FadeTime));
+        var sequence = _imagesStatesSequence = new Sequence(this).Then(callback);
+        SetImagesStates(completed, current, (image, alpha) => sequence.Insert(delay, image.TweenAlpha(alpha, FadeTime)));
         if (current)
-            _imagesStatesSequence.Insert(delay, _containerRectTransform.PunchRotation(15, duration));
+            sequence.Insert(delay, _containerRectTransform.PunchRotation(15, duration));
     }
 
-    private static IEnumerable<(Image, float)> Shown(Image[] images, bool isShown) =>
-        images.Select(image => (image, isShown ? 1f : 0));
+    private void SetIcon(Sprite? icon) => _iconImage.SetSprite(icon);
 
-    private IEnumerable<(Image Image, float Alpha)> ImagesStates(bool completed, bool current) =>
-        [.. Shown(_completedImages, completed), .. Shown(_uncompletedImages, !completed), .. Shown(_currentImages, current)];
+    private void SetLevelIndex(int index) => _levelIndexText.SetNumber(index + 1);
+
+    private void RandomizeRotation(float angle)
+    {
+        _containerRectTransform.TiltAtRandom(angle);
+        _tapeRectTransform.TiltAtRandom(angle);
+    }
+
+    private void SetImagesStates(bool completed, bool current, Action<Image, float> setAlpha)
+    {
+        Set(_completedImages, completed);
+        Set(_uncompletedImages, !completed);
+        Set(_currentImages, current);
+
+        void Set(Image[] images, bool isShown) => Array.ForEach(images, image => setAlpha(image, isShown ? 1 : 0));
+    }
 }

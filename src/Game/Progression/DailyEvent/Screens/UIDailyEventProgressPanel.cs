@@ -25,7 +25,7 @@ public sealed partial class UIDailyEventProgressPanel : UIBaseRewardsStepPanel
     protected override void PlayProgress(Action callback)
     {
         if (_dailyEventController.CurrentDailyEventItem is { } item)
-            DoSetDailyEventLevelItemsStates(item, callback);
+            UpdateDailyEventItem(item, callback);
         else
             callback();
     }
@@ -57,6 +57,9 @@ public sealed partial class UIDailyEventProgressPanel : UIBaseRewardsStepPanel
         return true;
     }
 
+    private void UpdateDailyEventItem(DailyEventItem item, Action callback) =>
+        DoSetDailyEventLevelItemsStates(item, corrector: 0, callback);
+
     private void SetDailyEventState(DailyEventItem item) => _giftPanel.SetActive(!item.IsComplete);
 
     private void SetDailyEventLevelItems(DailyEventItem item)
@@ -73,9 +76,9 @@ public sealed partial class UIDailyEventProgressPanel : UIBaseRewardsStepPanel
     }
 
     /// <summary>From the level just won onwards, each mark takes its new look after the one before.</summary>
-    private void DoSetDailyEventLevelItemsStates(DailyEventItem item, Action callback)
+    private void DoSetDailyEventLevelItemsStates(DailyEventItem item, int corrector, Action callback)
     {
-        var won = item.LevelsCompleted;
+        var won = item.LevelsCompleted + corrector;
         var turn = 0;
         Callbacks.WhenAll(
             Window(item).Where(slot => slot.Level >= won - 1),

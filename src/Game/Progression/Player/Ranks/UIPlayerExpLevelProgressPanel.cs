@@ -99,7 +99,11 @@ public sealed partial class UIPlayerExpLevelProgressPanel : UIBaseScreen
 
     private void SetExpLevelCurrentData(IPlayerExpLevelData rank)
     {
-        _expLevelCurrentNameText.Text = rank.GetName;
-        _expLevelCurrentIconImage.SetSprite(rank.GetIconSprite);
+        SetExpLevelCurrentName(rank.GetName);
+        SetExpLevelCurrentIcon(rank.GetIconSprite);
     }
+
+    private void SetExpLevelCurrentName(string name) => _expLevelCurrentNameText.Text = name;
+
+    private void SetExpLevelCurrentIcon(Sprite? icon) => _expLevelCurrentIconImage.SetSprite(icon);
 }

@@ -3,13 +3,17 @@ namespace Tamsolt.Project.Progression;
 /// <summary>A row with a dot for each level of a gift.</summary>
 public sealed class UIHintFreeGiftDots : Component
 {
-    /// <summary>As many as fit. For a longer way to the gift, each dot stands for several levels.</summary>
-    private const int MostDots = 7;
+    private const float FullSizeDots = 7;
+
+    /// <summary>More would be too small to see, so on a longer way to the gift each dot stands for several levels.</summary>
+    private const int MostDots = 20;
 
     private readonly List<UIHintFreeGiftProgressItem> _items = [];
     private UIHintFreeGiftProgressItem _baseItem = null!;
     private Transform _itemsRoot = null!;
     private SimplePoolManager<UIHintFreeGiftProgressItem>? _itemsPoolManager;
+
+    private SimplePoolManager<UIHintFreeGiftProgressItem> Pool => _itemsPoolManager ??= new(_baseItem, _itemsRoot);
 
     /// <summary>With more levels counted than needed, every dot is ticked and none stands out.</summary>
     public void SetProgress(int completedCount, int neededCount)
@@ -31,15 +35,19 @@ public sealed class UIHintFreeGiftDots : Component
 
     private void CreateProgressItems(int count)
     {
-        _itemsPoolManager ??= new SimplePoolManager<UIHintFreeGiftProgressItem>(_baseItem, _itemsRoot);
-        _itemsPoolManager.ClearUsedItems(disable: false);
+        Pool.ClearUsedItems(disable: false);
         _items.Clear();
         while (_items.Count < count)
-        {
-            _items.Add(_itemsPoolManager.GetItem());
-            _items[^1].Transform.SetAsLastSibling();
-        }
+            _items.Add(CreateProgressItem());
 
-        _itemsPoolManager.DisableCreateItems();
+        Pool.DisableCreateItems();
+        _itemsRoot.LocalScale = new Vector2(FullSizeDots / Math.Max(FullSizeDots, count));
+    }
+
+    private UIHintFreeGiftProgressItem CreateProgressItem()
+    {
+        var item = Pool.GetItem();
+        item.Transform.SetAsLastSibling();
+        return item;
     }
 }
