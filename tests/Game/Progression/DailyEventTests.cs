@@ -6,6 +6,8 @@ namespace Tamsolt.Tests;
 
 public class DailyEventTests
 {
+    private const string Prefix = "game_daily_event_";
+
     /// <summary>It is noon on 4 March 2030, and the event runs from 10:00 to 10:00.</summary>
     private static readonly Setup s_running = new Setup().InDailyEvent(won: 3);
 
@@ -116,6 +118,35 @@ public class DailyEventTests
 
         Assert.Equal(won, player.Restart().DailyEvent!.LevelsCompleted);
         Assert.False(player.Store.HasKey("game_levels_completed_ladybug"));
+    }
+
+    [Fact]
+    public void A_lost_level_counts_towards_the_gift_but_not_for_the_event_or_the_rank()
+    {
+        using var player = new Player(s_running.With(DailyEventKey, DailyEventRecord(s_running.Date, won: 3, level: "frog")));
+        player.Tap("Daily event").Wait(2).Tap<UIDailyEventMapScreen>("Play").WaitForLevel();
+        player.DrawAndPlace(player.WaitForStage().Offered.First(image => !image.IsImportant).GetName);
+        player.WaitForFinishScreen().Wait(5);
+
+        Assert.Equal(1, player.Resolve<FreeHintsGiftDataController>().CompletedNumber);
+        Assert.Equal((3, 80), (player.DailyEvent!.LevelsCompleted, player.Store.GetInt("player_exp_current", 0)));
+    }
+
+    [Fact]
+    public void An_event_reports_its_course_and_a_claim_after_its_end_leaves_the_next_ones_record_alone()
+    {
+        using var player = new Player(new Setup().InDailyEvent(won: 19));
+        player.Tap("Daily event").Wait(2).Tap<UIDailyEventMapScreen>("Play").WinLevel().WaitForFinishScreen();
+        player.Tap("Home").WaitForHome().Tap("Daily event").WaitForOpen<UIDailyEventCompleteScreen>();
+        player.JumpClock(TimeSpan.FromDays(1)).Claim<UIDailyEventCompleteScreen>();
+
+        Assert.Equal(3, player.Hints);
+        Assert.Contains("\"index\":1", player.Store.GetString(DailyEventKey, null));
+        var reports = player.Analytics("appmetrica")
+            .Select(sent => $"{sent["event"]} {sent["parameters"]!["event_number"]}")
+            .Where(report => report.StartsWith(Prefix, StringComparison.Ordinal));
+        Assert.Equal(
+            ["show 0", "play 0", "complete 0", "finish 0", "start 1"], reports.Select(report => report[Prefix.Length..]));
     }
 
     [Fact]

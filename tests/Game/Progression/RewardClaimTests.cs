@@ -89,6 +89,50 @@ public class RewardClaimTests
         Assert.Equal((before + 15 + 25, 2), (player.Stars, player.Hints));
     }
 
+    [Fact]
+    public void Next_pressed_twice_after_an_events_last_level_still_pays_it_once()
+    {
+        using var player = new Player(new Setup().InDailyEvent(won: 19));
+        player.Tap("Daily event").Wait(2).Tap<UIDailyEventMapScreen>("Play").WinLevel().WaitForFinishScreen();
+        var (before, next) = (player.Stars, player.Shown<Label>().Single(label => label.Text == "Next"));
+
+        player.Tap(next).TapAt(next.Transform.ScreenRect().Center).Claim<UIDailyEventCompleteScreen>();
+        player.Tap("Daily event").WaitFor("All done!");
+        Assert.Equal((before + 50, 3), (player.Stars, player.Hints));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(int.MinValue)]
+    [InlineData(int.MaxValue)]
+    public void Senseless_remote_numbers_never_stop_play_or_take_anything_away(int value)
+    {
+        string[] features = ["game_hint_free_", "game_daily_event_", "game_chapters_", "player_exp_"];
+        var numbers = Enum.GetValues<ERemoteConfigKey>()
+            .Except([ERemoteConfigKey.game_daily_event_enable, ERemoteConfigKey.player_exp_levels])
+            .Where(key => features.Any($"{key}".StartsWith));
+        using var player = new Player(new Setup().InDailyEvent(won: 19).Tuned([.. numbers.Select(key => (key, $"{value}"))]));
+
+        var payments = player.Tap("Daily event").Wait(2).Tap<UIDailyEventMapScreen>("Play").WinAndCollect();
+        Assert.All(payments, paid => Assert.True(paid is { Stars: >= 0, Hints: >= 0 }));
+        player.Tap("Next").WaitForHome().JumpClock(TimeSpan.FromDays(2)).Restart().Tap("Play").WinAndCollect();
+    }
+
+    [Theory]
+    [InlineData(10, 10)]
+    [InlineData(int.MaxValue, 20)]
+    public void A_gift_has_a_dot_for_each_level_as_far_as_they_fit_its_strip(int goal, int count)
+    {
+        using var player = new Player(new Setup().BeforeGift().With(EPrefsKey.game_hint_free_levels_number, goal));
+        player.Tap("Play").WinLevel().WaitForFinishScreen().Wait(2);
+
+        var room = player.WaitFor<UIHintFreeGiftDots>().Transform.ScreenRect();
+        var dots = player.Shown<UIHintFreeGiftProgressItem>().ToList();
+        Assert.Equal(count, dots.Count);
+        Assert.All(dots, dot => Assert.True(room.Contains(dot.Transform.ScreenRect().Center)));
+    }
+
     [Theory]
     [InlineData(3, 6, 3, 2, 1)]
     [InlineData(3, 1, 5, 0, 2)]
