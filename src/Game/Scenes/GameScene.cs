@@ -143,8 +143,7 @@ public sealed class GameScene : SceneDefinition
         yield return new GameUIInstaller(scene.Find<UILevelImageEditScreen>());
 
         // Hints and the free gift.
-        yield return new GameHintsInstaller();
-        yield return new FreeGiftInstaller(scene.Find<UIFreeGiftCompleteScreen>());
+        yield return new GameHintsInstaller(scene.Find<UIFreeGiftCompleteScreen>());
 
         // Ranks.
         yield return new PlayerExpLevelsInstaller(
