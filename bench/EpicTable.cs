@@ -11,7 +11,7 @@ internal static class EpicTable
     private static readonly (string Name, Action<Player> Play)[] s_gestures =
     [
         ("coloring", player => Repeat(40, _ => player.ColorRegions(1).Frames(20))),
-        ("zooming", player => Repeat(5, step => player.Pinch(player.ScreenCenter, 100 + step % 2 * 150, 250 - step % 2 * 150, 1))),
+        ("zooming", player => Repeat(5, step => player.Pinch(player.ScreenCenter, Span(step), Span(step + 1), 1))),
         ("panning", player => Repeat(6, step => player.Drag(Side(player, step), Side(player, step + 1), 1))),
     ];
 
@@ -33,6 +33,8 @@ internal static class EpicTable
         });
         WindowTable.PrintRow($"{Picture}: saving its record", times, emptyFrame);
     }
+
+    private static float Span(int step) => 100 + step % 2 * 150;
 
     private static Vector2 Side(Player player, int step) => player.ScreenCenter + new Vector2(step % 2 * 240 - 120, 0);
 

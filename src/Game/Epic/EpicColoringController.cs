@@ -11,7 +11,7 @@ public sealed class EpicColoringController : ContainerSingleton<EpicColoringCont
 
     public bool IsEnable() => _epicColoringConfigs.game_epic_coloring_enable;
 
-    /// <summary>Stores the unlock when it first finds the rank high enough, so that a later threshold can't take it back.</summary>
+    /// <summary>Stores the unlock once the rank is high enough, so that a later threshold can't take it back.</summary>
     public bool IsUnlocked()
     {
         if (!IsEnable())
@@ -30,7 +30,8 @@ public sealed class EpicColoringController : ContainerSingleton<EpicColoringCont
 
     public bool HasNotCompleteLevels() => Enumerable.Range(0, _epicColoringLevelsContainer.GetLevelsCount)
         .Select(_epicColoringLevelsContainer.GetLevelConfig)
-        .Any(config => _epicColoringLevelsContainer.IsLevelItemAvailable(config) && !_epicColoringLevelsContainer.IsLevelItemComplete(config!));
+        .Any(config => _epicColoringLevelsContainer.IsLevelItemAvailable(config)
+            && !_epicColoringLevelsContainer.IsLevelItemComplete(config!));
 
     public int GetUnlockExpLevelNumber() => _epicColoringConfigs.game_epic_coloring_min_exp_level - 1;
 

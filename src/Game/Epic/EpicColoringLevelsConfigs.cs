@@ -21,7 +21,8 @@ public sealed class EpicColoringLevelsConfigs : IInitializable
 
     public int GetLevelsCount() => _levelsConfigs.Length;
 
-    public EpicColoringLevelConfig? GetLevelConfig(string levelId) => Array.Find(_levelsConfigs, config => config.GetName == levelId);
+    public EpicColoringLevelConfig? GetLevelConfig(string levelId) =>
+        Array.Find(_levelsConfigs, config => config.GetName == levelId);
 
     public EpicColoringLevelConfig? GetLevelConfig(int levelIndex) => _levelsConfigs.ElementAtOrDefault(levelIndex);
 }

@@ -1,6 +1,6 @@
 namespace Tamsolt.Project.Epic;
 
-/// <summary>The current picture is the one last started or, after a finish, the most advanced one left. Browsing changes nothing.</summary>
+/// <summary>The current picture is the one last started or, after a finish, the most advanced one left.</summary>
 public sealed class EpicColoringLevelsContainer : BaseLevelsContainer, IEpicColoringLevelsContainer
 {
     [Inject] private readonly EpicColoringLevelsConfigs _epicColoringLevelsConfigs = null!;
@@ -47,7 +47,8 @@ public sealed class EpicColoringLevelsContainer : BaseLevelsContainer, IEpicColo
     public void SetCurrentLevelIndex(int value) =>
         PrefsController.SetInt(EPrefsKey.game_epic_coloring_current_level_index, value, autoSave: true);
 
-    protected override void OnLevelItemStart(ILevelItem levelItem) => SetCurrentLevelIndex(levelItem.GetLevelConfig.GetLevelIndex);
+    protected override void OnLevelItemStart(ILevelItem levelItem) =>
+        SetCurrentLevelIndex(levelItem.GetLevelConfig.GetLevelIndex);
 
     protected override void OnLevelItemComplete(ILevelItem levelItem, int seconds) =>
         SetCurrentLevelIndex(GetCurrentLevelIndexByProgress());

@@ -1,6 +1,6 @@
 namespace Tamsolt.Project.Epic;
 
-/// <summary>How far each picture is colored. Every caller gets the same record of a picture, and so sees its changes at once.</summary>
+/// <summary>How far each picture is colored. Every caller gets the same record of a picture, and so sees it change.</summary>
 public sealed class EpicColoringSaveDataController
 {
     private const EPrefsKey Key = EPrefsKey.game_epic_coloring_image_data;
@@ -22,7 +22,8 @@ public sealed class EpicColoringSaveDataController
     public bool HasProgress(ILevelConfig levelConfig, bool withValidate) => HasProgress(levelConfig.GetName, withValidate);
 
     public bool HasProgress(string levelName, bool withValidate) => levelName.Length > 0
-        && (_levelItemSaveDatas.ContainsKey(levelName) || (withValidate ? Read(levelName) is not null : PrefsController.HasKey(Key, levelName)));
+        && (_levelItemSaveDatas.ContainsKey(levelName)
+            || (withValidate ? Read(levelName) is not null : PrefsController.HasKey(Key, levelName)));
 
     public ColoringLevelItemSaveData? LoadProgress(ILevelConfig? levelConfig, bool canCreate) =>
         levelConfig is null ? null : LoadProgress(levelConfig.GetName) ?? (canCreate ? CreateProgress(levelConfig) : null);
@@ -38,7 +39,8 @@ public sealed class EpicColoringSaveDataController
         return record;
     }
 
-    public void SaveProgress(ILevelConfig? levelConfig, ColoringLevelItemSaveData? data) => SaveProgress(levelConfig?.GetName, data);
+    public void SaveProgress(ILevelConfig? levelConfig, ColoringLevelItemSaveData? data) =>
+        SaveProgress(levelConfig?.GetName, data);
 
     /// <summary>Saving no record deletes the stored one.</summary>
     public void SaveProgress(string? levelName, ColoringLevelItemSaveData? data)

@@ -164,7 +164,8 @@ public sealed class GameScene : SceneDefinition
             scene.Find<UIDailyEventCompleteScreen>());
 
         // Epic coloring.
-        yield return new EpicColoringInstaller(assets.LoadConfig<EpicColoringLevelsConfigs>(EpicColoringLevelsConfigs.Path), scene);
+        yield return new EpicColoringInstaller(
+            assets.LoadConfig<EpicColoringLevelsConfigs>(EpicColoringLevelsConfigs.Path), scene);
     }
 
     /// <summary>A mode's finish screen with a photo, and its one for completing levels.</summary>

@@ -41,7 +41,8 @@ public sealed class EpicPickerTests
     [Fact]
     public void After_a_picture_fails_to_load_the_player_can_pick_another_or_leave()
     {
-        using var content = new ContentCopy().Replace("config/epic.json", "\"path\": \"epic/koi_pond\"", "\"path\": \"epic/missing\"");
+        using var content = new ContentCopy()
+            .Replace("config/epic.json", "\"path\": \"epic/koi_pond\"", "\"path\": \"epic/missing\"");
         using var player = new Player(content.Setup.WithEpic());
 
         player.OpenEpic().Tap("Later picture").ExpectError("epic/missing").Tap("Earlier picture");

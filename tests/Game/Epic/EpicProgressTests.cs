@@ -22,7 +22,8 @@ public sealed class EpicProgressTests
         player.Restart().OpenEpic();
 
         Assert.Equal((4, 1), (player.Paints, player.ColoredRegions));
-        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(EpicPlay.Record("balloons", 61, id)), JsonNode.Parse(player.Store.GetString(s_key, "")!)));
+        Assert.True(JsonNode.DeepEquals(
+            JsonNode.Parse(EpicPlay.Record("balloons", 61, id)), JsonNode.Parse(player.Store.GetString(s_key, "")!)));
     }
 
     [Theory]
@@ -42,8 +43,10 @@ public sealed class EpicProgressTests
     [InlineData(500)]
     public void A_record_of_another_drawing_neither_ends_the_picture_early_nor_keeps_it_from_ending(int savedCount)
     {
-        var known = JsonNode.Parse((string)OneRegionLeft.Saved[s_key])!["completed_image_items"]!.AsArray().Select(id => (string?)id).ToList();
-        using var player = new Player(OneRegionLeft.With(s_key, EpicPlay.Record("balloons", savedCount, [.. known, known[0], "gone", null])));
+        var known = JsonNode.Parse((string)OneRegionLeft.Saved[s_key])!["completed_image_items"]!.AsArray()
+            .Select(id => (string?)id).ToList();
+        var record = EpicPlay.Record("balloons", savedCount, [.. known, known[0], "gone", null]);
+        using var player = new Player(OneRegionLeft.With(s_key, record));
 
         player.OpenEpic().WaitFor("98").StartColoring().Tap("Brush").WaitForFinishScreen();
         Assert.True(player.Resolve<EpicColoringSaveDataController>().LoadProgress("balloons")!.IsComplete);

@@ -57,10 +57,11 @@ public sealed class EpicRulesTests
     public void The_most_advanced_unfinished_picture_comes_next(int second, int third, int expected)
     {
         // The third picture is above the player's rank, and open only if it has been begun.
-        var setup = new[] { ("balloons", 10), ("koi_pond", second), ("sleeping_fox", third) }.Aggregate(
+        var setup = new (string Name, int Colored)[] { ("balloons", 10), ("koi_pond", second), ("sleeping_fox", third) }.Aggregate(
             new Setup().WithEpic(),
             (saved, picture) => saved.With(
-                EpicPlay.RecordKey(picture.Item1), EpicPlay.Record(picture.Item1, 10, Enumerable.Range(0, picture.Item2).Select(id => $"{id}"))));
+                EpicPlay.RecordKey(picture.Name),
+                EpicPlay.Record(picture.Name, 10, Enumerable.Range(0, picture.Colored).Select(id => $"{id}"))));
         using var player = new Player(setup);
 
         Assert.Equal(expected, player.Resolve<EpicColoringLevelsContainer>().GetCurrentLevelIndexByProgress());
@@ -80,5 +81,6 @@ public sealed class EpicRulesTests
         Assert.Equal(isCalling, entry.SceneObject.GetInChildren<Image>().Any(image => image.SceneObject.Name == "badge"));
     }
 
-    private static Setup Remote(Setup setup, string values) => setup with { RemoteConfig = $$"""{ "RC_SUCCESS": true, {{values}} }""" };
+    private static Setup Remote(Setup setup, string values) =>
+        setup with { RemoteConfig = $$"""{ "RC_SUCCESS": true, {{values}} }""" };
 }

@@ -13,7 +13,8 @@ public sealed class EpicShopTests
         foreach (var price in new[] { 10, 10, 15, 20, 25 })
         {
             var stars = player.Stars;
-            Assert.Contains(player.Shown<UIEpicColoringPaintsBuyButton>().Single().SceneObject.GetInChildren<Label>(), label => label.Text == $"{price}");
+            var button = player.Shown<UIEpicColoringPaintsBuyButton>().Single();
+            Assert.Contains(button.SceneObject.GetInChildren<Label>(), label => label.Text == $"{price}");
             Assert.Equal(price, stars - player.Tap("Get paints").Stars);
         }
 

@@ -17,7 +17,8 @@ public sealed class EpicCheck : IContentCheck
 
             if (picture.GetRewardsScore <= 0)
                 yield return $"{entry} pays no stars";
-            if (player.Runtime.Assets.Create<BaseLevelItem>(picture.GetAssetPath) is not ColoringLevelItem { Picture.Art.Regions.Count: >= FewestRegions })
+            var level = player.Runtime.Assets.Create<BaseLevelItem>(picture.GetAssetPath);
+            if (level is not ColoringLevelItem { Picture.Art.Regions.Count: >= FewestRegions })
                 yield return $"{entry} is no coloring picture of {FewestRegions} regions or more";
         }
     }

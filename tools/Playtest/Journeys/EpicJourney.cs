@@ -44,14 +44,16 @@ public sealed class EpicJourney : IJourney
         player.StartColoring().WinLevel().WaitForFinishScreen().Expect(player.Stars == stars);
         player.Tap("Claim").WaitForPicker().WaitFor("100").Expect(player.Stars == stars + 20 && player.Paints == 49);
 
-        var reported = player.Analytics("appmetrica").Count(line => line.ToJsonString().Contains("game_epic_coloring_level_progress"));
+        var reported = player.Analytics("appmetrica")
+            .Count(line => line.ToJsonString().Contains("game_epic_coloring_level_progress"));
         player.Expect(reported == 61, "a progress event for each region, since each is more than a percent");
     }
 
     private static void LeaveForTheChapters(Player player)
     {
         var stars = player.Stars;
-        player.Tap("Back to the levels").WaitUntil(() => player.Level is { IsActive: true, GetLevelConfig.GetGameType: EGameType.CHAPTER });
+        player.Tap("Back to the levels")
+            .WaitUntil(() => player.Level is { IsActive: true, GetLevelConfig.GetGameType: EGameType.CHAPTER });
         player.Tap("Home").OpenEpic().WaitFor("Koi Pond").Expect(player.Stars == stars);
     }
 }

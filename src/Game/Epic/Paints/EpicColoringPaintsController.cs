@@ -9,8 +9,8 @@ public sealed class EpicColoringPaintsController
 
     public event Action<int>? onPaints;
 
-    public int GetCurrentPaints() => Math.Max(
-        0, PrefsController.GetInt(EPrefsKey.game_epic_coloring_paints, _epicColoringConfigs.game_epic_coloring_paints_default_count));
+    public int GetCurrentPaints() => Math.Max(0, PrefsController.GetInt(
+        EPrefsKey.game_epic_coloring_paints, _epicColoringConfigs.game_epic_coloring_paints_default_count));
 
     public bool IsEnoughPaints(int value) => _coloringPaintsCheatsView.IsUnlimitedPaints || GetCurrentPaints() >= value;
 

@@ -25,7 +25,8 @@ public sealed partial class UIEpicColoringPaintsPanel : UIBaseEpicColoringScreen
 
     public void ShowUnavailableMessage(string messageText) => _messagePanel.DoShow(messageText);
 
-    public void PlayStars(int count, Transform fromPoint, Action? callback = null) => PlayStars(count, fromPoint.Position, callback);
+    public void PlayStars(int count, Transform fromPoint, Action? callback = null) =>
+        PlayStars(count, fromPoint.Position, callback);
 
     /// <summary>Flies paints to the counter. It is only the show: the caller credits them.</summary>
     public void PlayStars(int count, Vector2 fromPosition, Action? callback = null)

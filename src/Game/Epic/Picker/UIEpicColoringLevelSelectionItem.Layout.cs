@@ -10,7 +10,8 @@ public sealed partial class UIEpicColoringLevelSelectionItem
     /// <summary>Leftwards, so that the strip, which begins with the last picture, reads in the pictures' order.</summary>
     private readonly Curve _infoPanelRectMoveCurve = new(new Keyframe(0, Reach), new Keyframe(1, -Reach, Ease.Linear));
 
-    private readonly Curve _infoPanelRectScaleCurve = new(new Keyframe(0.3f, 0.8f), new Keyframe(0.5f, 1), new Keyframe(0.7f, 0.8f));
+    private readonly Curve _infoPanelRectScaleCurve =
+        new(new Keyframe(0.3f, 0.8f), new Keyframe(0.5f, 1), new Keyframe(0.7f, 0.8f));
 
     protected override void BuildLayout()
     {

@@ -21,9 +21,9 @@ public sealed partial class UIEpicColoringLevelSelectionItem
 
     public override void UpdateContent(EpicColoringLevelSelectionItemData itemData)
     {
-        _itemData?.SaveData?.onChangeProgress -= SetProgressInfo;
+        _itemData?.SaveData?.onChangeProgress -= OnDataProgressChange;
         _itemData = itemData;
-        itemData.SaveData?.onChangeProgress += SetProgressInfo;
+        itemData.SaveData?.onChangeProgress += OnDataProgressChange;
 
         SetLevelInfo(itemData.LevelConfig);
         SetLockState(itemData.LevelConfig.IsAvailable, isLevelLocked: !itemData.IsAvailable);
@@ -41,9 +41,12 @@ public sealed partial class UIEpicColoringLevelSelectionItem
 
     private void OnItemButtonClick() => Context.OnItemButtonClick(this);
 
+    private void OnDataProgressChange(float value) => SetProgressInfo(value);
+
     private void SetLevelInfo(EpicColoringLevelConfig config) => _iconImage.SetSprite(config.GetIconSprite);
 
     private void SetProgressInfo(float value) => _progressText.Text = value.ToString("P0", CultureInfo.CurrentCulture);
 
-    private void SetLockState(bool isLevelAvailable, bool isLevelLocked) => _lockPanel.SetActive(isLevelAvailable && isLevelLocked);
+    private void SetLockState(bool isLevelAvailable, bool isLevelLocked) =>
+        _lockPanel.SetActive(isLevelAvailable && isLevelLocked);
 }

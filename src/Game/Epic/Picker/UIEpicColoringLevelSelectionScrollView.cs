@@ -55,7 +55,8 @@ public sealed class UIEpicColoringLevelSelectionScrollView
 
     protected override void BuildLayout()
     {
-        _scroller = SceneObject.Add(new SnappingScroller { Pitch = -2 * UIEpicColoringLevelSelectionItem.Reach * Width / CellsInView });
+        var pitch = -2 * UIEpicColoringLevelSelectionItem.Reach * Width / CellsInView;
+        _scroller = SceneObject.Add(new SnappingScroller { Pitch = pitch });
         _cellTemplate = Transform.AddChild(new UIEpicColoringLevelSelectionItem());
         _cellTemplate.SetVisible(false);
     }

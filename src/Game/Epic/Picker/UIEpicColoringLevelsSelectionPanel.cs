@@ -38,8 +38,8 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColor
     {
         levelItem.onStart += _ => _itemsPanel.DoHide();
         levelItem.onComplete += _ => _itemsPanel.DoHide();
-        levelItem.onCollectRewards += _ => _itemsPanel.DoShow();
-        (levelItem as ColoringLevelItem)?.GetColoringLevelZoomControl.onSetScaleFactorCallback += CheckPanelVisibleByZoom;
+        levelItem.onCollectRewards += OnLevelItemCollectRewards;
+        OnColoringLevelZoomControlSet((levelItem as ColoringLevelItem)?.GetColoringLevelZoomControl);
         _lastZoomFactor = 0;
         DoShow();
         _itemsPanel.DoShow();
@@ -93,7 +93,8 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColor
     {
         config.SetCompletedCount(_epicColoringLevelsContainer.LevelItemCompletedCount(config));
         var isAvailable = _epicColoringLevelsContainer.IsLevelItemAvailable(config);
-        return new(itemIndex, config, isAvailable ? _epicColoringSaveDataController.LoadProgress(config, canCreate: true) : null, isAvailable);
+        var record = isAvailable ? _epicColoringSaveDataController.LoadProgress(config, canCreate: true) : null;
+        return new(itemIndex, config, record, isAvailable);
     }
 
     private void OnItemSelectionChange(EpicColoringLevelSelectionItemData? itemData)
@@ -145,17 +146,26 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColor
         _scrollView.SelectPrevCell();
     }
 
+    private void OnLevelItemCollectRewards(ILevelItem levelItem) => _itemsPanel.DoShow();
+
+    private void OnColoringLevelZoomControlSet(UIColoringLevelZoomControl? zoom) =>
+        zoom?.onSetScaleFactorCallback += OnSetScaleFactorCallback;
+
+    private void OnSetScaleFactorCallback(float zoomFactor)
+    {
+        CheckPanelVisibleByZoom(zoomFactor);
+        _lastZoomFactor = zoomFactor;
+    }
+
     /// <summary>Only zooming out brings the strip back: the zoom that starts a picture passes through the same range.</summary>
     private void CheckPanelVisibleByZoom(float zoomFactor)
     {
-        var isZoomingOut = zoomFactor < _lastZoomFactor;
-        _lastZoomFactor = zoomFactor;
         if (LevelItem is not { IsActive: true, IsComplete: false })
             return;
 
         if (zoomFactor > _zoomHide)
             _itemsPanel.DoHide();
-        else if (zoomFactor < _zoomShow && isZoomingOut)
+        else if (zoomFactor < _zoomShow && zoomFactor < _lastZoomFactor)
             _itemsPanel.DoShow();
     }
 }

@@ -32,7 +32,8 @@ public sealed partial class UIEpicColoringActivationScreen : UIBaseScreen
         base.SetScreenState(state);
     }
 
-    private void SetButtonsState(bool value) => _playButton.Interactable = _closeButton.Interactable = _skipButton.Interactable = value;
+    private void SetButtonsState(bool value) =>
+        _playButton.Interactable = _closeButton.Interactable = _skipButton.Interactable = value;
 
     private void OnPlayButtonClick()
     {

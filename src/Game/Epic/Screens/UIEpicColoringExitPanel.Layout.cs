@@ -13,7 +13,8 @@ public sealed partial class UIEpicColoringExitPanel
 
     protected override void BuildLayout()
     {
-        var place = Transform.SafeArea().PlayColumn().AddChild("Place").Sized(0, 0).At(Anchor.Top, -EpicLayout.SideX, EpicLayout.OffersY);
+        var place = Transform.SafeArea().PlayColumn().AddChild("Place")
+            .Sized(0, 0).At(Anchor.Top, -EpicLayout.SideX, EpicLayout.OffersY);
         _playExitButton = place.BlankButton("Back to the levels", Theme.Secondary, EpicLayout.SideWidth, EpicLayout.OfferHeight);
 
         var face = _playExitButton.Face!;

@@ -18,7 +18,8 @@ public sealed partial class UIEpicColoringExitPanel : UIBaseEpicColoringScreen
     private bool CanGetPaints =>
         _epicColoringPaintsController.IsEnoughPaints(1)
         || _playerStarsController.IsEnoughStars(_epicColoringPaintsController.GetPaintsPackPrice())
-        || (_epicColoringPaintsController.CanUseAdsForGetPaints() && _epicColoringPaintsController.IsAdsRewardedAvailableForGetPaints());
+        || (_epicColoringPaintsController.CanUseAdsForGetPaints()
+            && _epicColoringPaintsController.IsAdsRewardedAvailableForGetPaints());
 
     protected override void OnFirstFrame() => _playExitButton.onClick += OnPlayExitButtonClick;
 

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tamsolt.Project.Epic;
 
-/// <summary>Celebrates around the finished picture. Its stars wait for a claim, but a player who leaves is paid all the same.</summary>
+/// <summary>Celebrates around the finished picture. A player who leaves without claiming is paid all the same.</summary>
 public sealed partial class UIEpicColoringLevelFinishScreen : UIBaseLevelFinishScreen
 {
     [Inject] private readonly UIPlayerStarsPanel _playerStarsPanel = null!;
@@ -48,7 +48,8 @@ public sealed partial class UIEpicColoringLevelFinishScreen : UIBaseLevelFinishS
 
     /// <summary>The level forgets that it was restarted when it is left, so the count of finishes has its say too.</summary>
     protected override bool IsAvailableClaimLevelItemRewards([NotNullWhen(true)] ILevelItem? levelItem) =>
-        base.IsAvailableClaimLevelItemRewards(levelItem) && _epicColoringLevelsContainer.LevelItemCompletedCount(levelItem.GetLevelConfig) <= 1;
+        base.IsAvailableClaimLevelItemRewards(levelItem)
+        && _epicColoringLevelsContainer.LevelItemCompletedCount(levelItem.GetLevelConfig) <= 1;
 
     protected override void ClaimLevelItemRewards(ILevelItem? levelItem)
     {

@@ -44,7 +44,17 @@ public sealed class UIEpicColoringLevelStartScreen : UIBaseEpicColoringScreen
         base.SetScreenState(state);
     }
 
-    private void CheckPulseButtonAnimation() => _playButton.Pulse.SetPlaying(_coloringPaintsController.IsEnoughPaints(1));
+    private void CheckPulseButtonAnimation()
+    {
+        if (_coloringPaintsController.IsEnoughPaints(1))
+            PlayPulseButtonAnimation();
+        else
+            StopPulseButtonAnimation();
+    }
+
+    private void PlayPulseButtonAnimation() => _playButton.Pulse.SetPlaying(true);
+
+    private void StopPulseButtonAnimation() => _playButton.Pulse.SetPlaying(false);
 
     private void OnPlayButtonClick()
     {

@@ -33,6 +33,7 @@ public sealed partial class UIEpicColoringPlayPanel(UIBaseScreen connectedScreen
     {
         CheckButtonsPanels();
         CheckNotificationPanel();
+        CheckAnimationState();
         base.OnBeforeShow();
     }
 
@@ -75,18 +76,20 @@ public sealed partial class UIEpicColoringPlayPanel(UIBaseScreen connectedScreen
 
     private void OnPlayerStarsChange(int value)
     {
-        if (IsVisible)
-            CheckNotificationPanel();
+        if (!IsVisible)
+            return;
+
+        CheckNotificationPanel();
+        CheckAnimationState();
     }
 
-    /// <summary>Calls for attention when there is something to color and the stars would buy paints for it.</summary>
-    private void CheckNotificationPanel()
-    {
-        var isCalling = _isAvailableMode && _epicColoringController.HasNotCompleteLevels()
-            && _playerStarsController.IsEnoughStars(_epicColoringPaintsController.GetPaintsPackPrice());
-        SetNotificationPanelState(isCalling);
-        SetAnimationState(isCalling);
-    }
+    /// <summary>There is something to color, and the stars would buy paints for it.</summary>
+    private bool DeservesAttention() => _isAvailableMode && _epicColoringController.HasNotCompleteLevels()
+        && _playerStarsController.IsEnoughStars(_epicColoringPaintsController.GetPaintsPackPrice());
+
+    private void CheckNotificationPanel() => SetNotificationPanelState(DeservesAttention());
+
+    private void CheckAnimationState() => SetAnimationState(DeservesAttention());
 
     private void SetNotificationPanelState(bool state) => _notificationPanel.SetActive(state);
 

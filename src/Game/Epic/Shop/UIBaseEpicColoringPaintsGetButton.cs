@@ -1,6 +1,7 @@
 namespace Tamsolt.Project.Epic;
 
-public abstract class UIBaseEpicColoringPaintsGetButton(EEpicColoringPaintsGetButtonState state) : Component, IEpicColoringPaintsGetButton
+public abstract class UIBaseEpicColoringPaintsGetButton(EEpicColoringPaintsGetButtonState state)
+    : Component, IEpicColoringPaintsGetButton
 {
     private Button _buyButton = null!;
     private Label _paintsCountText = null!;

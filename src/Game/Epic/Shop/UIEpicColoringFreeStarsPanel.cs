@@ -12,8 +12,7 @@ public sealed partial class UIEpicColoringFreeStarsPanel : UIBaseScreen
     private Button _playAdsButton = null!;
     private Label _valueText = null!;
 
-    public bool CanShow() =>
-        _epicColoringPaintsController.CanUseAdsForGetStars() && _epicColoringPaintsController.IsAdsRewardedAvailableForGetStars();
+    public bool CanShow() => CanUseAds() && _epicColoringPaintsController.IsAdsRewardedAvailableForGetStars();
 
     protected override void OnFirstFrame() => _playAdsButton.onClick += OnPlayAdsButtonClick;
 
@@ -28,6 +27,8 @@ public sealed partial class UIEpicColoringFreeStarsPanel : UIBaseScreen
         SetButtonsStates(state == EScreenState.OPEN);
         base.SetScreenState(state);
     }
+
+    private bool CanUseAds() => _epicColoringPaintsController.CanUseAdsForGetStars();
 
     private void SetButtonsStates(bool value) => _playAdsButton.Interactable = value;
 

@@ -1,7 +1,8 @@
 namespace Tamsolt.Project.Epic;
 
 /// <summary>A pack with its price in stars.</summary>
-public sealed class UIEpicColoringPaintsBuyButton(EEpicColoringPaintsGetButtonState state) : UIBaseEpicColoringPaintsGetButton(state)
+public sealed class UIEpicColoringPaintsBuyButton(EEpicColoringPaintsGetButtonState state)
+    : UIBaseEpicColoringPaintsGetButton(state)
 {
     private Label _paintsPriceText = null!;
 
@@ -16,7 +17,8 @@ public sealed class UIEpicColoringPaintsBuyButton(EEpicColoringPaintsGetButtonSt
         var isAffordable = GetState == EEpicColoringPaintsGetButtonState.BY_STARS;
         var cost = BuildButton(isAffordable ? Theme.Primary : Theme.Muted);
         cost.Icon("star", 60).At(Anchor.Left, 42, 2);
-        _paintsPriceText = cost.Label(Theme.Strong with { Color = isAffordable ? Theme.Ink : Theme.Coral }, "", 72, 60).At(Anchor.Right, -50);
+        var style = Theme.Strong with { Color = isAffordable ? Theme.Ink : Theme.Coral };
+        _paintsPriceText = cost.Label(style, "", 72, 60).At(Anchor.Right, -50);
     }
 
     private void SetPaintsPrice(IPaintsPackInfo info) => _paintsPriceText.SetNumber(info.StarsPrice);

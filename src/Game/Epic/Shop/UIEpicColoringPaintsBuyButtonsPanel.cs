@@ -6,7 +6,11 @@ namespace Tamsolt.Project.Epic;
 public sealed class UIEpicColoringPaintsBuyButtonsPanel : UIBaseScreen
 {
     private readonly UIBaseEpicColoringPaintsGetButton[] _getButtons =
-        [new UIEpicColoringPaintsBuyButton(NOT_AVAILABLE), new UIEpicColoringPaintsBuyButton(BY_STARS), new UIEpicColoringPaintsGetButton()];
+    [
+        new UIEpicColoringPaintsBuyButton(NOT_AVAILABLE),
+        new UIEpicColoringPaintsBuyButton(BY_STARS),
+        new UIEpicColoringPaintsGetButton(),
+    ];
 
     public event Action<IEpicColoringPaintsGetButton>? onGetPaintsButtonClick;
 

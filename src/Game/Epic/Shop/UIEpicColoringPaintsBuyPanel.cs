@@ -1,6 +1,6 @@
 namespace Tamsolt.Project.Epic;
 
-/// <summary>Sells packs of paints beside a picture that can be colored. It gets out of the way of a player who zooms in.</summary>
+/// <summary>Sells packs of paints beside a picture that can be colored. It makes way for a player who zooms in.</summary>
 public sealed partial class UIEpicColoringPaintsBuyPanel : UIBaseEpicColoringScreen
 {
     [Inject] private readonly PlayerStarsController _playerStarsController = null!;
@@ -25,7 +25,7 @@ public sealed partial class UIEpicColoringPaintsBuyPanel : UIBaseEpicColoringScr
 
     protected override void OnServedLevelSet(ILevelItem levelItem)
     {
-        (levelItem as ColoringLevelItem)?.GetColoringLevelZoomControl.onSetScaleFactorCallback += CheckPanelVisibleByZoom;
+        OnColoringLevelZoomControlSet((levelItem as ColoringLevelItem)?.GetColoringLevelZoomControl);
         ShowWhileColorable(levelItem);
     }
 
@@ -87,6 +87,9 @@ public sealed partial class UIEpicColoringPaintsBuyPanel : UIBaseEpicColoringScr
             _freeStarsPanel.DoShow();
     }
 
+    private void OnColoringLevelZoomControlSet(UIColoringLevelZoomControl? zoom) =>
+        zoom?.onSetScaleFactorCallback += CheckPanelVisibleByZoom;
+
     private void CheckPanelVisibleByZoom(float zoomFactor)
     {
         if (LevelItem is not { IsActive: true })
@@ -126,7 +129,8 @@ public sealed partial class UIEpicColoringPaintsBuyPanel : UIBaseEpicColoringScr
         if (isAffordable)
             BuyPaintsPack(button, offer);
 
-        var isAccepted = isAffordable || (button.GetState == EEpicColoringPaintsGetButtonState.BY_ADS && PlayAdFor(button, offer));
+        var isAccepted = isAffordable
+            || (button.GetState == EEpicColoringPaintsGetButtonState.BY_ADS && PlayAdFor(button, offer));
         VibrationController.Instance.Play(isAccepted ? EVibrationType.LightImpact : EVibrationType.Warning);
         if (!isAccepted)
             ShowUnavailablePaintsPackMessage();

@@ -39,7 +39,7 @@ public sealed partial class ColoringLevelItem
 
     private void InitializeProgress()
     {
-        if (!IsEpic || LoadProgressData(_levelConfig) is not { } record)
+        if (!IsEpic || (LoadProgressData(_levelConfig) ?? CreateSaveProgressData(_levelConfig)) is not { } record)
             return;
 
         FixFakeSaveProgressData(record);
@@ -49,9 +49,12 @@ public sealed partial class ColoringLevelItem
     }
 
     private ColoringLevelItemSaveData? LoadProgressData(ILevelConfig config) =>
-        _epicColoringSaveDataController?.LoadProgress(config, canCreate: true);
+        _epicColoringSaveDataController?.LoadProgress(config, canCreate: false);
 
-    /// <summary>The record may be new, or date from another drawing of the picture.</summary>
+    private ColoringLevelItemSaveData? CreateSaveProgressData(ILevelConfig config) =>
+        _epicColoringSaveDataController?.CreateProgress(config.GetName, GetImagesCount());
+
+    /// <summary>The record may have been made without a count, or date from another drawing of the picture.</summary>
     private void FixFakeSaveProgressData(ColoringLevelItemSaveData record) =>
         record.FitTo(Regions.Select(region => region.GetName).ToHashSet());
 
@@ -65,7 +68,8 @@ public sealed partial class ColoringLevelItem
         SetProgressData(record);
     }
 
-    private void SaveProgress(ColoringLevelItemSaveData record) => _epicColoringSaveDataController?.SaveProgress(_levelConfig, record);
+    private void SaveProgress(ColoringLevelItemSaveData record) =>
+        _epicColoringSaveDataController?.SaveProgress(_levelConfig, record);
 
     private bool TryPayFor(ColoringLevelStageImageItem region)
     {
@@ -99,14 +103,15 @@ public sealed partial class ColoringLevelItem
 
     private void OnUsePaintsClick()
     {
-        if (IsActive && _coloringStages.Select(stage => stage.GetNotCompletedImageItem()).FirstOrDefault(next => next is not null) is { } region)
-            ColorImageItem(region);
+        if (IsActive && Regions.FirstOrDefault(region => !region.IsComplete) is { } next)
+            ColorImageItem(next);
     }
 
     /// <summary>A player who can't go on is shown the whole picture, which also brings back the picker.</summary>
     private void OnEpicColoringPaintsChange(int value)
     {
-        if (IsActive && IsEpic && value == 0 && !_playerStarsController.IsEnoughStars(_coloringPaintsController!.GetPaintsPackPrice()))
+        if (IsActive && IsEpic && value == 0
+            && !_playerStarsController.IsEnoughStars(_coloringPaintsController!.GetPaintsPackPrice()))
             _coloringLevelZoomControl.DoResetZoomAndPosition(ZoomDuration, null);
     }
 }
