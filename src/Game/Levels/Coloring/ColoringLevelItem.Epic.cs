@@ -103,7 +103,8 @@ public sealed partial class ColoringLevelItem
 
     private void OnUsePaintsClick()
     {
-        if (IsActive && Regions.FirstOrDefault(region => !region.IsComplete) is { } next)
+        var next = _coloringStages.Select(stage => stage.GetNotCompletedImageItem()).FirstOrDefault(region => region is not null);
+        if (IsActive && next is not null)
             ColorImageItem(next);
     }
 
