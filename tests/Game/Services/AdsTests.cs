@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tamsolt.Project.Services.EAdReport;
 
 namespace Tamsolt.Tests;
@@ -157,6 +158,16 @@ public sealed class AdsTests : ServicesTest
             Clock.Advance(TimeSpan.FromSeconds(1));
             Assert.True(IsDue(15));
         }
+    }
+
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(int.MaxValue)]
+    public void No_cooldown_is_too_odd_for_the_first_interstitial(int seconds)
+    {
+        Tune(ERemoteConfigKey.ads_interstitial_cooldown, seconds.ToString(CultureInfo.InvariantCulture));
+        Start();
+        Assert.True(Resolve<IAdsConditionsController>().CanShowInterstitial(EAdPlacement.I_DEFAULT, true));
     }
 
     [Fact]

@@ -5,23 +5,23 @@ using System.Text.Json;
 namespace Tamsolt.Desktop.Services;
 
 /// <summary>
-/// One JSON line an event in <c>&lt;service&gt;.jsonl</c>. The caller only queues; the disk is met on another thread.
+/// One JSON line an event in <c>&lt;service&gt;.jsonl</c>. The caller only queues; another thread writes the JSON.
 /// </summary>
 /// <param name="path">Made with the first line.</param>
 /// <param name="clock">Dates the lines.</param>
 /// <param name="maxFileBytes">A file that outgrows this loses its older half.</param>
 public sealed class AnalyticsFolder(string path, TimeProvider clock, int maxFileBytes = 1 << 20)
 {
-    private readonly ConcurrentQueue<(string Service, string Text)> _pending = [];
+    private readonly ConcurrentQueue<(string Service, Line? Line)> _pending = [];
     private readonly Lock _diskLock = new();
     private int _isFlushDue;
     private bool _hasFailed;
 
     public void Write<T>(string service, string name, IReadOnlyDictionary<string, T> parameters) =>
-        Queue(service, JsonSerializer.Serialize(new { time = clock.GetUtcNow(), @event = name, parameters }) + "\n");
+        Queue(service, new Line(clock.GetUtcNow(), name, parameters.ToDictionary()));
 
     /// <summary>Makes the service's file without adding to it.</summary>
-    public void Open(string service) => Queue(service, "");
+    public void Open(string service) => Queue(service, null);
 
     /// <summary>Returns when everything queued so far has been written, or has failed to be.</summary>
     public void Flush()
@@ -30,13 +30,13 @@ public sealed class AnalyticsFolder(string path, TimeProvider clock, int maxFile
         {
             Interlocked.Exchange(ref _isFlushDue, 0);
             while (_pending.TryDequeue(out var entry))
-                Append(Path.Combine(path, $"{entry.Service}.jsonl"), entry.Text);
+                Log.Guard(entry, next => Append(Path.Combine(path, $"{next.Service}.jsonl"), next.Line?.ToJson() ?? ""));
         }
     }
 
-    private void Queue(string service, string text)
+    private void Queue(string service, Line? line)
     {
-        _pending.Enqueue((service, text));
+        _pending.Enqueue((service, line));
         if (Interlocked.Exchange(ref _isFlushDue, 1) == 0)
             Jobs.Run(Flush);
     }
@@ -64,5 +64,10 @@ public sealed class AnalyticsFolder(string path, TimeProvider clock, int maxFile
         var bytes = File.ReadAllBytes(file);
         var newer = bytes.AsSpan(Math.Max(0, bytes.Length - maxFileBytes / 2));
         File.WriteAllBytes(file, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+    }
+
+    private sealed record Line(DateTimeOffset Time, string Event, object Parameters)
+    {
+        public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web) + "\n";
     }
 }
