@@ -36,7 +36,8 @@ public sealed class ServicesStoryTests
     public void A_poor_score_or_none_is_reported_and_does_not_lead_to_the_store(string? star, string result)
     {
         using var player = new Player(
-            new Setup().Tuned((ERemoteConfigKey.app_rate_us_levels, "[0]"))) { DismissesInterruptions = false };
+            new Setup().Tuned((ERemoteConfigKey.app_rate_us_levels, "[0]")))
+        { DismissesInterruptions = false };
         player.WinLevel();
         if (star is null)
             player.Tap<UIAppRatingScreen>("close");
@@ -68,7 +69,8 @@ public sealed class ServicesStoryTests
         using var player = new Player(new Setup().Tuned(
             (ERemoteConfigKey.player_exp_levels, "[10, 1000]"),
             (ERemoteConfigKey.ads_interstitial_min_level, "0"),
-            (ERemoteConfigKey.ads_rewarded_cooldown, "0"))) { DismissesInterruptions = false };
+            (ERemoteConfigKey.ads_rewarded_cooldown, "0")))
+        { DismissesInterruptions = false };
         player.WinLevel().WaitFor<UIPlayerExpLevelRewardsScreen>();
         var wallet = player.Wait(3).Resolve<PlayerStarsController>();
         var before = wallet.GetCurrentStars();
