@@ -8,7 +8,7 @@ using Tamsolt.Bench;
 
 if (args is ["window", .. var options])
 {
-    WindowTable.Print(isSoftware: options is ["--software"]);
+    WindowTable.Print(isSoftware: options.Contains("--software"), isEpicOnly: options.Contains("--epic"));
     return 0;
 }
 

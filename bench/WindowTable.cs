@@ -11,7 +11,7 @@ internal static class WindowTable
     private const double FrameBudget = 1000.0 / 60;
     private const int LevelsOfEachSort = 3;
 
-    public static void Print(bool isSoftware)
+    public static void Print(bool isSoftware, bool isEpicOnly)
     {
         using var video = new SdlVideo();
         using var window = video.OpenWindow(WindowSize.Default, isSoftware);
@@ -20,7 +20,7 @@ internal static class WindowTable
         Console.WriteLine($"{"empty frame",-34} {300,6} {empty,10:F2}");
 
         var sorts = LevelPlay.All(new Setup()).GroupBy(entry => $"{entry.Level.GetLevelType} ({entry.Route.GetType().Name})");
-        foreach (var sort in sorts)
+        foreach (var sort in isEpicOnly ? [] : sorts)
         {
             // Once unmeasured, since a published game is compiled ahead of time and this one is not.
             Play(window, sort.First().Level.GetName);

@@ -82,7 +82,7 @@ public sealed class EpicProgressTests
     {
         using var player = new Player(OneRegionLeft);
         player.OpenEpic().StartColoring().WinLevel().WaitForFinishScreen().Tap("Erase and start over").Wait(2).Tap("Brush");
-        Assert.Equal(1, player.ColoredRegions);
+        Assert.Equal((1, true), (player.ColoredRegions, player.Picture.Picture.ShowsBorders));
 
         player.Restart().OpenEpic().StartColoring().WinLevel();
         player.WaitForFinishScreen().Tap("Done").WaitForPicker();
@@ -95,6 +95,6 @@ public sealed class EpicProgressTests
         using var player = new Player(new Setup().With(EPrefsKey.game_epic_coloring_paints, 0));
         player.WinLevel();
 
-        Assert.Equal(1, player.Picture.Picture.Color.A);
+        Assert.Equal(1, player.Picture.Picture.BordersAlpha);
     }
 }

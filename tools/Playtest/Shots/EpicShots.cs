@@ -12,7 +12,8 @@ public sealed class EpicShots : IShotSet
             player.Tap(player.Card("kitchen")).WinLevel().Claim<UIPlayerExpLevelRewardsScreen>();
             album.Add("invite", player.WaitForOpen<UIEpicColoringActivationScreen>().Wait(2));
         });
-        Player.Run(setup.WithEpic(paints: 20, stars: 12).WithRegionsLeft("balloons", 30), player =>
+        var withBanner = setup.With(PrefsController.GetKey(EPrefsKey.player_level_current, nameof(EGameType.SIMPLE)), 12);
+        Player.Run(withBanner.WithEpic(paints: 20, stars: 12).WithRegionsLeft("balloons", 30), player =>
         {
             album.Add("entry", player.WaitForHome().Wait(1));
             album.Add("start", player.OpenEpic());
