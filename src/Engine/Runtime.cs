@@ -17,7 +17,7 @@ public sealed class Runtime : IDisposable
         Host = host;
         Random = new Random(host.Seed);
         Assets = new AssetLibrary(host.ContentFolder);
-        Assets.Register("svg", file => Sprite.FromSvg(file.ReadText()));
+        Assets.Register("svg", file => host.ReadSprite(file.ReadText()));
         Assets.Register("ttf", Font.ReadTypeface);
         Scenes = new SceneManager();
         Input = new InputSystem();

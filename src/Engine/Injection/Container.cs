@@ -21,6 +21,9 @@ public sealed class Container
         BindInstance(this).AsSelf();
     }
 
+    /// <summary>Those made so far, without the parent's.</summary>
+    public IReadOnlyCollection<object> Services => _services;
+
     /// <summary>Binds a new <typeparamref name="T"/>.</summary>
     public Binding Bind<T>() where T : class, new() => Add(new Binding(typeof(T), () => new T()));
 

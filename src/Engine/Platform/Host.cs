@@ -16,6 +16,9 @@ public sealed record Host
     /// <summary>Where the game's own files go; null for a run that leaves none.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Makes a sprite of an SVG text. A host that starts the game again and again can keep them between runs.</summary>
+    public Func<string, Sprite> ReadSprite { get; init; } = Sprite.FromSvg;
+
     public bool IsDebug { get; init; }
 
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");

@@ -191,11 +191,16 @@ public sealed class SceneObject : IDestroyable
 
     private void Collect<T>(List<T> found, bool includeInactive) where T : class
     {
-        found.AddRange(_components.OfType<T>());
-        foreach (var child in Transform.Children)
+        foreach (var component in _components)
         {
-            if (child.SceneObject.IsAlive && (includeInactive || child.SceneObject.ActiveSelf))
-                child.SceneObject.Collect(found, includeInactive);
+            if (component is T match)
+                found.Add(match);
+        }
+
+        for (var i = 0; i < Transform.Children.Count; i++)
+        {
+            if (Transform.Children[i].SceneObject is { IsAlive: true } child && (includeInactive || child.ActiveSelf))
+                child.Collect(found, includeInactive);
         }
     }
 }

@@ -14,6 +14,8 @@ public sealed class ContentCopy : IDisposable
 
     public Setup Setup => new() { ContentFolder = _folder.FullName };
 
+    public string Read(string path) => File.ReadAllText(Locate(path));
+
     public ContentCopy Write(string path, string text)
     {
         File.WriteAllText(Locate(path), text);
@@ -21,7 +23,7 @@ public sealed class ContentCopy : IDisposable
     }
 
     public ContentCopy Replace(string path, string text, string replacement) =>
-        Write(path, File.ReadAllText(Locate(path)).Replace(text, replacement, StringComparison.Ordinal));
+        Write(path, Read(path).Replace(text, replacement, StringComparison.Ordinal));
 
     public void Dispose() => _folder.Delete(recursive: true);
 

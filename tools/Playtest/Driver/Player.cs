@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tamsolt.Playtest;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Tamsolt.Playtest;
 /// </summary>
 public sealed partial class Player : IDisposable
 {
+    /// <summary>By their SVG text. Reading them anew would be most of the time that a start takes.</summary>
+    private static readonly ConcurrentDictionary<string, Sprite> s_sprites = [];
+
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("inkberry-");
     private SqliteStore? _store;
     private Runtime? _runtime;
@@ -41,7 +46,7 @@ public sealed partial class Player : IDisposable
 
     public RecordingShell Shell { get; } = new();
 
-    public string DataFolder => Path.Combine(_scratch.FullName, "data");
+    public string DataFolder => Setup.DataFolder ?? Path.Combine(_scratch.FullName, "data");
 
     public Runtime Runtime => _runtime ?? throw new InvalidOperationException("The game is not running.");
 
@@ -92,10 +97,11 @@ public sealed partial class Player : IDisposable
         var host = new Host
         {
             Window = Setup.Screen ?? Window,
-            Store = _store,
+            Store = Setup.WrapStore?.Invoke(_store) ?? _store,
             Clock = Clock,
             Seed = Setup.Seed,
             ContentFolder = Setup.ContentFolder,
+            ReadSprite = text => s_sprites.GetOrAdd(text, Sprite.FromSvg),
         };
         _runtime = DesktopGame.Start(host, options, Shell);
         if (waitsForLoading)

@@ -27,6 +27,12 @@ public sealed record Setup
 
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
+    /// <summary>A data folder that stays when the player has left, in place of a temporary one.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Puts something between the game and its store, at each start.</summary>
+    public Func<SqliteStore, IStore>? WrapStore { get; init; }
+
     /// <summary>What the store holds before the first start: ints, floats and strings. See <see cref="With"/>.</summary>
     public IReadOnlyDictionary<string, object> Saved { get; init; } = new Dictionary<string, object>();
 

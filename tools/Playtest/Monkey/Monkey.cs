@@ -3,68 +3,86 @@ using Tamsolt.Desktop.Services;
 namespace Tamsolt.Playtest;
 
 /// <summary>Does anything at any moment, and now and then really solves a level, so that it gets deep into the game.</summary>
-public sealed partial class Monkey
+public sealed partial class Monkey(Player player, Tally tally)
 {
-    private const int TriesToWin = 300;
+    public const string Wins = "levels won";
+
     private const int RememberedMoves = 8;
     private const string AdFailureAskedFor = "FailedToDisplayEvent";
 
     private static readonly EPrefsKey[] s_balances =
-        [EPrefsKey.player_stars, EPrefsKey.player_inventory_hints, EPrefsKey.game_epic_coloring_paints, EPrefsKey.player_exp_current];
+    [
+        EPrefsKey.player_stars, EPrefsKey.player_inventory_hints, EPrefsKey.game_epic_coloring_paints,
+        EPrefsKey.player_exp_current,
+    ];
 
-    private readonly Player _player;
-    private readonly Random _random;
+    private readonly Random _random = new(player.Setup.Seed);
     private readonly Queue<string> _lastMoves = [];
-    private int _wins;
 
-    private Monkey(Player player, int seed) => (_player, _random) = (player, new Random(seed));
+    public bool MayRestart { get; init; } = true;
 
-    /// <summary>Returns the number of levels won on the way.</summary>
-    /// <exception cref="PlaytestException">The game broke a rule, or could not be played on from where the monkey left it.</exception>
-    public static int Run(int seed, int minutes)
-    {
-        using var player = new Player(new Setup { Seed = seed, HasConsented = false });
-        var monkey = new Monkey(player, seed);
-        while (player.SecondsPlayed < minutes * 60)
-            monkey.Make(monkey.PickMove());
-        monkey.WinOnceMore();
-        return monkey._wins;
-    }
+    /// <summary>A checksum of every move so far: what it was, when it ended and what the screen said then.</summary>
+    public uint Trace { get; private set; }
 
-    private void WinOnceMore()
-    {
-        var before = _wins;
-        for (var tries = 0; tries < TriesToWin && _wins == before; tries++)
-        {
-            Make(PressButton);
-            Make(Pause);
-            Make(Solve);
-        }
+    /// <summary>Makes one move, and stops a few frames after it, so that the next often lands in a transition.</summary>
+    /// <exception cref="PlaytestException">The game broke a rule.</exception>
+    public void Move() => Make(PickMove());
 
-        Require(_wins > before, "No level can be reached and won any more");
-    }
+    /// <summary>Goes home without a restart, starts a level and wins it, with no second try.</summary>
+    public void WinOnceMore() => Make(PlayFromHome);
+
+    private void PlayFromHome() => player.GoHome().Tap<UIChaptersGameHomeScreen>("Play").WinLevel();
 
     private void Make(Action move)
     {
-        _lastMoves.Enqueue($"{move.Method.Name} at {_player.SecondsPlayed:F1} s");
+        Remember(move.Method.Name);
+        try
+        {
+            move();
+            player.WaitForLoading().Frames(_random.Next(1, 20));
+            CheckRules();
+        }
+        catch (PlaytestException exception)
+        {
+            throw new PlaytestException($"{exception.Message}\n  After: {string.Join(", ", _lastMoves)}");
+        }
+
+        LookAround();
+    }
+
+    private void Remember(string move)
+    {
+        _lastMoves.Enqueue($"{move} at {player.SecondsPlayed:F1} s");
         if (_lastMoves.Count > RememberedMoves)
             _lastMoves.Dequeue();
-
-        move();
-        _player.WaitForLoading();
-        _player.Frames(_random.Next(1, 20));
-        _player.Forgive(AdFailureAskedFor);
-        Require(!_player.HasErrors, "The game logged an error");
-        foreach (var balance in s_balances)
-            Require(_player.Store.GetInt(balance.ToString(), 0) >= 0, $"{balance} is negative");
-        Require(_player.TryWaitUntil(() => Time.Scale > 0 || MayFreezeTime(), 2), "Time is frozen without an ad or the consent screen");
+        tally.Add("moves", move);
+        AddToTrace($"{move} {Time.FrameCount}");
     }
 
-    private bool MayFreezeTime() => _player.Sees<AdCard>() || _player.Sees<UIConsentScreen>();
-
-    private void Require(bool condition, string fault)
+    private void CheckRules()
     {
-        if (!condition)
-            throw _player.Failure($"{fault}, after {string.Join(", ", _lastMoves)}");
+        player.Forgive(AdFailureAskedFor);
+        player.Expect(!player.HasErrors, "no error in the log");
+        foreach (var balance in s_balances)
+            player.Expect(player.Store.GetInt(balance.ToString(), 0) >= 0, $"{balance} not to be negative");
+        player.WaitUntil(
+            () => Time.Scale > 0 || player.Sees<AdCard>() || player.Sees<UIConsentScreen>(),
+            seconds: 2,
+            "time to run, with neither an ad nor the consent screen up");
     }
+
+    private void LookAround()
+    {
+        foreach (var screen in player.Shown<UIBaseScreen>().Where(screen => screen.IsVisible))
+        {
+            if (screen is AdCard ad)
+                tally.Add("seen", $"{ad.Type} ad");
+            else if (screen.GetType().Name.EndsWith("Screen", StringComparison.Ordinal))
+                tally.Add("seen", screen.GetType().Name["UI".Length..^"Screen".Length]);
+        }
+
+        AddToTrace(string.Concat(player.VisibleTexts).Replace(player.DataFolder, "", StringComparison.Ordinal));
+    }
+
+    private void AddToTrace(string text) => Trace = text.Aggregate(Trace, (sum, letter) => BitOperations.Crc32C(sum, letter));
 }

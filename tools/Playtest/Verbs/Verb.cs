@@ -21,13 +21,17 @@ public abstract class Verb
         try
         {
             scenario();
-            Console.WriteLine($"ok      {name}");
-            return true;
+            return Report(held: true, name);
         }
         catch (Exception exception)
         {
-            Console.WriteLine($"FAILED  {name}: {(exception is PlaytestException ? exception.Message : exception)}");
-            return false;
+            return Report(held: false, $"{name}: {PlaytestException.Describe(exception)}");
         }
+    }
+
+    protected static bool Report(bool held, string text)
+    {
+        Console.WriteLine($"{(held ? "ok" : "FAILED"),-8}{text}");
+        return held;
     }
 }

@@ -1,0 +1,146 @@
+using System.Text.Json;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Tamsolt.Playtest;
+
+/// <summary>
+/// Damages one input and goes where the game uses it. The game may refuse the input or make do with it, but it may not throw,
+/// each error must name the input, one that is malformed must be reported, and the player must always get home.
+/// </summary>
+public sealed class DamageTrial : ITrial
+{
+    private const string RemoteName = "remote configuration";
+
+    /// <summary>The home screen's ways into the modes.</summary>
+    private static readonly string[] s_entrances = ["Play", "Daily event"];
+
+    public string Run(int seed, Tally tally)
+    {
+        var random = new Random(seed);
+        var vandal = new Vandal(random);
+        using var content = new ContentCopy();
+        var setup = Veteran(content.Setup with { Seed = seed });
+        var damage = (seed % 4) switch
+        {
+            0 => LevelFile(content, setup, random, vandal),
+            1 => Config(content, setup, random, vandal),
+            2 => SavedRecord(setup, random, vandal),
+            _ => Remote(content, setup, vandal),
+        };
+        try
+        {
+            var isReported = Play(damage);
+            tally.Add(damage.Kind, isReported ? "reported" : "made do with");
+            return $"{damage.Name}, {vandal.Deed}";
+        }
+        catch (Exception exception)
+        {
+            throw new PlaytestException($"{damage.Name}, {vandal.Deed}: {PlaytestException.Describe(exception)}");
+        }
+    }
+
+    /// <summary>Has a record of every kind, and every mode open.</summary>
+    private static Setup Veteran(Setup setup) => setup.InDailyEvent(won: 19).InChapter("kitchen", finished: 7)
+        .With(EPrefsKey.game_hint_free_levels_number, 5)
+        .With(EPrefsKey.game_hint_free_levels_number_completed, 3)
+        .Tuned((ERemoteConfigKey.player_exp_by_level, "10"), (ERemoteConfigKey.app_rate_us_levels, "[6, 30]"));
+
+    private static Damage LevelFile(ContentCopy content, Setup setup, Random random, Vandal vandal)
+    {
+        var (level, route) = random.Pick([.. LevelPlay.All(setup)]);
+        var (path, prepared) = ($"{level.GetAssetPath}.svg", route.Prepare(content.Setup, level));
+        var text = vandal.Svg(content.Read(path));
+        content.Write(path, text);
+        return new Damage("level files", path, prepared, IsMalformed(() => XElement.Parse(text)))
+        {
+            Visit = player => PlayWhatComes(player, () => route.Enter(player, level)),
+        };
+    }
+
+    private static Damage Config(ContentCopy content, Setup setup, Random random, Vandal vandal)
+    {
+        var path = $"{random.Pick([.. new AssetLibrary(setup.ContentFolder).List("config", "json")])}.json";
+        var text = vandal.Json(content.Read(path));
+        content.Write(path, text);
+        var isNew = random.Next(4) == 0;
+        return new Damage("configs", path, isNew ? content.Setup with { HasConsented = false } : setup, IsMalformed(text));
+    }
+
+    private static Damage SavedRecord(Setup setup, Random random, Vandal vandal)
+    {
+        if (random.Next(3) == 0 && random.Pick([.. setup.Saved.Keys, .. Enum.GetNames<EPrefsKey>()]) is var anyKey)
+            return new Damage("saved records", anyKey, setup.With(anyKey, vandal.Value()), IsMalformed: false);
+
+        var (key, record) = random.Pick([.. setup.Saved.Where(entry => entry.Value is string and ['{', ..])]);
+        var text = vandal.Json((string)record);
+        return new Damage("saved records", key, setup.With(key, text), text.Length > 0 && IsMalformed(text));
+    }
+
+    private static Damage Remote(ContentCopy content, Setup setup, Vandal vandal)
+    {
+        var values = JsonElement.Parse(content.Read("config/remote-defaults.json")).GetProperty("valuesDictionary");
+        var text = vandal.Json(values.GetRawText().Insert(1, "\"RC_SUCCESS\": true,"));
+        return new Damage("remote configurations", RemoteName, setup with { RemoteConfig = text }, IsMalformed(text));
+    }
+
+    private static bool IsMalformed(string json) =>
+        IsMalformed(() => JsonElement.Parse(json, new JsonDocumentOptions { AllowTrailingCommas = true }));
+
+    private static bool IsMalformed(Func<object> parse)
+    {
+        try
+        {
+            parse();
+            return false;
+        }
+        catch (Exception exception) when (exception is JsonException or XmlException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>Tells whether the game reported the damage.</summary>
+    private static bool Play(Damage damage)
+    {
+        using var player = new Player(damage.Setup);
+        (damage.Visit ?? VisitEveryMode)(player.Wait(1));
+        player.Restart().GoHome();
+
+        var errors = player.TakeErrors();
+        foreach (var error in errors)
+            player.Expect(IsClear(error, damage), $"a clear message, not: {error}");
+        var isReported = errors.Count > 0 || player.Logged.Any(message => message.Contains(RemoteName, StringComparison.Ordinal));
+        player.Expect(isReported || !damage.IsMalformed, "a message");
+        return isReported;
+    }
+
+    /// <summary>It has no stack, as an escaped exception has, and it names the damaged input or the file that this led to.</summary>
+    private static bool IsClear(string error, Damage damage) => !error.Contains("\n   at ", StringComparison.Ordinal)
+        && (error.Contains(damage.Name, StringComparison.Ordinal) || error.StartsWith("Asset ", StringComparison.Ordinal));
+
+    private static void VisitEveryMode(Player player)
+    {
+        foreach (var entrance in s_entrances)
+            PlayWhatComes(player.GoHome(), () => player.Tap(entrance));
+        if (player.Shown<UIMenuChapterInfoItem>().FirstOrDefault(card => card.State == EMenuChapterItemState.UNLOCKED) is { } card)
+            PlayWhatComes(player, () => player.Tap(card));
+    }
+
+    /// <summary>Nothing need come, and what comes need not be winnable.</summary>
+    private static void PlayWhatComes(Player player, Action enter)
+    {
+        player.Try(enter);
+        if (player.Wait(2).CanTap("Play") && player.Sees<UIDailyEventMapScreen>())
+            player.Try(() => player.Tap<UIDailyEventMapScreen>("Play").Wait(2));
+        player.Snapshot().Dispose();
+        if (player.Level is { IsActive: true })
+            player.Try(() => player.WinLevel().Wait(6));
+        player.GoHome();
+    }
+
+    private sealed record Damage(string Kind, string Name, Setup Setup, bool IsMalformed)
+    {
+        public Action<Player>? Visit { get; init; }
+    }
+}
