@@ -10,22 +10,27 @@ public static class WayHome
 
     /// <summary>The buttons that lead out of something, the best first.</summary>
     private static readonly string[] s_exits =
-    [
-        "Close Console", "Close", AdCard.CloseText, "Accept", "Just collect", "Collect", "Claim", "Done", "close", "OK",
-        "Close settings", "Home",
-    ];
+        [AdCard.CloseText, "Accept", "Just collect", "Collect", "Claim", "Done", "close", "OK", "Close settings", "Home"];
 
     extension(Player player)
     {
-        /// <summary>The buttons that are switched on and whose middle nothing covers.</summary>
+        /// <summary>The buttons that are switched on and whose middle nothing covers, less the debug menu's hidden one.</summary>
         public List<(string Name, Vector2 Point)> ButtonsInReach() =>
         [
             ..
             from button in player.Shown<Button>()
             let point = button.Transform.ScreenRect().Center
-            where button.Interactable && Raycaster.HitsAt(point).FirstOrDefault().NearestReceiver<Button>() == button
-            select (button.Name(), point),
+            where button.Interactable && button.SceneObject.Get<UICheatActivator>() is null
+            where Raycaster.HitsAt(point).FirstOrDefault().NearestReceiver<Button>() == button
+            select (button.SceneObject.Name, point),
         ];
+
+        public Player CloseDebugMenu()
+        {
+            if (player.CanTap("Close Console"))
+                player.Tap("Close Console");
+            return CheatsManager.Instance.IsShow ? player.Tap("Close") : player;
+        }
 
         /// <summary>Closes, collects and leaves until the home screen has stayed within reach for a second.</summary>
         public Player GoHome()
@@ -33,7 +38,7 @@ public static class WayHome
             for (float waited = 0, atHome = 0; atHome < 1; waited += Glance)
             {
                 player.Expect(waited < Patience, "a way to the home screen");
-                var buttons = player.ButtonsInReach();
+                var buttons = player.CloseDebugMenu().ButtonsInReach();
                 var exits = s_exits.SelectMany(exit => buttons.Where(button => button.Name == exit)).ToList();
                 var isHome = player.Shown<UIChaptersGameHomeScreen>().Any(home => home.ScreenState == EScreenState.OPEN)
                     && buttons.Exists(button => button.Name == "Play");

@@ -9,6 +9,7 @@ public sealed partial class Monkey
         NearAChaptersEnd,
         (setup, random) => setup.InDailyEvent(won: random.Next(17, 20)),
         AmongAds,
+        ShortOfPaints,
     ];
 
     public static Setup SetupFor(int seed) => s_starts[seed % s_starts.Length](new Setup { Seed = seed }, new Random(seed));
@@ -18,6 +19,10 @@ public sealed partial class Monkey
         var chapter = random.Pick([.. ChaptersConfigs.Load(new AssetLibrary(setup.ContentFolder)).InOrder()]);
         return setup.InChapter(chapter.ChapterId, finished: chapter.LevelsCount - random.Next(1, 4));
     }
+
+    private static Setup ShortOfPaints(Setup setup, Random random) => setup.EpicPictures.Where(picture => picture.IsAvailable)
+        .Aggregate(setup, (saved, picture) => saved.WithRegionsLeft(picture.GetName, left: random.Next(1, 60)))
+        .WithEpic(paints: random.Next(10), stars: random.Next(30), random.Pick([EpicPlay.UnlockExp, EpicPlay.VeteranExp]));
 
     /// <summary>Far enough into the main list for banners and interstitials, which come often.</summary>
     private static Setup AmongAds(Setup setup, Random random)

@@ -77,8 +77,8 @@ public sealed partial class Monkey(Player player, Tally tally)
         {
             if (screen is AdCard ad)
                 tally.Add("seen", $"{ad.Type} ad");
-            else if (screen.GetType().Name.EndsWith("Screen", StringComparison.Ordinal))
-                tally.Add("seen", screen.GetType().Name["UI".Length..^"Screen".Length]);
+            else if (screen is UIEpicColoringPaintsBuyPanel || screen.GetType().Name.EndsWith("Screen", StringComparison.Ordinal))
+                tally.Add("seen", screen.GetType().Name);
         }
 
         AddToTrace(string.Concat(player.VisibleTexts).Replace(player.DataFolder, "", StringComparison.Ordinal));

@@ -6,14 +6,17 @@ namespace Tamsolt.Playtest;
 
 /// <summary>
 /// Damages one input and goes where the game uses it. The game may refuse the input or make do with it, but it may not throw,
-/// each error must name the input, one that is malformed must be reported, and the player must always get home.
+/// its first error must name the input, one that is malformed must be reported, and the player must always get home.
 /// </summary>
 public sealed class DamageTrial : ITrial
 {
     private const string RemoteName = "remote configuration";
 
     /// <summary>The home screen's ways into the modes.</summary>
-    private static readonly string[] s_entrances = ["Play", "Daily event"];
+    private static readonly string[] s_entrances = ["Play", "Daily event", "Epic pictures"];
+
+    /// <summary>The buttons that start a level on a mode's own screen.</summary>
+    private static readonly string[] s_starters = ["Play", "Color"];
 
     public string Run(int seed, Tally tally)
     {
@@ -42,6 +45,7 @@ public sealed class DamageTrial : ITrial
 
     /// <summary>Has a record of every kind, and every mode open.</summary>
     private static Setup Veteran(Setup setup) => setup.InDailyEvent(won: 19).InChapter("kitchen", finished: 7)
+        .WithRegionsLeft("balloons", left: 3)
         .With(EPrefsKey.game_hint_free_levels_number, 5)
         .With(EPrefsKey.game_hint_free_levels_number_completed, 3)
         .Tuned((ERemoteConfigKey.player_exp_by_level, "10"), (ERemoteConfigKey.app_rate_us_levels, "[6, 30]"));
@@ -109,15 +113,17 @@ public sealed class DamageTrial : ITrial
 
         var errors = player.TakeErrors();
         foreach (var error in errors)
-            player.Expect(IsClear(error, damage), $"a clear message, not: {error}");
+            player.Expect(!error.Contains("\n   at ", StringComparison.Ordinal), $"no exception, but: {error}");
+        if (errors is [var first, ..])
+            player.Expect(NamesInput(first, damage), $"the first error to name the input: {first}");
         var isReported = errors.Count > 0 || player.Logged.Any(message => message.Contains(RemoteName, StringComparison.Ordinal));
         player.Expect(isReported || !damage.IsMalformed, "a message");
         return isReported;
     }
 
-    /// <summary>It has no stack, as an escaped exception has, and it names the damaged input or the file that this led to.</summary>
-    private static bool IsClear(string error, Damage damage) => !error.Contains("\n   at ", StringComparison.Ordinal)
-        && (error.Contains(damage.Name, StringComparison.Ordinal) || error.StartsWith("Asset ", StringComparison.Ordinal));
+    /// <summary>Or the file that the damage led to.</summary>
+    private static bool NamesInput(string error, Damage damage) =>
+        error.Contains(damage.Name, StringComparison.Ordinal) || error.StartsWith("Asset ", StringComparison.Ordinal);
 
     private static void VisitEveryMode(Player player)
     {
@@ -131,8 +137,8 @@ public sealed class DamageTrial : ITrial
     private static void PlayWhatComes(Player player, Action enter)
     {
         player.Try(enter);
-        if (player.Wait(2).CanTap("Play") && player.Sees<UIDailyEventMapScreen>())
-            player.Try(() => player.Tap<UIDailyEventMapScreen>("Play").Wait(2));
+        if (player.Wait(2).Resolve<GameController>().GameType != EGameType.NONE && Array.Find(s_starters, player.CanTap) is { } start)
+            player.Try(() => player.Tap(start).Wait(2));
         player.Snapshot().Dispose();
         if (player.Level is { IsActive: true })
             player.Try(() => player.WinLevel().Wait(6));

@@ -23,7 +23,7 @@ public sealed class ReloadTrial(int rounds) : ITrial
             Reveal(player, "APP", fold, button);
             tally.Add("reloaded with", Situation(player));
             var old = Watch(player.Runtime.Scenes.Active);
-            player.Tap(button).WaitForLoading().Tap("Close").Wait(1);
+            player.Tap(button).WaitForLoading().CloseDebugMenu().Wait(1);
             Inspect(player, old, button);
         }
 
@@ -49,11 +49,7 @@ public sealed class ReloadTrial(int rounds) : ITrial
             player.GoHome();
         while (!CheatsManager.Instance.IsActive)
             player.Tap<UICheatActivator>();
-        if (player.CanTap("Close Console"))
-            player.Tap("Close Console");
-        if (!CheatsManager.Instance.IsShow)
-            player.Tap("Show");
-        player.Tap(tab).Frames();
+        player.CloseDebugMenu().Tap("Show").Tap(tab).Frames();
         return player.Runtime.Scenes.FindAll<Label>().Any(label => label.Words() == button) ? player : player.Tap(fold);
     }
 
