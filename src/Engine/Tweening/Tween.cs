@@ -10,7 +10,7 @@ public abstract class Tween
     /// <summary>The count of loops that never runs out.</summary>
     public const int Forever = -1;
 
-    private readonly Scene _scene = Runtime.Current.Scenes.Active;
+    private readonly Scene? _scene;
     private double _elapsed;
     private int _loop;
     private bool _hasBegun;
@@ -20,6 +20,7 @@ public abstract class Tween
     private protected Tween(IDestroyable? owner)
     {
         Owner = owner;
+        _scene = owner is null ? Runtime.Current.Scenes.Active : null;
         Runtime.Current.Tweens.Add(this);
     }
 

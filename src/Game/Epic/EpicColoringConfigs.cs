@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Tamsolt.Project.Epic;
 
 /// <summary>The mode's remote numbers. A list that has been read once stays for the rest of the run.</summary>
@@ -40,21 +38,8 @@ public sealed class EpicColoringConfigs
             ? price
             : game_epic_coloring_paints_pack_price;
 
-    private static T? ParseRemoteConfig<T>(string? text) where T : class
-    {
-        try
-        {
-            return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<T>(text);
-        }
-        catch (JsonException exception)
-        {
-            Log.Exception(exception);
-            return null;
-        }
-    }
-
     private T? ParseRemoteConfig<T>(ERemoteConfigKey remoteConfigKey) where T : class =>
-        ParseRemoteConfig<T>(_remoteConfigController.GetString(remoteConfigKey));
+        _remoteConfigController.GetJson<T>(remoteConfigKey);
 
     private int GetAmount(ERemoteConfigKey key) => Math.Max(0, _remoteConfigController.GetInt(key));
 }

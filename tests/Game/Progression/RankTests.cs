@@ -23,7 +23,7 @@ public class RankTests
     [Theory]
     [InlineData("[10, 0]", 2, "step 1")]
     [InlineData("[10, 10, -5, 10]", 3, "step 2")]
-    [InlineData("[10, oops]", 1, "ParseRemoteConfig")]
+    [InlineData("[10, oops]", 1, "player_exp_levels in the remote configuration is damaged")]
     public void A_faulty_table_is_logged_and_the_game_goes_on(string table, int rank, string error)
     {
         using var player =

@@ -50,7 +50,7 @@ public sealed class RemoteConfigTests
     public void A_broken_saved_copy_is_logged_and_passed_over()
     {
         using var player = new Player(new Setup().With(EPrefsKey.app_remote_config, "{ broken"));
-        Assert.Equal(300, player.ExpectError("JsonException").Resolve<RemoteConfigController>().GetInt(Cooldown));
+        Assert.Equal(300, player.ExpectError("app_remote_config is damaged").Resolve<RemoteConfigController>().GetInt(Cooldown));
     }
 
     [Fact]

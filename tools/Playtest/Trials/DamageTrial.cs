@@ -121,9 +121,9 @@ public sealed class DamageTrial : ITrial
         return isReported;
     }
 
-    /// <summary>Or the file that the damage led to.</summary>
+    /// <summary>Or the file or the tunable that the damage led to.</summary>
     private static bool NamesInput(string error, Damage damage) =>
-        error.Contains(damage.Name, StringComparison.Ordinal) || error.StartsWith("Asset ", StringComparison.Ordinal);
+        Array.Exists([damage.Name, "Asset ", RemoteName], name => error.Contains(name, StringComparison.Ordinal));
 
     private static void VisitEveryMode(Player player)
     {

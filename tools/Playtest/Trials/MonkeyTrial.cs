@@ -8,9 +8,18 @@ public sealed class MonkeyTrial(int minutes) : ITrial
     {
         using var player = new Player(Monkey.SetupFor(seed));
         var monkey = new Monkey(player, tally);
-        while (player.SecondsPlayed < minutes * 60)
-            monkey.Move();
-        monkey.WinOnceMore();
-        return $"trace {monkey.Trace:x8}";
+        try
+        {
+            while (player.SecondsPlayed < minutes * 60)
+                monkey.Move();
+            monkey.WinOnceMore();
+            return $"trace {monkey.Trace:x8}";
+        }
+        catch (PlaytestException exception)
+        {
+            var picture = Path.Combine(Path.GetTempPath(), $"inkberry-monkey-{Guid.NewGuid():N}.png");
+            player.Screenshot(picture);
+            throw new PlaytestException($"{exception.Message}\n  Screenshot: {picture}");
+        }
     }
 }

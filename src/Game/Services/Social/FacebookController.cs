@@ -28,6 +28,13 @@ public sealed class FacebookController : ContainerSingleton<FacebookController>,
     private void Initialize(ConsentController consentController) =>
         consentController.onInitialized += OnInitializeConsentController;
 
+    /// <summary>Static, since the service keeps it for the whole run and a controller lasts for one scene.</summary>
+    private static void OnHide(bool isAppShown)
+    {
+        if (isAppShown && HasInstance)
+            Instance.ActivateApp();
+    }
+
     private void OnInitializeConsentController() => Log.Guard(InitializeController);
 
     private void InitializeController()
@@ -45,12 +52,6 @@ public sealed class FacebookController : ContainerSingleton<FacebookController>,
 
         ActivateApp();
         onInitialize?.Invoke();
-    }
-
-    private void OnHide(bool isAppShown)
-    {
-        if (isAppShown)
-            ActivateApp();
     }
 
     private void ActivateApp() => Log.Guard(_service, static service => service?.ActivateApp());

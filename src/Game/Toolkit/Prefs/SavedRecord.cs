@@ -12,19 +12,8 @@ public static class SavedRecord
     };
 
     /// <summary>A damaged record is logged and counts as absent.</summary>
-    public static T? Load<T>(EPrefsKey key, string? postfix = null) where T : class
-    {
-        try
-        {
-            var text = PrefsController.GetString(key, postfix, null);
-            return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<T>(text, s_options);
-        }
-        catch (JsonException exception)
-        {
-            Log.Exception(new InvalidDataException($"{PrefsController.GetKey(key, postfix)} is damaged: {exception.Message}"));
-            return null;
-        }
-    }
+    public static T? Load<T>(EPrefsKey key, string? postfix = null) where T : class =>
+        JsonText.Parse<T>(PrefsController.GetString(key, postfix, null), PrefsController.GetKey(key, postfix), s_options);
 
     /// <summary>Commits at once. Saving no record deletes the entry.</summary>
     public static void Save(EPrefsKey key, string? postfix, object? record)

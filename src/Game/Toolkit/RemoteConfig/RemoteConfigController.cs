@@ -52,6 +52,10 @@ public class RemoteConfigController : ContainerSingleton<RemoteConfigController>
     public long GetLong(ERemoteConfigKey key, long defaultValue = 0) =>
         IsLoaded ? GetValue(_longValues, key, defaultValue, Parse) : _remoteConfigDefault.GetLong(key, defaultValue);
 
+    /// <summary>The value of a key whose text is JSON; null if it has none, or a damaged one.</summary>
+    public T? GetJson<T>(ERemoteConfigKey key) where T : class =>
+        JsonText.Parse<T>(GetString(key), $"{key} in the remote configuration");
+
     private static T Parse<T>(string? text, T fallback) where T : struct, IParsable<T> =>
         T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : fallback;
 

@@ -15,7 +15,7 @@ public class RemoteConfigDefault
     [JsonIgnore] private Dictionary<string, string?> _savedDictionary = [];
 
     [Inject]
-    public void Initialize() => Log.Guard(LoadValues);
+    public void Initialize() => LoadValues();
 
     [Inject]
     public void Initialize(RemoteConfigController remoteConfigController)
@@ -63,12 +63,8 @@ public class RemoteConfigDefault
     private void SaveValues() =>
         PrefsController.SetString(EPrefsKey.app_remote_config, JsonSerializer.Serialize(_savedDictionary), autoSave: true);
 
-    private void LoadValues()
-    {
-        var json = PrefsController.GetString(EPrefsKey.app_remote_config, null, null);
-        if (!string.IsNullOrWhiteSpace(json))
-            _savedDictionary = JsonSerializer.Deserialize<Dictionary<string, string?>>(json) ?? [];
-    }
+    private void LoadValues() =>
+        _savedDictionary = SavedRecord.Load<Dictionary<string, string?>>(EPrefsKey.app_remote_config) ?? [];
 
     public sealed class ValuesDictionary : Dictionary<string, string?>;
 }

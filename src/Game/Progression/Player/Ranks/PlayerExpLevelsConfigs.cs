@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Tamsolt.Project.Progression;
 
 public class PlayerExpLevelsConfigs : ContainerSingleton<PlayerExpLevelsConfigs>, IPlayerExpLevelsConfigs, IDisposable
@@ -22,21 +20,7 @@ public class PlayerExpLevelsConfigs : ContainerSingleton<PlayerExpLevelsConfigs>
 
     public void Dispose() => _remoteConfigController.onInitialized -= OnLoadRemoteConfig;
 
-    private static T? ParseRemoteConfig<T>(string? text) where T : class
-    {
-        try
-        {
-            return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<T>(text);
-        }
-        catch (JsonException exception)
-        {
-            Log.Error($"PlayerExpLevelsConfigs -> ParseRemoteConfig -> {exception.Message}");
-            return null;
-        }
-    }
-
-    private T? ParseRemoteConfig<T>(ERemoteConfigKey key) where T : class =>
-        ParseRemoteConfig<T>(_remoteConfigController.GetString(key));
+    private T? ParseRemoteConfig<T>(ERemoteConfigKey key) where T : class => _remoteConfigController.GetJson<T>(key);
 
     private void OnLoadRemoteConfig(bool success)
     {
