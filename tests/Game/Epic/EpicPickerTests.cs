@@ -51,5 +51,21 @@ public sealed class EpicPickerTests
         Assert.False(player.Sees<UIEpicColoringLevelsSelectionPanel>());
     }
 
+    [Fact]
+    public void A_choice_made_while_the_first_picture_is_still_being_uncovered_waits_its_turn()
+    {
+        using var player = new Player(new Setup().WithEpic());
+        var later = player.OpenEpic().ButtonsInReach().Single(button => button.Name == "Later picture").Point;
+        var game = player.Resolve<GameController>();
+
+        player.GoHome().Tap("Epic pictures");
+        while (game.IsStarting && !player.Sees("Koi Pond"))
+            player.TapAt(later);
+
+        Assert.True(game.IsStarting);
+        Assert.Equal("koi_pond", Shown(player.Wait(1)));
+        player.GoHome();
+    }
+
     private static string Shown(Player player) => player.Wait(0.5f).WaitForPicker().Picture.GetLevelConfig.GetName;
 }

@@ -26,6 +26,14 @@ public sealed partial class Player
     public T Find<T>() where T : class =>
         Runtime.Scenes.FindAll<T>(includeInactive: true).FirstOrDefault() ?? throw Failure($"The scene has no {typeof(T).Name}");
 
+    /// <summary>Runs frames with the window showing.</summary>
+    public Player DrawFrames(int count)
+    {
+        Window.IsVisible = true;
+        Frames(count).Window.IsVisible = false;
+        return this;
+    }
+
     public SKImage Snapshot() => Runtime.Renderer.Snapshot();
 
     /// <summary>Saves the screen as a PNG.</summary>

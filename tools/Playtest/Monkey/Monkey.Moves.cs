@@ -100,11 +100,7 @@ public sealed partial class Monkey
     private void JumpClock() => player.JumpClock(TimeSpan.FromHours(Between(-1, 3) * _random.Pick([0.1, 1, 1, 12, 12, 5000])));
 
     /// <summary>Most frames go undrawn, for speed; these few find the faults that only drawing has.</summary>
-    private void Draw()
-    {
-        player.Window.IsVisible = true;
-        player.Frames(2).Window.IsVisible = false;
-    }
+    private void Draw() => player.DrawFrames(2);
 
     private void Restart() => player.Restart();
 

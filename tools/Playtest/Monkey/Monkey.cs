@@ -65,6 +65,7 @@ public sealed partial class Monkey(Player player, Tally tally)
         player.Expect(!player.HasErrors, "no error in the log");
         foreach (var balance in s_balances)
             player.Expect(player.Store.GetInt(balance.ToString(), 0) >= 0, $"{balance} not to be negative");
+        player.Expect(player.Runtime.Scenes.FindAll<BaseLevelItem>(includeInactive: true).Count() <= 1, "one level at most");
         player.WaitUntil(
             () => Time.Scale > 0 || player.Sees<AdCard>() || player.Sees<UIConsentScreen>(),
             seconds: 2,

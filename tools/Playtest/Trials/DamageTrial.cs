@@ -67,8 +67,8 @@ public sealed class DamageTrial : ITrial
         var path = $"{random.Pick([.. new AssetLibrary(setup.ContentFolder).List("config", "json")])}.json";
         var text = vandal.Json(content.Read(path));
         content.Write(path, text);
-        var isNew = random.Next(4) == 0;
-        return new Damage("configs", path, isNew ? content.Setup with { HasConsented = false } : setup, IsMalformed(text));
+        var player = random.Next(4) == 0 ? content.Setup : setup;
+        return new Damage("configs", path, player with { HasConsented = false }, IsMalformed(text));
     }
 
     private static Damage SavedRecord(Setup setup, Random random, Vandal vandal)
@@ -121,12 +121,14 @@ public sealed class DamageTrial : ITrial
         return isReported;
     }
 
-    /// <summary>Or the file or the tunable that the damage led to.</summary>
+    /// <summary>Or the file, tunable or level that the damage led to.</summary>
     private static bool NamesInput(string error, Damage damage) =>
-        Array.Exists([damage.Name, "Asset ", RemoteName], name => error.Contains(name, StringComparison.Ordinal));
+        Array.Exists([damage.Name, "Asset ", RemoteName, "levelName = ", "the unknown level"], name => error.Contains(name, StringComparison.Ordinal));
 
     private static void VisitEveryMode(Player player)
     {
+        // Read only after a good rating, which is far off.
+        _ = player.Resolve<IAppStore>().PageUrl;
         foreach (var entrance in s_entrances)
             PlayWhatComes(player.GoHome(), () => player.Tap(entrance));
         if (player.Shown<UIMenuChapterInfoItem>().FirstOrDefault(card => card.State == EMenuChapterItemState.UNLOCKED) is { } card)

@@ -21,6 +21,8 @@ public sealed class ReloadTrial(int rounds) : ITrial
         {
             Stir(player, monkey, random);
             Reveal(player, "APP", fold, button);
+            if (random.Next(2) == 0)
+                StartATransition(player, random);
             tally.Add("reloaded with", Situation(player));
             var old = Watch(player.Runtime.Scenes.Active);
             player.Tap(button).WaitForLoading().CloseDebugMenu().Wait(1);
@@ -40,6 +42,13 @@ public sealed class ReloadTrial(int rounds) : ITrial
             monkey.Move();
         if (random.Next(4) == 0 && random.Pick(["Show Rewarded", "Show Interstitial"]) is var ad)
             Reveal(player, "SDK", "Ads", ad).Tap(ad).Frames(random.Next(30));
+    }
+
+    private static void StartATransition(Player player, Random random)
+    {
+        if (player.CloseDebugMenu().ButtonsInReach().FindAll(button => button.Name != "Show") is { Count: > 0 } buttons)
+            player.TapAt(random.Pick(buttons).Point);
+        player.Tap("Show");
     }
 
     /// <summary>The monkey may have left the menu on any tab, folded, or switched off.</summary>
@@ -70,6 +79,8 @@ public sealed class ReloadTrial(int rounds) : ITrial
 
     private static void Inspect(Player player, List<WeakReference> old, string button)
     {
+        // The renderer keeps what it drew last until it draws again.
+        player.DrawFrames(1);
         Jobs.WaitForAll();
         GC.Collect();
         var heap = new Heap(player.Runtime);

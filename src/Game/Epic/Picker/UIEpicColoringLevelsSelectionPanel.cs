@@ -3,6 +3,7 @@ namespace Tamsolt.Project.Epic;
 /// <summary>Lets the player browse the epic pictures. The chosen one is loaded and shown at rest.</summary>
 public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColoringScreen
 {
+    [Inject] private readonly GameController _gameController = null!;
     [Inject] private readonly LevelsController _levelsController = null!;
     [Inject] private readonly EpicColoringSaveDataController _epicColoringSaveDataController = null!;
     [Inject] private readonly AppTextsConfigs _appTextsConfigs = null!;
@@ -17,6 +18,7 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColor
     private Button _previousLevelButton = null!;
     private Label _titleText = null!;
     private SceneObject _uiBlocker = null!;
+    private Routine? _swap;
     private float _lastZoomFactor;
 
     protected override void OnCreate()
@@ -101,14 +103,24 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColor
     {
         CheckButtons();
         _titleText.Text = itemData?.LevelConfig.GetTitle ?? "";
+        _swap?.Stop();
+        if (itemData is not null)
+            _swap = StartRoutine(SwapTo(itemData.LevelConfig));
+    }
+
+    private IEnumerator<Wait> SwapTo(ILevelConfig picture)
+    {
+        // Whatever is being loaded or uncovered has the fade screen, and would never end if that were taken from it.
+        while (_levelsController.IsLoading || _gameController.IsStarting || _gameController.IsRestarting)
+            yield return Wait.Frame;
 
         // The wheel's choice comes a moment late, when the player may be on the way out.
-        if (!IsVisible || itemData is null || itemData.LevelConfig == _levelsController.GetCurrentLevelConfig)
-            return;
+        if (!IsVisible || picture == _levelsController.GetCurrentLevelConfig)
+            yield break;
 
         VibrationController.Instance.Play(EVibrationType.LightImpact);
         _uiBlocker.SetActive(true);
-        _levelsController.LoadCurrentLevelItem(itemData.LevelConfig, OnPictureLoaded);
+        _levelsController.LoadCurrentLevelItem(picture, OnPictureLoaded);
     }
 
     private void OnPictureLoaded(ILevelItem? levelItem)

@@ -52,6 +52,7 @@ public class RoutinesController : AutoCreateSingleton<RoutinesController>
     private Routine Start(List<Routine> routines, IEnumerator<Wait> routine)
     {
         var handle = StartRoutine(routine);
+        routines.RemoveAll(static known => !known.IsRunning);
         routines.Add(handle);
         return handle;
     }
