@@ -55,14 +55,11 @@ public sealed class EpicPickerTests
     public void A_choice_made_while_the_first_picture_is_still_being_uncovered_waits_its_turn()
     {
         using var player = new Player(new Setup().WithEpic());
-        var later = player.OpenEpic().ButtonsInReach().Single(button => button.Name == "Later picture").Point;
-        var game = player.Resolve<GameController>();
+        player.WaitForHome().Tap("Epic pictures").WaitUntil(() => player.CanTap("Later picture"));
 
-        player.GoHome().Tap("Epic pictures");
-        while (game.IsStarting && !player.Sees("Koi Pond"))
-            player.TapAt(later);
+        player.TapAt(player.ButtonsInReach().Single(button => button.Name == "Later picture").Point);
 
-        Assert.True(game.IsStarting);
+        Assert.True(player.Resolve<GameController>().IsStarting);
         Assert.Equal("koi_pond", Shown(player.Wait(1)));
         player.GoHome();
     }

@@ -36,8 +36,8 @@ public sealed class ReloadTrial(int rounds) : ITrial
 
     private static void Stir(Player player, Monkey monkey, Random random)
     {
-        if (player.Sees<UIConsentScreen>() && random.Next(4) > 0)
-            player.AcceptConsent();
+        if (random.Next(3) > 0 && (player.Sees<UIConsentScreen>() || player.Sees<AdCard>()))
+            player.GoHome();
         for (var moves = random.Next(MostMoves); moves > 0; moves--)
             monkey.Move();
         if (random.Next(4) == 0 && random.Pick(["Show Rewarded", "Show Interstitial"]) is var ad)
