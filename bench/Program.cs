@@ -4,13 +4,6 @@ using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Perfolizer.Horology;
-using Tamsolt.Bench;
-
-if (args is ["window", .. var options])
-{
-    WindowTable.Print(isSoftware: options.Contains("--software"), isEpicOnly: options.Contains("--epic"));
-    return 0;
-}
 
 // In this process and in short iterations: the figures that matter here differ by factors, not by percents.
 var job = Job.Default

@@ -3,8 +3,11 @@ using Tamsolt.Desktop.Windowing;
 
 namespace Tamsolt.Desktop;
 
-internal static class DesktopApp
+public static class DesktopApp
 {
+    /// <summary>Logged when the first frame after the loading screen is on screen.</summary>
+    public const string ReadyMessage = "Ready to play.";
+
     /// <summary>Plays until the player quits.</summary>
     public static void Run(LaunchOptions options)
     {
@@ -15,6 +18,11 @@ internal static class DesktopApp
         using var window = video.OpenWindow(options.Size, options.IsSoftware);
         Log.Info($"Started in a window of {window.Size.X}x{window.Size.Y} pixels.");
         using var runtime = DesktopGame.Start(new Host { Window = window, Store = store }, options, new SystemShell());
-        new MainLoop(runtime, window).Run(signals);
+        var loop = new MainLoop(runtime, window);
+        loop.RunWhile(() => !signals.IsRaised && runtime.Scenes.Active.BuildIndex != GameScene.BuildIndex);
+        var firstFrame = window.FramesPresented;
+        loop.RunWhile(() => !signals.IsRaised && window.FramesPresented == firstFrame);
+        Log.Info(ReadyMessage);
+        loop.RunWhile(() => !signals.IsRaised);
     }
 }

@@ -9,11 +9,13 @@ namespace Tamsolt.Desktop.Windowing;
 /// Draws with OpenGL. A swap leaves the back buffer undefined, so the picture is kept in a texture and copied there,
 /// except under software OpenGL, where that copy would cost more than most frames do.
 /// </summary>
-internal sealed unsafe class GlWindow : SdlWindow
+public sealed unsafe class GlWindow : SdlWindow
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
     private const uint RendererName = 0x1F01;
+
+    private static readonly string[] s_emulators = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render Driver", "Software Renderer"];
 
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface? _functions;
@@ -36,8 +38,16 @@ internal sealed unsafe class GlWindow : SdlWindow
         }
 
         SDL_GL_SetSwapInterval(1);
-        _keepsBackBuffer = IsSoftwareGlOnX11();
+        var renderer = ReadRenderer();
+        IsEmulated = s_emulators.Any(name => renderer.Contains(name, StringComparison.Ordinal));
+
+        // There the back buffer is plain memory, which a swap sends to the display and leaves as it is.
+        _keepsBackBuffer = renderer.StartsWith("llvmpipe", StringComparison.Ordinal)
+            && SDL_GetCurrentVideoDriver() == "x11" && SDL_EGL_GetCurrentDisplay() == 0;
     }
+
+    /// <summary>True where the CPU does the work of a graphics card.</summary>
+    public bool IsEmulated { get; }
 
     private protected override SKSurface CreateSurface(SKSizeI size)
     {
@@ -76,14 +86,8 @@ internal sealed unsafe class GlWindow : SdlWindow
         return SDL_WindowFlags.SDL_WINDOW_OPENGL;
     }
 
-    /// <summary>There the back buffer is plain memory, which a swap sends to the display and leaves as it is.</summary>
-    private static bool IsSoftwareGlOnX11()
-    {
-        var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
-        return SDL_GetCurrentVideoDriver() == "x11"
-            && SDL_EGL_GetCurrentDisplay() == 0
-            && Marshal.PtrToStringUTF8(getString(RendererName))?.StartsWith("llvmpipe", StringComparison.Ordinal) == true;
-    }
+    private static string ReadRenderer() =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)FindFunction("glGetString"))(RendererName)) ?? "";
 
     /// <summary>GLX answers any name with a stub, and Skia would crash calling the EGL ones.</summary>
     private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);

@@ -20,9 +20,9 @@ internal sealed class MainLoop(Runtime runtime, SdlWindow window)
     private TimeSpan _nextFrame;
     private int _stillFrames;
 
-    public void Run(QuitSignals signals)
+    public void RunWhile(Func<bool> goesOn)
     {
-        while (!signals.IsRaised && !_events.IsCloseRequested)
+        while (goesOn() && !_events.IsCloseRequested)
         {
             var hadEvents = _events.Pump();
             var hasDrawn = RunFrame();

@@ -9,6 +9,11 @@ public sealed unsafe class SdlVideo : IDisposable
     /// <summary>The share of the desktop that a new window may take, leaving room for its title bar.</summary>
     private const float UsableShare = 0.94f;
 
+    /// <summary>Set to 1, it makes the game take even emulated OpenGL, so that this path can be tried on any machine.</summary>
+    private const string AnyGlVariable = "INKBERRY_ANY_GL";
+
+    private static readonly string[] s_graphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     /// <exception cref="StartupException">There is no display.</exception>
     public SdlVideo()
     {
@@ -30,27 +35,48 @@ public sealed unsafe class SdlVideo : IDisposable
         }
     }
 
-    /// <summary>Opens a window drawn with OpenGL or, on request or where that doesn't work, on the CPU.</summary>
+    /// <summary>Opens a window drawn by the graphics card or, on request or where there is none that works, on the CPU.</summary>
     /// <exception cref="StartupException">Neither kind can be opened.</exception>
     public SdlWindow OpenWindow(WindowSize? requestedSize, bool isSoftware)
     {
         var size = requestedSize ?? SizeForDisplay();
-        if (!isSoftware)
-        {
-            try
-            {
-                return new GlWindow(size);
-            }
-            catch (StartupException exception)
-            {
-                Log.Warning($"Drawing in software. {exception.Message}");
-            }
-        }
-
-        return new SoftwareWindow(size);
+        var window = (isSoftware ? null : TryOpenGl(size)) ?? (SdlWindow)new SoftwareWindow(size);
+        window.Reveal();
+        return window;
     }
 
     public void Dispose() => SDL_Quit();
+
+    /// <summary>Emulated OpenGL is slower than drawing on the CPU directly, stutters to compile shaders, and takes 100 MB.</summary>
+    private static GlWindow? TryOpenGl(WindowSize size)
+    {
+        var takesAny = Environment.GetEnvironmentVariable(AnyGlVariable) == "1";
+        if (!takesAny && LacksGraphicsDevice())
+            return Decline("There is no graphics card.");
+
+        try
+        {
+            var window = new GlWindow(size);
+            if (takesAny || !window.IsEmulated)
+                return window;
+
+            window.Dispose();
+            return Decline("OpenGL is only emulated here.");
+        }
+        catch (StartupException exception)
+        {
+            return Decline(exception.Message);
+        }
+
+        static GlWindow? Decline(string reason)
+        {
+            Log.Warning($"Drawing in software. {reason}");
+            return null;
+        }
+    }
+
+    /// <summary>Spares loading the emulator only to ask for its name.</summary>
+    private static bool LacksGraphicsDevice() => OperatingSystem.IsLinux() && !s_graphicsDevices.Any(Path.Exists);
 
     private static WindowSize SizeForDisplay()
     {

@@ -15,7 +15,8 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
 
     private protected SdlWindow(WindowSize size, SDL_WindowFlags flags)
     {
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SDL_CreateWindow("Inkberry", size.Width, size.Height, flags);
         if (Handle is null)
             throw new StartupException($"The window can't be opened: {SDL_GetError()}");
@@ -33,6 +34,13 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
     public long FramesPresented { get; private set; }
 
     internal SDL_Window* Handle { get; }
+
+    /// <summary>A window starts hidden, so that one which turns out to be of no use never flashes up.</summary>
+    public void Reveal()
+    {
+        SDL_ShowWindow(Handle);
+        Measure();
+    }
 
     public SKCanvas BeginFrame(ref SKRectI damage)
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Tamsolt.Playtest;
@@ -10,8 +9,10 @@ public sealed partial class Player
     /// <summary>The virtual seconds that a player waits for something before giving up.</summary>
     public const float Patience = 20;
 
-    /// <summary>Tells how long each frame really took.</summary>
-    public event Action<TimeSpan>? FrameEnded;
+    /// <summary>Nothing but the game's own frame runs between this and <see cref="FrameEnded"/>.</summary>
+    public event Action? FrameBeginning;
+
+    public event Action? FrameEnded;
 
     /// <summary>The time of all frames so far, across restarts and without jumps of the clock.</summary>
     public double SecondsPlayed { get; private set; }
@@ -23,9 +24,9 @@ public sealed partial class Player
         {
             Jobs.WaitForAll();
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
-            var start = Stopwatch.GetTimestamp();
+            FrameBeginning?.Invoke();
             Runtime.Frame(FrameTime);
-            FrameEnded?.Invoke(Stopwatch.GetElapsedTime(start));
+            FrameEnded?.Invoke();
             SecondsPlayed += FrameTime;
         }
 

@@ -48,7 +48,7 @@ public sealed record Setup
     public Setup Tuned(params (ERemoteConfigKey Key, string Value)[] values) => With(
         EPrefsKey.app_remote_config, JsonSerializer.Serialize(values.ToDictionary(pair => $"{pair.Key}", pair => pair.Value)));
 
-    internal void SaveTo(IStore store)
+    public void SaveTo(IStore store)
     {
         if (HasConsented)
             store.SetInt(nameof(EPrefsKey.app_user_consent), (int)EConsentState.ACCEPTED);

@@ -1,0 +1,37 @@
+using System.Globalization;
+
+namespace Tamsolt.Bench;
+
+internal static class LaunchTable
+{
+    private const int Launches = 7;
+    private const double Target = 2.5;
+
+    public static void Print(string game)
+    {
+        Console.WriteLine($"\nLaunch to the first playable frame: at most {Target} times a bare OpenGL window with one frame.");
+        Console.WriteLine($"{"",-24}      ms  bare ms  x bare");
+        PrintRow("new player", game, null);
+        PrintRow("returning player", game, new Setup().InChapter("kitchen", finished: 4));
+    }
+
+    private static void PrintRow(string name, string game, Setup? setup)
+    {
+        var runs = Enumerable.Range(0, Launches).Select(_ => (Bare: TimeBareWindow(), Game: TimeGame(game, setup))).ToList();
+        var (bare, own) = (runs.Select(run => run.Bare).Median(), runs.Select(run => run.Game).Median());
+        Console.WriteLine($"{name,-24} {own,7:F0} {bare,8:F0} {own / bare,7:F2}  {Figures.Verdict(("launch", own <= bare * Target))}");
+    }
+
+    private static double TimeGame(string game, Setup? setup)
+    {
+        using var running = new RunningGame(game, setup);
+        return running.LaunchTime.TotalMilliseconds;
+    }
+
+    private static double TimeBareWindow()
+    {
+        var start = DateTime.UtcNow;
+        var drawn = long.Parse(Shell.Read(Environment.ProcessPath!, "--bare"), CultureInfo.InvariantCulture);
+        return (new DateTime(drawn) - start).TotalMilliseconds;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Tamsolt.Bench;
+
+/// <summary>Wins level after level in a real window. It needs a process to itself, and counts the driver's memory in.</summary>
+internal static class MemoryTable
+{
+    private const int EarlySwaps = 20;
+    private const int Swaps = 200;
+    private const double MostMegabytes = 300;
+    private const double MostGrowth = 0.05;
+
+    private static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+
+    public static void Print()
+    {
+        using var video = new SdlVideo();
+        using var window = video.OpenWindow(WindowSize.Default, isSoftware: false);
+        BareWindow.MedianEmptyFrame(window);
+        var bare = PeakMegabytes;
+
+        var setup = new Setup { Screen = window };
+        using var player = Player.AtLevel(LevelPlay.All(setup).First(entry => entry.Route is MainListRoute).Level.GetName, setup);
+        var early = PeakAfter(player, EarlySwaps);
+        var late = PeakAfter(player, Swaps - EarlySwaps);
+        var growth = late / early - 1;
+
+        Console.WriteLine($"\nPeak memory: under {MostMegabytes} MB, growing by at most {MostGrowth:P0} over level swaps.");
+        Console.WriteLine($"{"bare window",-24} {bare,7:F0} MB");
+        Console.WriteLine($"{$"after {EarlySwaps} swaps",-24} {early,7:F0} MB");
+        Console.WriteLine($"{$"after {Swaps} swaps",-24} {late,7:F0} MB {growth,7:P1}  "
+            + Figures.Verdict(("peak", late < MostMegabytes), ("growth", growth <= MostGrowth)));
+    }
+
+    private static double PeakAfter(Player player, int swaps)
+    {
+        for (var swap = 0; swap < swaps; swap++)
+        {
+            player.WinAndCollect();
+            player.Tap("Next").Wait(1);
+        }
+
+        return PeakMegabytes;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Tamsolt.Bench;
+
+/// <summary>Sets every screen and every kind of level in motion.</summary>
+internal sealed class Tour(FrameMeter meter)
+{
+    public const string LargestEpic = "largest epic";
+
+    private const int MainLevels = 16;
+
+    private readonly Setup _setup = meter.Setup;
+
+    public void Play()
+    {
+        meter.Play(_setup with { HasConsented = false }, Begin);
+        meter.Play(_setup.InChapter("garden", finished: 7).With(EPrefsKey.player_exp_current, 60), EndChapter);
+        meter.Play(_setup.With(EPrefsKey.game_levels_completed, 1), PlayMainList);
+        meter.Play(_setup.InDailyEvent(won: 6), VisitDailyEvent);
+    }
+
+    private static Player Swipe(Player player, Vector2 from, Vector2 way, int times = 3)
+    {
+        for (var i = 0; i < times; i++)
+            player.Drag(from, from + way, 0.5f).Wait(0.3f).Drag(from + way, from, 0.5f).Wait(0.3f);
+        return player;
+    }
+
+    private void Begin(Player player)
+    {
+        meter.Measure("consent and tutorial", () => player.Wait(1).AcceptConsent().Wait(4));
+        meter.Measure("coloring, zoom and pan", () => ZoomAndPan(player));
+    }
+
+    private static Player ZoomAndPan(Player player)
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            player.Pinch(player.ScreenCenter, 100, 300, 0.7f).Wait(0.4f);
+            Swipe(player, new Vector2(120, 380), new Vector2(300, 200), times: 1);
+            player.Pinch(player.ScreenCenter, 300, 100, 0.7f).Wait(0.4f);
+        }
+
+        return player;
+    }
+
+    private void EndChapter(Player player)
+    {
+        meter.Measure("home, idle", () => player.WaitForHome().Wait(5));
+        meter.Measure("popup", () => player.Tap("Sweet Kitchen").Wait(1).Tap("OK").Wait(1).Tap("Sweet Kitchen").Wait(1).Tap("OK"));
+        meter.Measure("home, scrolling", () => Swipe(player.Wait(1), new Vector2(270, 300), new Vector2(0, 300)));
+        meter.Measure("level swap", () => player.Tap("Sunny Garden").Wait(1.5f));
+        Win(player);
+        Claim(player);
+        meter.Measure("home, unlocking", () => player.WaitForHome().Wait(3));
+    }
+
+    private void PlayMainList(Player player)
+    {
+        for (var level = 0; level < MainLevels; level++)
+        {
+            meter.Measure("level swap", () => player.Tap(level == 0 ? "Play" : "Next").Wait(1.5f));
+            Win(player);
+            Claim(player);
+            if (player.CanTap("close"))
+                meter.Measure("popup", () => player.Tap("close").Wait(0.5f));
+        }
+    }
+
+    private void VisitDailyEvent(Player player)
+    {
+        meter.Measure("daily map", () => Swipe(player.Tap("Daily event").Wait(2), new Vector2(60, 350), new Vector2(0, 300)));
+        meter.Measure("level swap", () => player.Tap<UIDailyEventMapScreen>("Play").Wait(1.5f));
+        Win(player);
+    }
+
+    private void Win(Player player)
+    {
+        meter.Measure($"level: {player.WaitForLevel().GetLevelConfig.GetLevelType}".ToLowerInvariant(), player.WinLevel);
+        meter.Measure("finish screen", () => player.WaitForFinishScreen().Wait(4));
+    }
+
+    private void Claim(Player player)
+    {
+        while (player.TryWaitUntil(player.Sees<UIBaseRewardsClaimScreen>, 2))
+            meter.Measure("claim screen", player.Claim<UIBaseRewardsClaimScreen>);
+    }
+}
