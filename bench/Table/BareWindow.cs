@@ -34,8 +34,7 @@ internal static class BareWindow
 
     private static void DrawEmptyFrame(SdlWindow window)
     {
-        var all = SKRectI.Create((int)window.Size.X, (int)window.Size.Y);
-        window.BeginFrame(ref all).Clear(SKColors.White);
-        window.Present(all);
+        window.BeginFrame().Clear(SKColors.White);
+        window.Present([SKRectI.Create((int)window.Size.X, (int)window.Size.Y)]);
     }
 }

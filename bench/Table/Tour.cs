@@ -15,6 +15,10 @@ internal sealed class Tour(FrameMeter meter)
         meter.Play(_setup.InChapter("garden", finished: 7).With(EPrefsKey.player_exp_current, 60), EndChapter);
         meter.Play(_setup.With(EPrefsKey.game_levels_completed, 1), PlayMainList);
         meter.Play(_setup.InDailyEvent(won: 6), VisitDailyEvent);
+        meter.Play(_setup.WithEpic(paints: 300, exp: EpicPlay.VeteranExp), BrowseEpicPictures);
+
+        var largest = _setup.EpicPictures.Where(picture => picture.IsAvailable).MaxBy(CountRegions)!;
+        meter.Play(new EpicRoute().Prepare(_setup, largest), ColorEpicPicture);
     }
 
     private static Player Swipe(Player player, Vector2 from, Vector2 way, int times = 3)
@@ -23,6 +27,9 @@ internal sealed class Tour(FrameMeter meter)
             player.Drag(from, from + way, 0.5f).Wait(0.3f).Drag(from + way, from, 0.5f).Wait(0.3f);
         return player;
     }
+
+    private int CountRegions(ILevelConfig picture) =>
+        File.ReadAllText(Path.Combine(_setup.ContentFolder, "epic", $"{picture.GetName}.svg")).AsSpan().Count("data-region=");
 
     private void Begin(Player player)
     {
@@ -70,6 +77,22 @@ internal sealed class Tour(FrameMeter meter)
         meter.Measure("daily map", () => Swipe(player.Tap("Daily event").Wait(2), new Vector2(60, 350), new Vector2(0, 300)));
         meter.Measure("level swap", () => player.Tap<UIDailyEventMapScreen>("Play").Wait(1.5f));
         Win(player);
+    }
+
+    private void BrowseEpicPictures(Player player)
+    {
+        meter.Measure("epic picker", player.OpenEpic);
+        var strip = player.Find<SnappingScroller>().Transform.ScreenRect().Center;
+        for (var i = 0; i < 4; i++)
+            meter.Measure("epic picker", () => player.Drag(strip, strip - new Vector2(170, 0), 0.5f).WaitForPicker());
+    }
+
+    private void ColorEpicPicture(Player player)
+    {
+        player.OpenEpic();
+        meter.Measure($"{LargestEpic}, zooming", () => ZoomAndPan(player.StartColoring()));
+        meter.Measure($"{LargestEpic}, coloring", player.WinLevel);
+        meter.Measure("finish screen", () => player.WaitForFinishScreen().Wait(4));
     }
 
     private void Win(Player player)

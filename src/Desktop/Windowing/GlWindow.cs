@@ -61,7 +61,7 @@ public sealed unsafe class GlWindow : SdlWindow
         return SKSurface.Create(_skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
     }
 
-    private protected override void Show(SKSurface surface, SKRectI damage)
+    private protected override void Show(SKSurface surface, ReadOnlySpan<SKRectI> damage)
     {
         if (_backBuffer is not null)
             surface.Draw(_backBuffer.Canvas, 0, 0, _copy);

@@ -31,6 +31,8 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
 
     public bool IsVisible => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
 
+    public bool HoldsLastFrame => _surface is not null;
+
     public long FramesPresented { get; private set; }
 
     internal SDL_Window* Handle { get; }
@@ -42,18 +44,9 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
         Measure();
     }
 
-    public SKCanvas BeginFrame(ref SKRectI damage)
-    {
-        if (_surface is null)
-        {
-            damage = SKRectI.Create((int)Size.X, (int)Size.Y);
-            _surface = CreateSurface(damage.Size);
-        }
+    public SKCanvas BeginFrame() => (_surface ??= CreateSurface(new SKSizeI((int)Size.X, (int)Size.Y))).Canvas;
 
-        return _surface.Canvas;
-    }
-
-    public void Present(SKRectI damage)
+    public void Present(ReadOnlySpan<SKRectI> damage)
     {
         Show(_surface!, damage);
         FramesPresented++;
@@ -87,7 +80,7 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
 
     private protected abstract SKSurface CreateSurface(SKSizeI size);
 
-    private protected abstract void Show(SKSurface surface, SKRectI damage);
+    private protected abstract void Show(SKSurface surface, ReadOnlySpan<SKRectI> damage);
 
     /// <summary>Releases what the subclass holds, while the window is still there.</summary>
     private protected abstract void Close();

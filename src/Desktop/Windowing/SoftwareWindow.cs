@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Tamsolt.Desktop.Windowing;
 
-/// <summary>Draws on the CPU, and sends the display only the rectangle that changed.</summary>
+/// <summary>Draws on the CPU, and sends the display only the boxes that changed.</summary>
 internal sealed unsafe class SoftwareWindow : SdlWindow
 {
     /// <summary>Ours rather than the window's, whose format depends on the display and whose memory SDL frees on a resize.</summary>
@@ -27,11 +27,17 @@ internal sealed unsafe class SoftwareWindow : SdlWindow
         return SKSurface.Create(info, _pixels->pixels, _pixels->pitch);
     }
 
-    private protected override void Show(SKSurface surface, SKRectI damage)
+    private protected override void Show(SKSurface surface, ReadOnlySpan<SKRectI> damage)
     {
-        var area = new SDL_Rect { x = damage.Left, y = damage.Top, w = damage.Width, h = damage.Height };
-        if (SDL_BlitSurface(_pixels, &area, SDL_GetWindowSurface(Handle), &area))
-            SDL_UpdateWindowSurfaceRects(Handle, &area, 1);
+        var screen = SDL_GetWindowSurface(Handle);
+        var areas = stackalloc SDL_Rect[damage.Length];
+        for (var i = 0; i < damage.Length; i++)
+        {
+            areas[i] = new SDL_Rect { x = damage[i].Left, y = damage[i].Top, w = damage[i].Width, h = damage[i].Height };
+            SDL_BlitSurface(_pixels, areas + i, screen, areas + i);
+        }
+
+        SDL_UpdateWindowSurfaceRects(Handle, areas, damage.Length);
     }
 
     private protected override void Close() => SDL_DestroySurface(_pixels);

@@ -116,17 +116,18 @@ public sealed class ParticleSystem : Graphic
 
     protected internal override void Draw(in DrawContext context)
     {
+        var paint = context.Plain;
         foreach (ref readonly var particle in Particles)
         {
             var sprite = Sprites[particle.SpriteIndex];
-            var image = sprite.Raster(sprite.Size * (Size.Max / sprite.Size.X * context.RasterScale));
+            var pixels = sprite.Size * (Size.Max / sprite.Size.X * context.RasterScale);
+            var image = sprite.Raster(pixels, Tint.Multiply(Tints[particle.TintIndex]));
             var scale = particle.Size * SizeOverLife.Evaluate(particle.Age / Lifetime) / image.Width;
             var pose = Matrix3x2.CreateScale(scale, Flutters ? scale * float.CosPi(particle.Rotation / 70) : scale)
                 * Matrix3x2.CreateRotation(-float.DegreesToRadians(particle.Rotation));
             pose.Translation = ToDrawSpace(particle.Position);
             context.Canvas.SetMatrix((pose * context.ToDevice).ToSkia());
-            context.Canvas.DrawImage(
-                image, -image.Width / 2f, -image.Height / 2f, DrawContext.Smooth, context.Tinted(Tints[particle.TintIndex]));
+            context.Canvas.DrawImage(image, -image.Width / 2f, -image.Height / 2f, DrawContext.Smooth, paint);
         }
     }
 

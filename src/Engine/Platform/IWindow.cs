@@ -14,11 +14,11 @@ public interface IWindow
     /// <summary>False while nobody could see a frame; the game runs on, undrawn.</summary>
     bool IsVisible { get; }
 
-    /// <summary>
-    /// Returns the canvas for a frame in which only <paramref name="damage"/> differs from the last one. A window
-    /// whose canvas does not hold that last frame widens the area to all of itself.
-    /// </summary>
-    SKCanvas BeginFrame(ref SKRectI damage);
+    /// <summary>False if the next frame's canvas is a new one, which must be painted whole.</summary>
+    bool HoldsLastFrame { get; }
 
-    void Present(SKRectI damage);
+    SKCanvas BeginFrame();
+
+    /// <summary>Shows the frame, in which only these boxes differ from the last one.</summary>
+    void Present(ReadOnlySpan<SKRectI> damage);
 }

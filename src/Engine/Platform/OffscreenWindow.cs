@@ -15,6 +15,10 @@ public sealed class OffscreenWindow(int width, int height) : IWindow, IDisposabl
 
     public int FramesPresented { get; private set; }
 
+    public long PixelsPresented { get; private set; }
+
+    public bool HoldsLastFrame => _surface is not null;
+
     public void Resize(int newWidth, int newHeight)
     {
         Size = new Vector2(newWidth, newHeight);
@@ -22,18 +26,14 @@ public sealed class OffscreenWindow(int width, int height) : IWindow, IDisposabl
         Dispose();
     }
 
-    public SKCanvas BeginFrame(ref SKRectI damage)
+    public SKCanvas BeginFrame() => (_surface ??= SKSurface.Create(new SKImageInfo((int)Size.X, (int)Size.Y))).Canvas;
+
+    public void Present(ReadOnlySpan<SKRectI> damage)
     {
-        if (_surface is null)
-        {
-            _surface = SKSurface.Create(new SKImageInfo((int)Size.X, (int)Size.Y));
-            damage = SKRectI.Create((int)Size.X, (int)Size.Y);
-        }
-
-        return _surface.Canvas;
+        FramesPresented++;
+        foreach (var box in damage)
+            PixelsPresented += box.Width * box.Height;
     }
-
-    public void Present(SKRectI damage) => FramesPresented++;
 
     /// <summary>The frame last presented, if there was one.</summary>
     public SKImage? Snapshot() => _surface?.Snapshot();

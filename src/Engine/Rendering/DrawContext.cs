@@ -14,11 +14,16 @@ public readonly record struct DrawContext(SKCanvas Canvas, Vector2 Size, float A
 
     public SKRect Area => SKRect.Create(Size.X, Size.Y);
 
-    /// <summary>The shared paint, set up to multiply an image by the tint's red, green and blue and by <see cref="Alpha"/>.</summary>
-    public SKPaint Tinted(Color tint) => Paints.Filtered(tint, SKBlendMode.Modulate, Alpha);
+    /// <summary>The shared paint, set up to draw an image at <see cref="Alpha"/>.</summary>
+    public SKPaint Plain => Tinted(Tint.None);
+
+    private bool IsRotated => ToDevice.M12 != 0;
+
+    /// <summary>Like <see cref="Plain"/>. On the CPU it is thirty times slower than a raster that has the tint baked in.</summary>
+    public SKPaint Tinted(Tint tint) => Paints.ForImage(tint, Alpha, IsRotated);
 
     /// <summary>The shared paint, set up to fill with the colour's red, green and blue at <see cref="Alpha"/>.</summary>
-    public SKPaint Solid(Color color) => Paints.Solid(color.WithAlpha(Alpha), ToDevice.M12 != 0);
+    public SKPaint Solid(Color color) => Paints.Solid(color.WithAlpha(Alpha), IsRotated);
 
     /// <summary>Draws an image. One that is shown at its own size is put on whole pixels, which is sharper and faster.</summary>
     public void Blit(SKImage image, SKRect destination, SKPaint paint)

@@ -105,7 +105,11 @@ internal sealed class DrawList
             scale = graphic.History.RasterScale;
         }
 
-        Visuals.Add(new Visual(graphic, graphic.History.Version, toDevice, graphic.Transform.Size, alpha, scale, clip, bounds));
+        // What moves under a screen-filling backdrop is no reason to draw a frame.
+        var visual = new Visual(graphic, graphic.History.Version, toDevice, graphic.Transform.Size, alpha, scale, clip, bounds);
+        if (visual.Hides(_view.Device))
+            Visuals.Clear();
+        Visuals.Add(visual);
     }
 
     private Matrix3x2 ToDevice(SceneObject subject)

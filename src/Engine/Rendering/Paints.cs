@@ -8,7 +8,7 @@ internal static class Paints
     private const int MostFilters = 128;
 
     private static readonly SKPaint s_paint = new();
-    private static readonly Dictionary<(uint, SKBlendMode), SKColorFilter> s_filters = [];
+    private static readonly Dictionary<Tint, SKColorFilter> s_filters = [];
 
     public static SKPaint Solid(Color color, bool antialias)
     {
@@ -18,18 +18,17 @@ internal static class Paints
         return s_paint;
     }
 
-    public static SKPaint Filtered(Color color, SKBlendMode mode, float alpha)
+    public static SKPaint ForImage(Tint tint, float alpha, bool antialias)
     {
-        var paint = Solid(Color.White.WithAlpha(alpha), antialias: false);
-        var opaque = color.WithAlpha(1).ToSkia();
-        if (opaque != SKColors.White || mode != SKBlendMode.Modulate)
-            paint.ColorFilter = Filter(opaque, mode);
+        var paint = Solid(Color.White.WithAlpha(alpha), antialias);
+        if (tint != Tint.None)
+            paint.ColorFilter = Filter(tint);
         return paint;
     }
 
-    private static SKColorFilter Filter(SKColor color, SKBlendMode mode)
+    private static SKColorFilter Filter(Tint tint)
     {
-        if (s_filters.TryGetValue(((uint)color, mode), out var filter))
+        if (s_filters.TryGetValue(tint, out var filter))
             return filter;
 
         if (s_filters.Count >= MostFilters)
@@ -39,6 +38,6 @@ internal static class Paints
             s_filters.Clear();
         }
 
-        return s_filters[((uint)color, mode)] = SKColorFilter.CreateBlendMode(color, mode);
+        return s_filters[tint] = SKColorFilter.CreateBlendMode(tint.Color, tint.Mode);
     }
 }

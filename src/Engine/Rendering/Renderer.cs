@@ -4,10 +4,14 @@ namespace Tamsolt.Engine.Rendering;
 
 /// <summary>
 /// Lays out and draws the canvases. It lists their graphics, compares the list with the last frame's, and repaints only
-/// the box around what differs; a frame in which nothing was touched does not even list them.
+/// the boxes around what differs; a frame in which nothing was touched does not even list them.
 /// </summary>
 public sealed class Renderer(IWindow window)
 {
+    /// <summary>The budget for rasters, in windows full of pixels. A small window counts as one of the least size.</summary>
+    private const int ScreensOfRasters = 16, LeastScreenPixels = 500_000;
+
+    private readonly Damage _damage = new();
     private DrawList _current = new();
     private DrawList _previous = new();
     private View _drawnView;
@@ -16,9 +20,16 @@ public sealed class Renderer(IWindow window)
     private bool _needsLayout = true;
     private bool _needsDrawing = true;
 
+    /// <summary>Left alone, Skia uses none of the processor's newer instructions, and draws at half the speed.</summary>
+    static Renderer() => SKGraphics.Init();
+
+    internal RasterCache Rasters { get; } = new();
+
     internal List<Canvas> Canvases { get; } = [];
 
     internal List<Camera> Cameras { get; } = [];
+
+    private long RasterBudget => ScreensOfRasters * Math.Max(LeastScreenPixels, (long)(_screenSize.X * _screenSize.Y));
 
     /// <summary>Has the next frame drawn whole, as after the window was uncovered.</summary>
     public void RedrawAll()
@@ -50,6 +61,10 @@ public sealed class Renderer(IWindow window)
         list.Collect(Canvases, view, followsScale: false);
         using var surface = SKSurface.Create(new SKImageInfo(view.Device.Width, view.Device.Height));
         list.Paint(surface.Canvas, view.Device);
+        if (view.Zoom == 1)
+            Rasters.EndPass(RasterBudget);
+        else
+            Rasters.DiscardPass();
         return surface.Snapshot();
     }
 
@@ -64,16 +79,20 @@ public sealed class Renderer(IWindow window)
         _current.Collect(Canvases, view, followsScale: true);
         _needsDrawing = !_current.IsSettled;
 
-        var changed = Compare(_previous.Visuals, _current.Visuals);
-        var damage = view == _drawnView ? SKRectI.Intersect(SKRectI.Ceiling(changed, outwards: true), view.Device) : view.Device;
-        _drawnView = view;
+        _damage.Reset(view.Device);
+        Compare(_previous.Visuals, _current.Visuals);
         _previous.Visuals.Clear();
-        if (damage is not { Width: > 0, Height: > 0 })
+        if (view != _drawnView || !window.HoldsLastFrame)
+            _damage.Add(view.Device);
+        _drawnView = view;
+        if (_damage.Boxes.IsEmpty)
             return;
 
-        var canvas = window.BeginFrame(ref damage);
-        _current.Paint(canvas, damage);
-        window.Present(damage);
+        var canvas = window.BeginFrame();
+        foreach (var box in _damage.Boxes)
+            _current.Paint(canvas, box);
+        window.Present(_damage.Boxes);
+        Rasters.EndPass(RasterBudget);
     }
 
     private void LayOut()
@@ -89,10 +108,9 @@ public sealed class Renderer(IWindow window)
         }
     }
 
-    /// <summary>The box around every visual that came, went, changed or was overtaken in the drawing order.</summary>
-    private SKRect Compare(List<Visual> before, List<Visual> now)
+    /// <summary>Damages the place of every visual that came, went, changed or was overtaken in the drawing order.</summary>
+    private void Compare(List<Visual> before, List<Visual> now)
     {
-        var changed = SKRect.Empty;
         var furthest = -1;
         _pass++;
         for (var i = 0; i < now.Count; i++)
@@ -101,11 +119,14 @@ public sealed class Renderer(IWindow window)
             var history = visual.Graphic.History;
             var (pass, index) = history.Listed;
             if (pass != _pass - 1)
-                changed = changed.Including(visual.Reach);
+                _damage.Add(visual.Reach);
             else if (index < furthest || before[index] != visual)
-                changed = changed.Including(visual.Reach).Including(before[index].Reach);
+            {
+                _damage.Add(visual.Reach);
+                _damage.Add(before[index].Reach);
+            }
             else if (history.DirtyArea.HasArea())
-                changed = changed.Including((visual with { Bounds = history.DirtyArea.Transformed(visual.ToDevice) }).Reach);
+                _damage.Add((visual with { Bounds = history.DirtyArea.Transformed(visual.ToDevice) }).Reach);
 
             if (pass == _pass - 1)
                 furthest = Math.Max(furthest, index);
@@ -116,10 +137,8 @@ public sealed class Renderer(IWindow window)
         foreach (var visual in before)
         {
             if (visual.Graphic.History.Listed.Pass != _pass)
-                changed = changed.Including(visual.Reach);
+                _damage.Add(visual.Reach);
         }
-
-        return changed;
     }
 
     private View ScreenView()

@@ -4,20 +4,17 @@ using Svg.Skia;
 namespace Tamsolt.Engine.Rendering;
 
 /// <summary>
-/// A picture for an image to show. Vector art is rasterized once for each size that it is shown at. A sprite may be made
+/// A picture for an image to show. It is rasterized once for each size and colour that it is shown in. A sprite may be made
 /// on any thread, but is drawn on the main one.
 /// </summary>
 public sealed class Sprite : IDisposable
 {
     private const int LargestRaster = 4096;
-    private const int RastersKept = 6;
-    private const long PixelsKept = 2_000_000;
+
+    private static readonly SKSamplingOptions s_shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly SKPicture? _picture;
     private readonly SKImage? _bitmap;
-
-    /// <summary>The most recently used comes last.</summary>
-    private readonly List<SKImage> _rasters = [];
 
     private Sprite(Vector2 size, SKPicture? picture, SKImage? bitmap) => (Size, _picture, _bitmap) = (size, picture, bitmap);
 
@@ -29,6 +26,8 @@ public sealed class Sprite : IDisposable
 
     /// <summary>How often the sprite has been rasterized, which is the costly part of drawing it.</summary>
     public int RasterizationCount { get; private set; }
+
+    private static RasterCache Rasters => Runtime.Current.Renderer.Rasters;
 
     /// <summary>Records a drawing made from the top left corner, with Y pointing down.</summary>
     public static Sprite Record(Vector2 size, Action<SKCanvas> draw, Vector2 border = default)
@@ -54,56 +53,55 @@ public sealed class Sprite : IDisposable
     public void DrawArt(SKCanvas canvas, SKPaint? paint = null)
     {
         if (_bitmap is not null)
-            canvas.DrawImage(_bitmap, 0, 0, DrawContext.Smooth, paint);
+            canvas.DrawImage(_bitmap, 0, 0, s_shrinking, paint);
         else
             canvas.DrawPicture(_picture!, paint);
     }
 
-    /// <summary>The sprite as an image of this many pixels. It stays the sprite's own: use it at once, and ask again next time.</summary>
-    public SKImage Raster(Vector2 pixels)
-    {
-        if (_bitmap is not null)
-            return _bitmap;
-
-        pixels *= Math.Min(1, LargestRaster / Math.Max(pixels.X, pixels.Y));
-        var (width, height) = (Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
-        var index = _rasters.Count - 1;
-        while (index >= 0 && (_rasters[index].Width != width || _rasters[index].Height != height))
-            index--;
-
-        var raster = index < 0 ? Rasterize(width, height) : _rasters[index];
-        if (index >= 0)
-            _rasters.RemoveAt(index);
-        _rasters.Add(raster);
-        return raster;
-    }
-
-    /// <summary>Frees the rasters; they are made again when the sprite is next drawn.</summary>
-    public void ReleaseRasters()
-    {
-        _rasters.ForEach(raster => raster.Dispose());
-        _rasters.Clear();
-    }
+    /// <summary>The sprite as an image of this many pixels. Use it at once, and ask again next time: it is only lent.</summary>
+    public SKImage Raster(Vector2 pixels, Tint? tint = null) => Rasters.Get(new RasterKey(this, Whole(pixels), tint ?? Tint.None));
 
     public void Dispose()
     {
-        ReleaseRasters();
         _picture?.Dispose();
         _bitmap?.Dispose();
     }
 
-    private SKImage Rasterize(int width, int height)
+    /// <summary>The sprite at a scale, with its middle stretched to fill so many pixels.</summary>
+    internal SKImage SlicedRaster(float scale, Vector2 pixels, Tint tint) =>
+        Rasters.Get(new RasterKey(this, Whole(Size * scale), tint, Whole(pixels)));
+
+    /// <summary>The part of one of its rasters that is stretched when the sprite is drawn sliced.</summary>
+    internal SKRectI MiddleOf(SKImage raster)
     {
-        while (_rasters.Count >= RastersKept || (_rasters.Count > 1 && _rasters.Sum(kept => (long)kept.Width * kept.Height) > PixelsKept))
+        var rimX = Math.Min((int)MathF.Round(Border.X * raster.Width / Size.X), (raster.Width - 1) / 2);
+        var rimY = Math.Min((int)MathF.Round(Border.Y * raster.Height / Size.Y), (raster.Height - 1) / 2);
+        return new SKRectI(rimX, rimY, raster.Width - rimX, raster.Height - rimY);
+    }
+
+    internal SKImage Rasterize(RasterKey key)
+    {
+        var size = key.SlicedSize.IsEmpty ? key.Size : key.SlicedSize;
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        var canvas = surface.Canvas;
+        if (!key.SlicedSize.IsEmpty)
         {
-            _rasters[0].Dispose();
-            _rasters.RemoveAt(0);
+            var raster = Rasters.Get(key with { SlicedSize = default });
+            canvas.DrawImageNinePatch(raster, MiddleOf(raster), SKRect.Create(size), SKFilterMode.Nearest, null);
+            return surface.Snapshot();
         }
 
         RasterizationCount++;
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        DrawArt(surface.Canvas);
+        canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
+        DrawArt(canvas);
+        if (key.Tint != Tint.None)
+            canvas.DrawColor(key.Tint.Color, key.Tint.Mode);
         return surface.Snapshot();
+    }
+
+    private static SKSizeI Whole(Vector2 pixels)
+    {
+        pixels *= Math.Min(1, LargestRaster / Math.Max(pixels.X, pixels.Y));
+        return new SKSizeI(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
     }
 }

@@ -5,6 +5,9 @@ namespace Tamsolt.Engine.UI;
 /// <summary>Shows a sprite multiplied by its colour, or without a sprite a plain rectangle. A sprite with a border is sliced.</summary>
 public class Image : Graphic
 {
+    [NotCloned] private Tint? _tint;
+    private long _tintChangedAt = -1;
+
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
     /// <summary>Fits the sprite into the middle of the rectangle instead of stretching it.</summary>
@@ -43,46 +46,66 @@ public class Image : Graphic
             Transform.Size = Sprite.Size;
     }
 
-    internal void Draw(in DrawContext context, SKPaint paint)
+    internal void DrawSilhouette(in DrawContext context, Color color) =>
+        Draw(context, Tint.Silhouette(color), Sprite is null ? context.Solid(color) : context.Plain);
+
+    protected internal override void Draw(in DrawContext context)
+    {
+        var tint = Tint.Multiply(Color);
+        if (_tint is { } last && last != tint)
+            _tintChangedAt = Time.FrameCount;
+        _tint = tint;
+
+        // A colour that is being tweened isn't worth a raster of its own.
+        if (Sprite is null)
+            Draw(context, Tint.None, context.Solid(Color));
+        else if (_tintChangedAt == Time.FrameCount)
+            Draw(context, Tint.None, context.Tinted(tint));
+        else
+            Draw(context, tint, context.Plain);
+    }
+
+    protected internal override void OnTeardown() => Material = null;
+
+    private static void DrawSliced(in DrawContext context, Sprite sprite, Tint tint, SKPaint paint)
+    {
+        var (toDevice, scale) = (context.ToDevice, context.RasterScale);
+        var size = context.Size * scale;
+
+        // Slices can't have smooth edges, so they are put together upright and turned as one.
+        if (toDevice.M12 != 0)
+        {
+            context.Blit(sprite.SlicedRaster(scale, size, tint), context.Area, paint);
+            return;
+        }
+
+        var raster = sprite.Raster(sprite.Size * scale, tint);
+        if (Math.Abs(toDevice.M11 - scale) + Math.Abs(toDevice.M22 - scale) < 0.005f)
+        {
+            context.Canvas.ResetMatrix();
+            var pixels = SKRectI.Round(context.Area.Transformed(toDevice));
+            context.Canvas.DrawImageNinePatch(raster, sprite.MiddleOf(raster), pixels, SKFilterMode.Nearest, paint);
+            return;
+        }
+
+        context.Canvas.Scale(1 / scale);
+        context.Canvas.DrawImageNinePatch(raster, sprite.MiddleOf(raster), SKRect.Create(size.X, size.Y), SKFilterMode.Linear, paint);
+    }
+
+    private void Draw(in DrawContext context, Tint tint, SKPaint paint)
     {
         var area = Bounds;
+        var pixels = new Vector2(area.Width, area.Height) * context.RasterScale;
         if (FillAmount < 1)
             context.Canvas.ClipRect(area with { Right = area.Left + area.Width * FillAmount });
 
         if (Sprite is null)
             context.Canvas.DrawRect(area, paint);
         else if (Sprite.Border != Vector2.Zero)
-            DrawSliced(context, Sprite, paint);
+            DrawSliced(context, Sprite, tint, paint);
         else if (Material is not null)
-            Material.Draw(context, Sprite.Raster(new Vector2(area.Width, area.Height) * context.RasterScale), area, paint);
+            Material.Draw(context, Sprite.Raster(pixels, tint), area, paint);
         else
-            context.Blit(Sprite.Raster(new Vector2(area.Width, area.Height) * context.RasterScale), area, paint);
-    }
-
-    protected internal override void Draw(in DrawContext context) =>
-        Draw(context, Sprite is null ? context.Solid(Color) : context.Tinted(Color));
-
-    protected internal override void OnTeardown() => Material = null;
-
-    private static void DrawSliced(in DrawContext context, Sprite sprite, SKPaint paint)
-    {
-        var raster = sprite.Raster(sprite.Size * context.RasterScale);
-        var rimX = Math.Min((int)MathF.Round(sprite.Border.X * context.RasterScale), (raster.Width - 1) / 2);
-        var rimY = Math.Min((int)MathF.Round(sprite.Border.Y * context.RasterScale), (raster.Height - 1) / 2);
-        var middle = new SKRectI(rimX, rimY, raster.Width - rimX, raster.Height - rimY);
-
-        var isAtRest = context.ToDevice is { M12: 0 } toDevice
-            && Math.Abs(toDevice.M11 - context.RasterScale) + Math.Abs(toDevice.M22 - context.RasterScale) < 0.005f;
-        if (isAtRest)
-        {
-            context.Canvas.ResetMatrix();
-            var pixels = SKRectI.Round(context.Area.Transformed(context.ToDevice));
-            context.Canvas.DrawImageNinePatch(raster, middle, pixels, SKFilterMode.Nearest, paint);
-            return;
-        }
-
-        context.Canvas.Scale(1 / context.RasterScale);
-        var size = context.Size * context.RasterScale;
-        context.Canvas.DrawImageNinePatch(raster, middle, SKRect.Create(size.X, size.Y), SKFilterMode.Linear, paint);
+            context.Blit(Sprite.Raster(pixels, tint), area, paint);
     }
 }

@@ -87,7 +87,7 @@ public sealed class Label : Graphic
         }
 
         var size = new SKSize(_raster.Width / context.RasterScale, _raster.Height / context.RasterScale);
-        context.Blit(_raster, SKRect.Create(bounds.Location, size), context.Tinted(Color.White));
+        context.Blit(_raster, SKRect.Create(bounds.Location, size), context.Plain);
     }
 
     protected internal override void OnBecameInactive() => ReleaseRaster();

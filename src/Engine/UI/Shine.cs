@@ -55,7 +55,7 @@ public sealed class Shine : Graphic
         context.Canvas.Skew(Slant, 0);
         context.Canvas.ClipRect(new SKRect(center - reach, 0, center + reach, context.Size.Y), antialias: true);
         context.Canvas.SetMatrix(context.ToDevice.ToSkia());
-        image.Draw(context, Paints.Filtered(Color, SKBlendMode.SrcIn, context.Alpha * image.Color.A * Gloss * 0.4f));
+        image.DrawSilhouette(context with { Alpha = context.Alpha * image.Color.A * Gloss * 0.4f }, Color);
         context.Canvas.Restore();
     }
 }

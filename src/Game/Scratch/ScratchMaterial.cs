@@ -28,7 +28,10 @@ public sealed class ScratchMaterial : Material
         if (propertyBlock.GetValueOrDefault(PropertyIds.Mask) is not MaskTexture { Uniform: not MaskTexture.White } mask)
             context.Blit(sprite, destination, paint);
         else if (mask.Uniform != MaskTexture.Black)
-            context.Blit(Masked(sprite, mask, MaskOnSprite(sprite, destination, context.Area)), destination, paint);
+        {
+            var span = MaskOnSprite(sprite, destination, context.Area);
+            context.Blit(Masked(sprite, mask, span, isForGpu: context.Canvas.Context is not null), destination, paint);
+        }
     }
 
     public override void Dispose()
@@ -44,14 +47,20 @@ public sealed class ScratchMaterial : Material
             Matrix3x2.CreateTranslation(-destination.Left, -destination.Top)
             * Matrix3x2.CreateScale(sprite.Width / destination.Width, sprite.Height / destination.Height));
 
-    private SKImage Masked(SKImage sprite, MaskTexture mask, SKRect span)
+    private SKImage Masked(SKImage sprite, MaskTexture mask, SKRect span, bool isForGpu)
     {
         var toSprite = mask.StretchedOver(span);
         var changed = mask.TakeChangedArea();
         if (_source == sprite && !changed.HasArea())
             return _masked!;
 
-        _masked?.Dispose();
+        // A GPU knows an image by its identity, so changed pixels need a new one. The CPU reads the buffer itself.
+        if (isForGpu || _source != sprite)
+        {
+            _masked?.Dispose();
+            _masked = null;
+        }
+
         var area = SKRectI.Create(sprite.Width, sprite.Height);
         if (_source == sprite)
             area.Intersect(SKRectI.Ceiling(SKRect.Inflate(changed, 1, 1).Transformed(toSprite), outwards: true));
@@ -62,9 +71,7 @@ public sealed class ScratchMaterial : Material
         var corner = buffer.GetAddress(area.Left, area.Top);
         sprite.ReadPixels(buffer.Info.WithSize(area.Size), corner, buffer.RowBytes, area.Left, area.Top);
         Multiply(MemoryMarshal.Cast<byte, uint>(buffer.GetPixelSpan()), sprite.Width, area, mask, toSprite);
-
-        // A GPU knows an image by its identity, so changed pixels need a new one. It copies nothing.
-        return _masked = SKImage.FromPixels(buffer.Info, buffer.GetPixels(), buffer.RowBytes);
+        return _masked ??= SKImage.FromPixels(buffer.Info, buffer.GetPixels(), buffer.RowBytes);
     }
 
     private void Adopt(SKImage sprite)

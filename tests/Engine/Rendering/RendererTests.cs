@@ -37,11 +37,20 @@ public class RendererTests : RuntimeTest
         var red = group.Transform.Chip(400, 200, Theme.Coral).At(Anchor.Center, -100, 300);
         var blue = group.Transform.Chip(400, 200, Theme.Sky).At(Anchor.Center, 50, 350);
         var label = Root.Label(Theme.Title, "A long first text").At(Anchor.Center, 0, -500);
+        var dots = Enumerable.Range(0, 20)
+            .Select(i => Root.Panel(Shapes.Flat(10)).Sized(40, 40).At(Anchor.Center, i % 4 * 300 - 450, i / 4 * 400 - 800)).ToList();
+        var cover = Root.Blocker(Color.Black);
+        cover.SceneObject.SetActive(false);
         Action[] changes =
         [
             () => red.Transform.AnchoredPosition += new Vector2(33, -41),
             () => red.Transform.SetAsLastSibling(),
             () => label.Text = "Short",
+            () => dots.ForEach(dot => dot.Transform.AnchoredPosition += new Vector2(9, 14)),
+            () => dots[3].Color = Color.Black,
+            () => cover.SceneObject.SetActive(true),
+            () => red.Transform.AnchoredPosition += new Vector2(0, 60),
+            () => cover.SceneObject.SetActive(false),
             () => group.Alpha = 0.5f,
             () => blue.SceneObject.SetActive(false),
             () => red.SceneObject.Destroy(),
@@ -57,6 +66,75 @@ public class RendererTests : RuntimeTest
             using var whole = Runtime.Renderer.Snapshot();
             Assert.True(Pixels(whole).SequenceEqual(Pixels(patched)), $"Change {Array.IndexOf(changes, change)} left stale pixels.");
         }
+    }
+
+    [Fact]
+    public void Changes_far_apart_are_painted_apart_and_those_under_a_backdrop_not_at_all()
+    {
+        foreach (var corner in new[] { Anchor.TopLeft, Anchor.BottomRight })
+            Root.Chip(100, 100).At(corner).Transform.TweenScale(1.2f, 0.2f).Yoyo();
+        Assert.InRange(PixelsPaintedInAFrame(), 1, 5000);
+
+        Root.Backdrop();
+        Assert.Equal(0, PixelsPaintedInAFrame());
+
+        long PixelsPaintedInAFrame()
+        {
+            Frames(3);
+            var before = Window.PixelsPresented;
+            Frames();
+            return Window.PixelsPresented - before;
+        }
+    }
+
+    [Fact]
+    public void A_tint_is_baked_in_once_but_not_while_it_is_tweened()
+    {
+        Root.Blocker(Color.Black);
+        var image = Root.AddChild(new Image { Sprite = Square(), Color = Theme.Coral });
+        Seconds(0.5f);
+        Assert.Equal((Theme.Coral.ToSkia(), 1), (Middle(), image.Sprite!.RasterizationCount));
+
+        for (var step = 1; step <= 30; step++)
+        {
+            image.Color = Color.Lerp(Theme.Coral, Theme.Sky, step / 30f);
+            Frames();
+        }
+
+        Assert.Equal((Theme.Sky.ToSkia(), 2), (Middle(), image.Sprite.RasterizationCount));
+
+        SKColor Middle() => Pixels(Window.Snapshot()!)[480 * 540 + 270];
+    }
+
+    [Fact]
+    public void Rasters_are_kept_up_to_a_budget_and_whatever_a_frame_needs_beyond_it()
+    {
+        var sprites = Enumerable.Range(0, 20).Select(_ => Square()).ToList();
+        var image = Root.AddChild(new Image());
+        foreach (var sprite in sprites.Append(sprites[^5]).Append(sprites[0]))
+        {
+            image.Sprite = sprite;
+            Frames();
+        }
+
+        Assert.Equal((1, 2), (sprites[^5].RasterizationCount, sprites[0].RasterizationCount));
+
+        sprites.ForEach(sprite => Root.AddChild(new Image { Sprite = sprite }));
+        Frames();
+        var made = sprites.Sum(sprite => sprite.RasterizationCount);
+        Runtime.Renderer.RedrawAll();
+        Frames();
+        Assert.Equal(made, sprites.Sum(sprite => sprite.RasterizationCount));
+    }
+
+    [Fact]
+    public void A_tilted_sliced_image_has_smooth_edges()
+    {
+        Root.Panel(Shapes.Flat(10, Color.Black)).Sized(600, 600).Transform.LocalRotation = 5;
+        Frames();
+
+        var rowsOfStraightSides = Pixels(Window.Snapshot()!).Chunk(540).Skip(400).Take(160);
+        Assert.InRange(rowsOfStraightSides.Count(row => row.Any(pixel => pixel.Red is > 30 and < 225)), 120, 160);
     }
 
     [Fact]
@@ -96,6 +174,8 @@ public class RendererTests : RuntimeTest
         Assert.InRange(fixedBox.TextSize.X, 300, 600);
         Assert.InRange(fixedBox.TextSize.Y, 20, 70);
     }
+
+    private static Sprite Square() => Sprite.Record(new Vector2(10), canvas => canvas.DrawColor(SKColors.White));
 
     private static SKColor[] Pixels(SKImage image)
     {

@@ -60,7 +60,7 @@ public sealed class ColoringSheet : IDisposable
     public void Draw(in DrawContext context)
     {
         var sampling = Pixels.ShowOn(context) ? SKSamplingOptions.Default : DrawContext.Smooth;
-        context.Canvas.DrawImage(_image ??= _surface.Snapshot(), 0, 0, sampling, context.Tinted(Color.White));
+        context.Canvas.DrawImage(_image ??= _surface.Snapshot(), 0, 0, sampling, context.Plain);
     }
 
     public void Dispose()

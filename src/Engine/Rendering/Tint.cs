@@ -1,0 +1,20 @@
+using SkiaSharp;
+
+namespace Tamsolt.Engine.Rendering;
+
+/// <summary>A recolouring of an image. It leaves the image's alpha as it is.</summary>
+public readonly record struct Tint
+{
+    private Tint(Color color, SKBlendMode mode) => (Color, Mode) = (color.WithAlpha(1).ToSkia(), mode);
+
+    public static Tint None { get; } = Multiply(Engine.Color.White);
+
+    internal SKColor Color { get; }
+
+    internal SKBlendMode Mode { get; }
+
+    public static Tint Multiply(Color color) => new(color, SKBlendMode.Modulate);
+
+    /// <summary>Keeps only the image's shape.</summary>
+    public static Tint Silhouette(Color color) => new(color, SKBlendMode.SrcIn);
+}
