@@ -88,14 +88,19 @@ public sealed class Sprite : IDisposable
         {
             var raster = Rasters.Get(key with { SlicedSize = default });
             canvas.DrawImageNinePatch(raster, MiddleOf(raster), SKRect.Create(size), SKFilterMode.Nearest, null);
-            return surface.Snapshot();
+        }
+        else if (key.Tint != Tint.None)
+        {
+            canvas.DrawImage(Rasters.Get(key with { Tint = Tint.None }), 0, 0, SKSamplingOptions.Default);
+            canvas.DrawColor(key.Tint.Color, key.Tint.Mode);
+        }
+        else
+        {
+            RasterizationCount++;
+            canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
+            DrawArt(canvas);
         }
 
-        RasterizationCount++;
-        canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
-        DrawArt(canvas);
-        if (key.Tint != Tint.None)
-            canvas.DrawColor(key.Tint.Color, key.Tint.Mode);
         return surface.Snapshot();
     }
 

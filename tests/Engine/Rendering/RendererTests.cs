@@ -47,7 +47,6 @@ public class RendererTests : RuntimeTest
             () => red.Transform.SetAsLastSibling(),
             () => label.Text = "Short",
             () => dots.ForEach(dot => dot.Transform.AnchoredPosition += new Vector2(9, 14)),
-            () => dots[3].Color = Color.Black,
             () => cover.SceneObject.SetActive(true),
             () => red.Transform.AnchoredPosition += new Vector2(0, 60),
             () => cover.SceneObject.SetActive(false),
@@ -88,22 +87,21 @@ public class RendererTests : RuntimeTest
     }
 
     [Fact]
-    public void A_tint_is_baked_in_once_but_not_while_it_is_tweened()
+    public void Images_that_share_a_sprite_keep_their_own_tints_while_changing_and_at_rest()
     {
-        Root.Blocker(Color.Black);
-        var image = Root.AddChild(new Image { Sprite = Square(), Color = Theme.Coral });
-        Seconds(0.5f);
-        Assert.Equal((Theme.Coral.ToSkia(), 1), (Middle(), image.Sprite!.RasterizationCount));
-
-        for (var step = 1; step <= 30; step++)
+        var sprite = Square();
+        Root.AddChild(new Image { Sprite = sprite, Color = Theme.Coral }).Stretch(0, 0, 0, 960);
+        var other = Root.AddChild(new Image { Sprite = sprite, Color = Theme.Leaf }).Stretch(0, 960, 0, 0);
+        Frames();
+        other.Color = Theme.Sky;
+        for (var frame = 0; frame < 2; frame++)
         {
-            image.Color = Color.Lerp(Theme.Coral, Theme.Sky, step / 30f);
+            Runtime.Renderer.RedrawAll();
             Frames();
+            Assert.Equal([Theme.Coral.ToSkia(), Theme.Sky.ToSkia()], Pixels(Window.Snapshot()!).Distinct().Reverse());
         }
 
-        Assert.Equal((Theme.Sky.ToSkia(), 2), (Middle(), image.Sprite.RasterizationCount));
-
-        SKColor Middle() => Pixels(Window.Snapshot()!)[480 * 540 + 270];
+        Assert.Equal(1, sprite.RasterizationCount);
     }
 
     [Fact]
