@@ -98,7 +98,7 @@ public class RendererTests : RuntimeTest
         {
             Runtime.Renderer.RedrawAll();
             Frames();
-            Assert.Equal([Theme.Coral.ToSkia(), Theme.Sky.ToSkia()], Pixels(Window.Snapshot()!).Distinct().Reverse());
+            Assert.Equal([Theme.Coral.ToSkia(), Theme.Sky.ToSkia()], Pixels(Window.Snapshot()!).Distinct());
         }
 
         Assert.Equal(1, sprite.RasterizationCount);

@@ -23,7 +23,10 @@ public sealed class LevelDocumentTests
 
         var art = root.Find("image")[0].Cut();
         Assert.Equal(new Rect(-402, 198, 54, 104), art.Area);
-        using var pixels = SKBitmap.FromImage(art.Sprite.Raster(art.Sprite.Size));
+        using var pixels = new SKBitmap(54, 104);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        art.Sprite.DrawArt(canvas);
         Assert.Equal((SKColors.Lime, 0), (pixels.GetPixel(40, 10), pixels.GetPixel(53, 50).Alpha));
 
         var outline = root.Find("outline")[0].Polyline(spacing: 10);
