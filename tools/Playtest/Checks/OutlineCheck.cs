@@ -3,7 +3,8 @@ using Vantrel;
 namespace Tamsolt.Playtest;
 
 /// <summary>
-/// Every outline can be drawn by a shaky hand, in its place, without being taken for another that is offered with it.
+/// Every outline can be drawn by a shaky hand, in its place, without being taken for another that is offered with it,
+/// and none is so flat that a straight line passes for it.
 /// </summary>
 public sealed class OutlineCheck : IContentCheck
 {
@@ -11,6 +12,11 @@ public sealed class OutlineCheck : IContentCheck
 
     /// <summary>A second try is no hardship; a wrong answer is, so none is allowed.</summary>
     private const int MostRefusals = 2;
+
+    /// <summary>A hand's line is never quite straight, and the bend may favour it by this much.</summary>
+    private const float LineMargin = 0.01f;
+
+    private const int LineStepDegrees = 5;
 
     public IEnumerable<string> FindFaults(Player player)
     {
@@ -54,7 +60,19 @@ public sealed class OutlineCheck : IContentCheck
             if (offer.Image.Area("area") is { } area
                 && !strokes.All(stroke => area.Contains(stroke.Aggregate(Vector2.Add) / stroke.Count)))
                 yield return $"{offer.Outline}: its middle is not safely inside the data-area.";
+            if (BestLineScore(offer.Pattern) is var score && score >= threshold - LineMargin)
+                yield return $"{offer.Outline}: a straight line passes for {offer.Pattern.id}, with {score:0.00}.";
         }
+    }
+
+    /// <summary>Half a turn of lines is all of them, as an outline counts in both directions.</summary>
+    private static float BestLineScore(GesturePattern pattern)
+    {
+        var recognizer = new Recognizer { patterns = [pattern] };
+        return Enumerable.Range(0, 180 / LineStepDegrees)
+            .Select(step => MathF.SinCos(float.DegreesToRadians(step * LineStepDegrees)))
+            .Select(way => GestureData.OfLine([Vector2.Zero, new Vector2(way.Cos, way.Sin)]))
+            .Max(line => recognizer.Recognize(line, normalizeScale: true).score.score);
     }
 
     private sealed record Offer(LevelElement Image, LevelElement Outline)

@@ -27,6 +27,26 @@ public class CompletingTests
         Assert.Equal([ECompleteLevelStageState.SUCCESS], Outcomes(player));
     }
 
+    [Theory]
+    [InlineData("barn_roof", "roof", "200 470 500 250 800 470")]
+    [InlineData("barn_roof", "roof", "220 470 220 280 780 280 780 470 220 470")]
+    [InlineData("frog", "canopy", "250 370 380 220 550 180 720 220 850 370")]
+    [InlineData("ice_cream", "waffle_cone", "350 530 420 850 580 850 650 530 350 530")]
+    [InlineData("sailboat", "sail", "500 170 830 170 830 590 500 590 500 170")]
+    [InlineData("teacup", null, "660 600 930 560")]
+    [InlineData("frog", null, "300 150 800 260")]
+    [InlineData("ice_fishing", null, "520 780 860 780")]
+    public void An_honest_shape_other_than_the_hint_wins_and_a_line_loses_nothing(string level, string? image, string corners)
+    {
+        using var player = Player.AtLevel(level);
+        var stroke = corners.Split(' ').Select(int.Parse).Chunk(2)
+            .Select(xy => player.Level!.GetTransform.LocalToScreen(new Vector2(xy[0] - 500, 500 - xy[1])));
+
+        var stage = (IRecognizeLevelStageItem)player.Drag([.. stroke]).Frames(2).Level!.GetCurrentStageItem!;
+
+        Assert.Equal(image, stage.GetCurrentStageImageItem?.GetName);
+    }
+
     [Fact]
     public void What_is_no_answer_neither_wins_nor_loses()
     {
@@ -35,7 +55,8 @@ public class CompletingTests
         (string What, Action Do)[] attempts =
         [
             ("a tap", () => player.TapAt(handle)),
-            ("a tap that slips, in the shape of the wrong answer", () => player.Drag(handle, handle + new Vector2(12, 1))),
+            ("a tap that slips, in the shape of the wrong answer",
+                () => player.Drag([handle, handle + new Vector2(18, 0), handle + new Vector2(18, 4), handle])),
             ("a scribble", () => player.Scribble()),
             ("the right shape in the wrong place", () => player.Draw("round_handle", new Vector2(-520, 400))),
             ("a stroke that leaves the window",
@@ -78,6 +99,7 @@ public class CompletingTests
         Assert.False(player.CanTap("Hint"));
         Assert.True(player.Scribble().Sees<UIStrokeHand>());
         Assert.False(player.DrawAndPlace("shell").Sees<UIStrokeHand>());
+        Assert.False(player.WaitForFinishScreen().Sees<UIStrokeHand>());
     }
 
     private static IEnumerable<ECompleteLevelStageState> Outcomes(Player player) =>

@@ -57,6 +57,8 @@ public class DrawingLevelModelTests : RuntimeTest
     [InlineData("M5 5L5 5", "extent")]
     [InlineData("M0 0H90M0 50H90", "single contour")]
     [InlineData("M100 100H304V300H100Z", "is taken for")]
+    [InlineData("M100 300L400 50L700 300", "a straight line passes")]
+    [InlineData("M100 100Q50 300 250 300T400 500", "a straight line passes")]
     public void The_check_finds_outlines_that_cannot_be_played(string outline, string? fault)
     {
         var faults = OutlineCheck.FaultsIn(Level(Stage("a", wrong: outline)), threshold: 0.72f);
