@@ -6,11 +6,13 @@ public abstract class BaseRecognizeLevelStageImageItem
     : BaseLevelStageImageItem, IRecognizeLevelStageImageItem, IUILevelStageImageItem
 {
     private readonly float _probability = 1;
+    private TextAsset[]? _textAssets;
 
     /// <summary>The lines that draw the image, in the level's space. Hints show the first.</summary>
     public IReadOnlyList<LevelPolyline> Outlines { get; init; } = [];
 
-    public IReadOnlyList<TextAsset> GetTextAssets => [.. Outlines.Select(outline => outline.ToTextAsset(GetName))];
+    public IReadOnlyList<TextAsset> GetTextAssets =>
+        _textAssets ??= [.. Outlines.Select(outline => outline.ToTextAsset(GetName))];
 
     public float GetProbability { get => _probability; init => _probability = value; }
 

@@ -30,10 +30,7 @@ public sealed partial class UILevelImageEditScreen : UIBaseScreen
     protected override void OnCreate()
     {
         base.OnCreate();
-        _editablePanel.onBeginMove += OnSelectedItemBeginMove;
-        _editablePanel.onEndMove += OnSelectedItemEndMove;
-        _editablePanel.onBeginEdit += OnSelectedItemBeginEdit;
-        _editablePanel.onEndEdit += OnSelectedItemEndEdit;
+        Initialize(_editablePanel);
         _acceptButton.onClick += OnAcceptButtonClick;
         _backButton.onClick += OnBackButtonClick;
         ResetSelected(hide: false);
@@ -57,6 +54,14 @@ public sealed partial class UILevelImageEditScreen : UIBaseScreen
         base.OnBeforeHide();
         StopShakeAcceptButton();
         Runtime.Current.Input.MultiTouchEnabled = false;
+    }
+
+    private void Initialize(UILevelStageImageEditPanel panel)
+    {
+        panel.onBeginMove += OnSelectedItemBeginMove;
+        panel.onEndMove += OnSelectedItemEndMove;
+        panel.onBeginEdit += OnSelectedItemBeginEdit;
+        panel.onEndEdit += OnSelectedItemEndEdit;
     }
 
     private void OnLevelItemSet(int levelIndex, ILevelItem? level)

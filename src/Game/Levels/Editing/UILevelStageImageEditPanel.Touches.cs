@@ -9,7 +9,7 @@ public sealed partial class UILevelStageImageEditPanel
 
     private readonly OrderedDictionary<int, TouchModel> _touches = [];
     private Transform[] _simulatedFingers = [];
-    private bool _isSimulating, _wasSimulationKeyHeld;
+    private bool _devPoints, _wasSimulationKeyHeld;
     private bool _isStartMoving, _isStartEdit;
 
     private enum ETouchType
@@ -90,7 +90,7 @@ public sealed partial class UILevelStageImageEditPanel
     private void ClearTouches()
     {
         _touches.Clear();
-        _isStartMoving = _isStartEdit = _isSimulating = false;
+        _isStartMoving = _isStartEdit = _devPoints = false;
     }
 
     private void ApplyTouches()
@@ -163,12 +163,12 @@ public sealed partial class UILevelStageImageEditPanel
         var isHeld = Runtime.Current.Input.IsHeld(Key.Digit1);
         var isToggled = _wasSimulationKeyHeld && !isHeld;
         _wasSimulationKeyHeld = isHeld;
-        _isSimulating ^= isToggled;
+        _devPoints ^= isToggled;
 
         for (var id = 0; id < _simulatedFingers.Length; id++)
         {
             var position = Projection.WorldToScreen(_simulatedFingers[id].Position);
-            if (_isSimulating)
+            if (_devPoints)
             {
                 AddTouch(id, position, ETouchType.DRAG);
                 SetTouchPosition(id, position);

@@ -16,6 +16,7 @@ public sealed partial class UILevelStageImageEditPanel : Component
     private SceneObject _tutorObject = null!;
     private IEditableLevelStageImageItem? _currentImageItem;
     private Tween? _moveTween;
+    private Vector2 _minPositions, _maxPositions;
     private bool _isEditScale, _isEditPosition, _isEditRotation;
     private bool _tutorShown;
 
@@ -59,9 +60,8 @@ public sealed partial class UILevelStageImageEditPanel : Component
     public void DoPosition(Vector2 position, bool clamp, float duration)
     {
         _moveTween.SafeKill();
-        var reach = Transform.Size / 2;
-        _moveTween =
-            _containerTransform.TweenAnchoredPosition(clamp ? Vector2.Clamp(position, -reach, reach) : position, duration);
+        var target = clamp ? Vector2.Clamp(position, _minPositions, _maxPositions) : position;
+        _moveTween = _containerTransform.TweenAnchoredPosition(target, duration);
     }
 
     /// <summary>Between two objects that each fill a slot.</summary>
@@ -78,6 +78,7 @@ public sealed partial class UILevelStageImageEditPanel : Component
 
         var (slot, container) = (image.GetRectTransform, image.GetContainerRectTransform);
         (Transform.Size, Transform.Position) = (slot.Size, slot.Position);
+        (_minPositions, _maxPositions) = (-slot.Size / 2, slot.Size / 2);
         CopyPlacement(container, _containerTransform);
         SetScale(container.LocalScale);
         container.SetParent(_itemRoot);
@@ -96,9 +97,14 @@ public sealed partial class UILevelStageImageEditPanel : Component
 
     private void AddPosition(Vector2 delta)
     {
-        _moveTween.SafeKill();
-        _containerTransform.AnchoredPosition += delta;
+        SetPosition(_containerTransform.AnchoredPosition + delta);
         AnnounceOnce(ref _isEditPosition, onEditPosition);
+    }
+
+    private void SetPosition(Vector2 position)
+    {
+        _moveTween.SafeKill();
+        _containerTransform.AnchoredPosition = position;
     }
 
     /// <summary>Turns the frame as far as a finger has gone around a pivot. All three points are in world space.</summary>
@@ -110,9 +116,11 @@ public sealed partial class UILevelStageImageEditPanel : Component
         if (degrees == 0)
             return;
 
-        _containerTransform.LocalRotation = MathF.IEEERemainder(_containerTransform.LocalRotation + degrees, 360);
+        SetRotate(_containerTransform.LocalRotation + degrees);
         AnnounceOnce(ref _isEditRotation, onEditRotation);
     }
+
+    private void SetRotate(float degrees) => _containerTransform.LocalRotation = MathF.IEEERemainder(degrees, 360);
 
     private void Scale(Vector2 center, Vector2 start, Vector2 current) =>
         AddScale((Vector2.Distance(center, current) - Vector2.Distance(center, start)) * ScalePerWorldUnit);

@@ -120,6 +120,8 @@ public sealed partial class UIDrawingCompleteLevelItemHintPanel : UIBaseLevelScr
     private void Refuse(EAppTextId reason)
     {
         _hintButton.Interactable = true;
-        _messagePopupScreen.DoShow(_appTextsConfigs.GetText(reason));
+        ShowMessage(reason);
     }
+
+    private void ShowMessage(EAppTextId textId) => _messagePopupScreen.DoShow(_appTextsConfigs.GetText(textId));
 }

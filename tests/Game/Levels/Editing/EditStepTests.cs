@@ -114,13 +114,20 @@ public sealed class EditStepTests : IDisposable
     }
 
     [Fact]
-    public void The_simulated_fingers_are_for_debugging_only()
+    public void The_accept_button_pulses_from_three_seconds_after_a_gesture_until_the_next_touch()
     {
-        var gestures = 0;
-        _player.Find<UILevelStageImageEditPanel>().onBeginEdit += _ => gestures++;
+        var accept = _player.Shown<Label>().Single(label => label.Text == "Keep it").Transform;
+        var resting = accept.WorldScale.X;
 
-        _player.PressKey(Key.Digit1).Frames(2);
+        _player.Drag(_home, _home + new Vector2(20, 0));
+        Assert.Equal([1, 1.25, 1, 1.25], [SizeAfter(2.8f), SizeAfter(1.2f), SizeAfter(1), SizeAfter(1)]);
+        _player.Press(_home);
+        Assert.Equal(1, SizeAfter(2));
 
-        Assert.Equal(0, gestures);
+        double SizeAfter(float seconds)
+        {
+            _player.Wait(seconds);
+            return Math.Round(accept.WorldScale.X / resting, 2);
+        }
     }
 }

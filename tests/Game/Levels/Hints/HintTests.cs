@@ -50,6 +50,19 @@ public class HintTests
     }
 
     [Fact]
+    public void With_no_ad_to_show_the_player_is_told_and_can_try_again()
+    {
+        using var player = Player.AtLevel("tractor", new Setup { IsDebug = true });
+        player.Wait(3).OpenAdDebugger().Tap("Fail loads").Tap("Done").Tap("Close").Tap("Hint").CloseAd().Wait(5);
+
+        player.Tap("Hint").WaitFor(player.Resolve<AppTextsConfigs>().GetText(EAppTextId.ADS_VIDEO_NOT_AVAILABLE)!);
+
+        Assert.True(player.Wait(5).CanTap("Hint"));
+        Assert.False(ShowsHint(player));
+        Assert.Empty(Uses(player));
+    }
+
+    [Fact]
     public void No_hint_is_spent_on_a_stage_that_is_already_solved()
     {
         using var player = At("tractor", hints: 2);

@@ -57,8 +57,7 @@ public sealed class CompleteLevelItem : BaseRecognizeLevelItem
     protected override void OnComplete()
     {
         IsFailed = GetCurrentStageItem?.IsFailed ?? IsFailed;
-        foreach (var states in _stateItems)
-            states.SetState(IsFailed ? ECompleteLevelStageState.FAILED : ECompleteLevelStageState.SUCCESS);
+        SetState(IsFailed ? ECompleteLevelStageState.FAILED : ECompleteLevelStageState.SUCCESS);
         base.OnComplete();
     }
 
@@ -89,4 +88,6 @@ public sealed class CompleteLevelItem : BaseRecognizeLevelItem
     private void InitializeStates() => Array.ForEach(_stateItems, states => states.Initialize());
 
     private void RestartStates() => Array.ForEach(_stateItems, states => states.Restart());
+
+    private void SetState(ECompleteLevelStageState state) => Array.ForEach(_stateItems, states => states.SetState(state));
 }

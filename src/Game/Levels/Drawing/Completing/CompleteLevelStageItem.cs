@@ -4,6 +4,7 @@ namespace Tamsolt.Project.Levels;
 public class CompleteLevelStageItem : BaseRecognizeLevelStageItem, IUILevelStageItem, IHintableLevelStageItem
 {
     private readonly ECompleteLevelStageState _stateIfUnused;
+    private CompleteLevelStageImagesController _completedImagesController = null!;
 
     /// <summary>How the stage looks while another one is played.</summary>
     public ECompleteLevelStageState StateIfUnused { get => _stateIfUnused; init => _stateIfUnused = value; }
@@ -11,8 +12,6 @@ public class CompleteLevelStageItem : BaseRecognizeLevelStageItem, IUILevelStage
     public bool IsShowHint { get; private set; }
 
     public Transform RectTransform => Transform;
-
-    private CompleteLevelStageImagesController CompleteImages => (CompleteLevelStageImagesController)_imagesController;
 
     public override void Restart(bool full)
     {
@@ -29,13 +28,19 @@ public class CompleteLevelStageItem : BaseRecognizeLevelStageItem, IUILevelStage
     public void ShowHint(bool animated)
     {
         IsShowHint = true;
-        CompleteImages.ShowHint(animated);
+        _completedImagesController.ShowHint(animated);
     }
 
     public void HideHint(bool animated)
     {
         IsShowHint = false;
-        CompleteImages.HideHint(animated);
+        _completedImagesController.HideHint(animated);
+    }
+
+    protected override void ConvertItems()
+    {
+        base.ConvertItems();
+        _completedImagesController = (CompleteLevelStageImagesController)_imagesController;
     }
 
     protected override void OnComplete()

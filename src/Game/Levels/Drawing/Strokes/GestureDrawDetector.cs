@@ -22,6 +22,7 @@ public sealed partial class GestureDrawDetector
     private GameConfigs _gameConfigs = null!;
     private LevelsController? _levelsController;
     private GestureData _gestureData = new();
+    private float _scoreToAccept = 0.5f;
     private float _currentLevelRecognitionFactor = 1;
 
     /// <summary>Counts the times the surface was switched off, so that an answer from before can be told and dropped.</summary>
@@ -51,12 +52,13 @@ public sealed partial class GestureDrawDetector
     /// <summary>Size and place on the surface count as well as the shape.</summary>
     public bool FixedArea { get => _fixedArea; init => _fixedArea = value; }
 
-    private float ScoreToAccept => Math.Clamp(_gameConfigs.RecognizeFactor * _currentLevelRecognitionFactor, 0, 1);
+    private float ScoreToAccept => Math.Clamp(_scoreToAccept * _currentLevelRecognitionFactor, 0, 1);
 
     [Inject]
     public void Initialize(GameConfigs gameConfigs, LevelsController levelsController)
     {
         (_gameConfigs, _levelsController) = (gameConfigs, levelsController);
+        _scoreToAccept = gameConfigs.RecognizeFactor;
         levelsController.onLevelItemSet += OnLevelItemSet;
     }
 

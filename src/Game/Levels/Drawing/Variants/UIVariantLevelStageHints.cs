@@ -6,7 +6,9 @@ public sealed partial class UIVariantLevelStageHints : UIBaseStageScreen
     [Inject] private readonly ILevelsConfigs _levelsConfigs = null!;
 
     private readonly Dictionary<string, UIVariantLevelStageHintItem> _hintItems = [];
-    private SimplePoolManager<UIVariantLevelStageHintItem> _hintsPoolManager = null!;
+    private UIVariantLevelStageHintItem _baseHintItem = null!;
+    private Transform _itemsRoot = null!;
+    private SimplePoolManager<UIVariantLevelStageHintItem>? _hintsPoolManager;
 
     public override bool CheckActiveScreen(ILevelConfig? levelConfig) =>
         base.CheckActiveScreen(levelConfig) && !_levelsConfigs.IsTutorialLevelItem(levelConfig);
@@ -24,6 +26,7 @@ public sealed partial class UIVariantLevelStageHints : UIBaseStageScreen
 
     private void SetHints(OrderedDictionary<string, Sprite?> hints, ShadowSpotlight spotlight)
     {
+        _hintsPoolManager ??= new SimplePoolManager<UIVariantLevelStageHintItem>(_baseHintItem, _itemsRoot);
         _hintsPoolManager.ClearUsedItems(disable: false);
         _hintItems.Clear();
         foreach (var (id, sprite) in hints)
