@@ -8,7 +8,7 @@ namespace Tamsolt.Playtest;
 /// </summary>
 public sealed class KillTrial : ITrial
 {
-    private const int MostFlushes = 60;
+    private const int MostFlushes = 40;
 
     public string Run(int seed, Tally tally)
     {
