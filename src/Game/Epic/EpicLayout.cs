@@ -14,6 +14,8 @@ internal static class EpicLayout
     /// <summary>From the middle of the screen to the gap between a picture at rest and the picker.</summary>
     public const float UnderPictureY = -428;
 
+    public const float TitleY = 470;
+
     public const float StripHeight = 300;
 
     public static UIEpicColoringMessagePanel MessagePanel(this Transform parent, Vector2 anchor, float y) =>

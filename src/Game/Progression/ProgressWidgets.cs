@@ -19,6 +19,14 @@ internal static class ProgressWidgets
             return row.InlineLabel(style);
         }
 
+        /// <summary>The same in the middle of the top bar.</summary>
+        public Label TopBarTitle(string word)
+        {
+            var tag = parent.Tag(92, spacing: 12).At(Anchor.Top, 0, Theme.TopBarY);
+            tag.InlineLabel(Theme.TopBar, word);
+            return tag.InlineLabel(Theme.TopBar);
+        }
+
         /// <summary>A paper pill that fills its parent.</summary>
         public Transform Plate() => parent.Panel(Shapes.Outlined(Theme.Paper, 46, lip: 6), "Plate").Transform;
 

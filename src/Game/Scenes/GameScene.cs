@@ -94,7 +94,6 @@ public sealed class GameScene : SceneDefinition
 
         // The ads.
         scene.Add(new SceneObject("Ads")).Add<UIAdsScreen>();
-        common.AddChild(new UIAdsBannerBackPanel());
 
         // Messages and the full-screen fade.
         common.AddChild(new UIMessageScreen());
@@ -103,6 +102,7 @@ public sealed class GameScene : SceneDefinition
 
         // The rating prompt opens just before a finish screen's flash, which must not swallow a tap on it.
         common.AddChild(new UIAppRatingScreen());
+        common.AddChild(new UIAdsBannerBackPanel());
 
         common.AddChild(new UICheatActivator());
     }

@@ -53,7 +53,7 @@ public sealed class EpicProgressTests
     }
 
     [Theory]
-    [InlineData("Claim")]
+    [InlineData("Collect")]
     [InlineData("Home")]
     [InlineData("Erase and start over")]
     [InlineData(null)]
@@ -73,7 +73,7 @@ public sealed class EpicProgressTests
         using var player = new Player(OneRegionLeft);
         player.OpenEpic().StartColoring().Tap("Brush").Restart();
 
-        player.WaitForHome().Tap("Epic pictures").WaitForFinishScreen().Tap("Claim").WaitForPicker();
+        player.WaitForHome().Tap("Epic pictures").WaitForFinishScreen().Tap("Collect").WaitForPicker();
         Assert.Equal(20, player.Stars);
     }
 

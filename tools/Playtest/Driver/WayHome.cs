@@ -10,7 +10,7 @@ public static class WayHome
 
     /// <summary>The buttons that lead out of something, the best first.</summary>
     private static readonly string[] s_exits =
-        [AdCard.CloseText, "Accept", "Just collect", "Collect", "Claim", "Done", "close", "OK", "Close settings", "Home"];
+        [AdCard.CloseText, "Accept", "Just collect", "Collect", "Done", "close", "OK", "Close settings", "Home"];
 
     extension(Player player)
     {

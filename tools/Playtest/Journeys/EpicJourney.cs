@@ -42,7 +42,7 @@ public sealed class EpicJourney : IJourney
 
         var stars = player.Stars;
         player.StartColoring().WinLevel().WaitForFinishScreen().Expect(player.Stars == stars);
-        player.Tap("Claim").WaitForPicker().WaitFor("100").Expect(player.Stars == stars + 20 && player.Paints == 49);
+        player.Tap("Collect").WaitForPicker().WaitFor("100").Expect(player.Stars == stars + 20 && player.Paints == 49);
 
         var reported = player.Analytics("appmetrica")
             .Count(line => line.ToJsonString().Contains("game_epic_coloring_level_progress"));

@@ -49,6 +49,6 @@ public sealed class GrandJourney : IJourney
 
         player.StartColoring().WinLevel().WaitForFinishScreen();
         var stars = player.Stars;
-        player.Tap("Claim").WaitForPicker().Expect(player.Stars > stars, "the picture's reward");
+        player.Tap("Collect").WaitForPicker().Expect(player.Stars > stars, "the picture's reward");
     }
 }

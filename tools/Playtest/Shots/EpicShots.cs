@@ -23,7 +23,7 @@ public sealed class EpicShots : IShotSet
             album.Add("buying", player.Wait(2).Tap("Get paints").Wait(0.4f));
             album.Add("out-of-stars", player.Wait(2).Tap("Get paints").Wait(0.6f));
             album.Add("finish", player.WinLevel().WaitForFinishScreen().Wait(0.7f));
-            album.Add("finished", player.Tap("Claim").WaitForPicker());
+            album.Add("finished", player.Tap("Collect").WaitForPicker());
             album.Add("loading", player.Tap("Later picture").Wait(0.2f));
             album.Add("locked", player.WaitForPicker().Tap("Later picture").WaitForPicker());
             album.Add("coming-soon", player.Wheel(player.Find<SnappingScroller>().Transform.ScreenRect().Center, -9).Wait(2));

@@ -6,8 +6,7 @@ public sealed partial class AdCard
 
     protected override void BuildLayout()
     {
-        Transform.Backdrop(ColorGradient.Of(Theme.Violet, Theme.Lilac, Theme.Pink));
-        var card = Transform.Card("Ad break");
+        var card = Transform.StarrySky().Card("Ad break");
         var stage = card.Panel(Shapes.Outlined(Color.Lerp(Theme.Sky, Color.White, 0.6f), 44), "Poster").Sized(740, 580);
         stage.RaycastTarget = true;
         _posterButton = stage.SceneObject.Add(new Button { Face = stage.Transform.Picture(poster.Art, 500).Transform });

@@ -15,6 +15,6 @@ public sealed class BannerStrip(BannerOptions options, Action onClick) : Compone
 
         var row = strip.Transform.Row(spacing: 18, Height).At(Anchor.Center, 50);
         row.Picture("mascot_cheer", 78);
-        row.InlineLabel(Theme.Strong with { Size = 38 }, "A picture a day keeps the grey away!");
+        row.InlineLabel(Theme.Strong with { Size = 38 }, "A picture a day keeps the gray away!");
     }
 }

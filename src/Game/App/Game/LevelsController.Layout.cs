@@ -9,10 +9,15 @@ public sealed partial class LevelsController
     private Image _backImage = null!;
     private Gradient _gradient2Image = null!;
 
+    /// <summary>The doodles below the picture.</summary>
+    public Transform Floor { get; private set; } = null!;
+
     protected override void BuildLayout()
     {
         _backImage = Transform.AddChild(new Image { Color = Theme.Paper }, "Background");
         _gradient2Image = Transform.AddChild(new Gradient());
+        Transform.SideDoodles();
+        Floor = Transform.FloorDoodles();
         _rootTransform = Transform.AddLayer("Level", Layer.Picture)
             .Sized(LevelPage.Size, LevelPage.Size).At(Anchor.Center, 0, PictureY);
     }

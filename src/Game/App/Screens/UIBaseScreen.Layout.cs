@@ -27,6 +27,10 @@ public abstract partial class UIBaseScreen
     public void Pops(Transform part, float from = 0.6f, float show = EnterTime, float hide = LeaveTime) =>
         Animate(new UIScaleScreenAnimationItem(part, from) { Timing = new(show, hide, Ease.OutBack, Ease.InBack) });
 
+    /// <summary>Moves something behind the screen out of its way: up, or down by a negative height.</summary>
+    public void Lifts(Func<Transform?> subject, float height) =>
+        Animate(new UILiftScreenAnimationItem(subject, height) { Timing = new(EnterTime, LeaveTime, Ease.OutCubic, Ease.OutCubic) });
+
     public void StartsOpen() => _hideByDefault = false;
 
     /// <summary>Hides by switching off a canvas, so that the screen's object stays active and its routines run.</summary>

@@ -13,7 +13,7 @@ public sealed partial class UIEpicColoringPaintsPanel
         _paintsIconTargetRectTransform = _countsPanel.Icon;
 
         // The picker slides in over the brush.
-        _usePaintsButton = column.IconButton("brush", Theme.Berry, 176, "Brush").At(Anchor.Bottom, 0, EpicLayout.StripHeight / 2);
+        _usePaintsButton = column.IconButton("brush", Theme.Sun, 176, "Brush").At(Anchor.Bottom, 0, EpicLayout.StripHeight / 2);
         _messagePanel = column.MessagePanel(Anchor.Center, 0);
         _particlesAttractor = BuildFlight();
         Fades();

@@ -8,7 +8,8 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel
     protected override void BuildLayout()
     {
         _itemsPanel = Transform.AddChild(new UIEpicColoringLevelsSelectionItemsPanel());
-        _titleText = _itemsPanel.Transform.Label(Theme.Title, "", Theme.CardWidth, 100).At(Anchor.Center, 0, 440);
+        _titleText = _itemsPanel.Transform.Ribbon("");
+        var ribbon = _titleText.Transform.Parent!.At(Anchor.Center, 0, EpicLayout.TitleY);
 
         var sliding = _itemsPanel.Transform.SafeArea().AddChild("Sliding").Stretch();
         var shelf = BuildShelf(sliding);
@@ -16,7 +17,7 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel
             .Sized(UIEpicColoringLevelSelectionScrollView.Width, EpicLayout.StripHeight);
         _nextLevelButton = shelf.IconButton("left", Theme.Violet, 104, "Earlier picture").At(Anchor.Left, 78);
         _previousLevelButton = shelf.IconButton("right", Theme.Violet, 104, "Later picture").At(Anchor.Right, -78);
-        _itemsPanel.Fades(_titleText.Transform);
+        _itemsPanel.Fades(ribbon);
         _itemsPanel.Slides(sliding, from: new Vector2(0, -0.25f));
 
         _uiBlocker = Transform.Blocker().SceneObject;

@@ -8,7 +8,7 @@ public sealed partial class UIEpicColoringActivationScreen
 
     protected override void BuildLayout()
     {
-        var card = Transform.Popup("Epic Pictures");
+        var card = Transform.StarrySky().Card("Epic pictures");
         var stage = card.Spotlight(420);
         var (left, right) = (Sample(300, -230, 10), Sample(300, 230, -10));
         _samples = [Sample(380, 0, 0), left, right];
@@ -17,7 +17,7 @@ public sealed partial class UIEpicColoringActivationScreen
         card.Label(Theme.Heading, "Big pictures are here!");
         card.Label(Theme.Body, "Zoom in and color them bit by bit. Your first paints are a gift!");
         _playButton = card.Button("Let's color!", Theme.Primary);
-        _skipButton = card.TextButton("Later");
+        _skipButton = card.TextButton("Not now");
         _closeButton = card.CloseButton();
         Fades();
         Pops(card);

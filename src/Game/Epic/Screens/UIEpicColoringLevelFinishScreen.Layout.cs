@@ -10,13 +10,13 @@ public sealed partial class UIEpicColoringLevelFinishScreen
         Transform.Blocker();
         var column = Transform.PlayColumn();
         column.Twinkles().Sized(960, 960);
-        var ribbon = column.Ribbon("Masterpiece!").Transform.Parent!.At(Anchor.Center, 0, 490);
+        var ribbon = column.Ribbon("Masterpiece!").Transform.Parent!.At(Anchor.Center, 0, EpicLayout.TitleY);
 
         var offer = column.AddChild("Reward").Stretch();
         var prize = offer.Row(20).At(Anchor.Center, 0, messageY);
         _scoreTargetPoint = prize.Icon("star", 140).Transform;
         _scoreRewardsText = prize.InlineLabel(Theme.Headline);
-        _claimRewardsButton = offer.Button("Claim", Theme.Primary).At(Anchor.Center, 0, buttonsY);
+        _claimRewardsButton = offer.Button("Collect", Theme.Primary).At(Anchor.Center, 0, buttonsY);
         _availableRewardsPanel = offer.SceneObject;
 
         var praise = column.AddChild("No reward").Stretch();

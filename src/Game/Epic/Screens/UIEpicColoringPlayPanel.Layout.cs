@@ -19,8 +19,8 @@ public sealed partial class UIEpicColoringPlayPanel
         var root = Transform.AddChild("Epic pictures").Stretch();
         root.Blocker();
         var face = root.Panel(Shapes.Outlined(color, 52, lip: 14), "Face").Transform;
-        var picture = face.Picture(icon, 176).At(Anchor.Center, 0, 42);
-        face.Label(Theme.Caption, "Epic", 190, 56).At(Anchor.Bottom, 0, 60);
+        var picture = face.Picture(icon, 128).At(Anchor.Center, 0, 36);
+        face.Label(Theme.Caption, "Epic", 190, 56).At(Anchor.Bottom, 0, 58);
         var corner = face.Icon(cornerIcon, 68).At(Anchor.TopRight, -14, -14);
         return (root.SceneObject.Add(new Button { Face = face }), picture.Transform, corner.SceneObject);
     }

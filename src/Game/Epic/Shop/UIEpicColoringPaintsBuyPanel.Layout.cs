@@ -2,7 +2,7 @@ namespace Tamsolt.Project.Epic;
 
 public sealed partial class UIEpicColoringPaintsBuyPanel
 {
-    private readonly string _starsNotEnoughText = "Not enough stars. Play levels to earn more!";
+    private readonly string _starsNotEnoughText = "Not enough stars.\nPlay levels to earn more!";
 
     protected override void BuildLayout()
     {

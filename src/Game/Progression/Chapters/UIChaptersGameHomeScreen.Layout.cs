@@ -58,7 +58,7 @@ public sealed partial class UIChaptersGameHomeScreen
     private static void BuildHeader(Transform area)
     {
         var header = AddBar(area, Anchor.Top, HeaderHeight, Theme.Lilac);
-        header.Picture("logo", 510, 170).At(Anchor.Top, -40, Theme.TopBarY + 6);
+        header.Picture("logo", 480, 160).At(Anchor.Top, -62, Theme.TopBarY + 6);
         header.AddChild(new UIPlayerExpLevelHomePanel()).Sized(940, 116).At(Anchor.Bottom, 0, 92);
     }
 

@@ -5,7 +5,7 @@ public sealed partial class UIChaptersProgressLevelFinishPanel
     protected override void BuildLayout()
     {
         var plate = Transform.Plate();
-        plate.Icon("flag", 80).At(Anchor.Left, 84, 3);
+        plate.Icon("flag", 72).At(Anchor.Left, 84, 3);
         _chapterIndexText = plate.Numbered(Theme.Strong, "Chapter");
         _chapterIndexText.Transform.Parent!.At(Anchor.Left, 270, 4);
 

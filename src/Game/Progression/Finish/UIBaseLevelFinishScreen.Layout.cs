@@ -6,19 +6,33 @@ public abstract partial class UIBaseLevelFinishScreen
     public const float StripWidth = Theme.CardWidth;
     public const float StripHeight = 110;
 
+    /// <summary>From the middle of the screen to the edges of the room for the picture, between the ribbon and the strips.</summary>
+    protected const float PictureTop = 630, PictureBottom = -350;
+
+    private const float ButtonsY = 124;
+
     /// <summary>The reward chain in its order. There is room for three strips at a time.</summary>
     public UIBaseLevelFinishRewardsPanel[] RewardsPanels { init => _rewardsPanels = value; }
 
-    /// <summary>Gives each step of the reward chain a strip to fill, in a column that is returned for placing.</summary>
-    protected Transform BuildRewardStrips(Transform parent)
+    /// <summary>The title, on a ribbon that springs up over the picture.</summary>
+    protected Label BuildTitle(float showTime)
     {
-        var column = parent.Column(spacing: 12, StripWidth);
+        var title = Transform.Ribbon("");
+        Pops(title.Transform.Parent!.At(Anchor.Center, 0, PictureTop + 50), from: 0, show: showTime);
+        return title;
+    }
+
+    /// <summary>Gives each step of the reward chain a strip to fill, halfway between the picture and the buttons.</summary>
+    protected void BuildRewardStrips(Transform parent)
+    {
+        var room = parent.AddChild("Strips").Stretch(0, -PictureBottom, 0, ButtonsY + Theme.ButtonHeight / 2);
+        room.AnchorMax = Anchor.Right;
+        var column = room.Column(spacing: 12, StripWidth);
         foreach (var panel in _rewardsPanels)
             column.AddChild(panel.GetType().Name).Sized(StripWidth, StripHeight).SceneObject.Add(panel);
 
-        // Three at full size would touch the buttons above a banner, and hide too much of the picture.
-        column.LocalScale = new Vector2(_rewardsPanels.Length > 2 ? 0.82f : 1);
-        return column;
+        // Three at full size would not fit above a banner.
+        column.LocalScale = new Vector2(_rewardsPanels.Length > 2 ? 0.8f : 1);
     }
 
     /// <summary>The bottom bar, with Share at its right and Next in the middle. Returns it for a Restart to be added.</summary>
@@ -27,7 +41,7 @@ public abstract partial class UIBaseLevelFinishScreen
         _buttonsPanel = parent.AddChild(new UIJustScreen(), "Buttons");
         _buttonsPanel.Fades();
         var bar = _buttonsPanel.Transform.AddChild("Bar").Sized(StripWidth, Theme.ButtonHeight)
-            .At(Anchor.Bottom, 0, Theme.BottomBarY);
+            .At(Anchor.Bottom, 0, ButtonsY);
         _nextButton = bar.Button("Next", Theme.Primary, "next");
         _shareButton = bar.IconButton("share", Theme.Pink, name: "Share").At(Anchor.Right, -Theme.IconButtonSize / 2);
         Pops(bar, from: 0);

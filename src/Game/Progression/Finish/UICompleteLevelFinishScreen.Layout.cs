@@ -2,6 +2,10 @@ namespace Tamsolt.Project.Progression;
 
 public sealed partial class UICompleteLevelFinishScreen
 {
+    private const float Lift = PictureTop - LevelPage.Size / 2 - LevelsController.PictureY + 30;
+
+    [Inject] private readonly LevelsController _levelsController = null!;
+
     private Label _titleText = null!;
     private Image _mascot = null!;
     private ParticleSystem _twinkles = null!;
@@ -9,17 +13,17 @@ public sealed partial class UICompleteLevelFinishScreen
     protected override void BuildLayout()
     {
         var column = Transform.SafeArea().PlayColumn();
-        _twinkles = column.Twinkles().Sized(960, 960);
-        _titleText = column.Ribbon("");
-        var ribbon = _titleText.Transform.Parent!.At(Anchor.Center, 0, 630);
-        BuildRewardStrips(column).At(Anchor.Bottom, 0, Theme.BottomBarY + 92).Pivot = Anchor.Bottom;
+        _twinkles = column.Twinkles().Sized(960, 960).At(Anchor.Center, 0, Lift);
+        _titleText = BuildTitle(showTime: 0.35f);
+        BuildRewardStrips(column);
 
         var bar = BuildButtons(column);
         _restartButton = bar.Button("Try again", Theme.Secondary, "restart");
-        _mascot = bar.Picture(sprite: null, 190).At(Anchor.Left, 60, 4);
+        _mascot = bar.Picture(sprite: null, 176).At(Anchor.Left, 66, 0);
 
         Fades();
-        Pops(ribbon, from: 0);
+        Lifts(() => _currentLevelItem.Exists() ? _currentLevelItem.GetTransform : null, Lift);
+        Lifts(() => _levelsController.Floor, -Theme.ColumnWidth);
     }
 
     private void ShowOutcome(bool isWon)

@@ -4,6 +4,9 @@ public partial class UISimpleLevelFinishScreen
 {
     private const float PhotoSize = 680;
 
+    /// <summary>The likes rise in a lane on either side of the photo, where nothing hides them.</summary>
+    private const float LikesX = 458;
+
     private static readonly string[] s_praise =
         ["Beautiful!", "Well done!", "So pretty!", "Wonderful!", "Amazing!", "Lovely!", "Bravo!"];
 
@@ -13,23 +16,21 @@ public partial class UISimpleLevelFinishScreen
     protected override void BuildLayout()
     {
         _backdrop = Transform.Backdrop();
-        var column = Transform.SafeArea().PlayColumn();
-        column.Picture("rays", 1500).At(Anchor.Center, 0, 200);
-        var effects = column.AddChild("Effects").Stretch(50);
-        var photo = BuildPhoto(column).At(Anchor.Center, 0, 135);
-        foreach (var score in _scorePanels)
-            effects.AddChild(new UILevelCompleteEffectsPanel(score));
+        Transform.SideDoodles();
+        Transform.Picture("rays", 1500).At(Anchor.Center, 0, 200);
+        var photo = BuildPhoto(Transform).At(Anchor.Center, 0, (PictureTop + PictureBottom) / 2);
+        foreach (var (score, side) in _scorePanels.Zip([-1, 1]))
+            Transform.AddChild(new UILevelCompleteEffectsPanel(score)).Sized(36, 740).At(Anchor.Center, side * LikesX, 120);
 
-        _titleText = column.Ribbon("");
-        var ribbon = _titleText.Transform.Parent!.At(Anchor.Center, 0, 680);
-        BuildRewardStrips(column).At(Anchor.Center, 0, -515);
+        _titleText = BuildTitle(showTime: 0.6f);
+        var column = Transform.SafeArea().PlayColumn();
+        BuildRewardStrips(column);
         _restartButton = BuildButtons(column).IconButton("restart", Theme.Secondary, name: "Restart")
             .At(Anchor.Left, Theme.IconButtonSize / 2);
         photo.Twinkles().Stretch(-40);
 
         Fades();
         Pops(photo, from: 1.4f, show: 0.6f);
-        Pops(ribbon, from: 0, show: 0.6f);
         _canvasGroup = SceneObject.Get<CanvasGroup>()!;
     }
 
@@ -38,7 +39,7 @@ public partial class UISimpleLevelFinishScreen
     {
         var frame = parent.Panel(Shapes.Outlined(Color.White, 40, lip: 14), "Photo")
             .Sized(PhotoSize + 72, PhotoSize + 190).Transform;
-        _backPhotoImage = frame.Panel(Shapes.Flat(20)).Sized(PhotoSize, PhotoSize).At(Anchor.Top, 0, -36 - PhotoSize / 2);
+        _backPhotoImage = frame.Panel(Shapes.Flat(72)).Sized(PhotoSize, PhotoSize).At(Anchor.Top, 0, -36 - PhotoSize / 2);
         _rawImage = _backPhotoImage.Transform.Picture(sprite: null, PhotoSize);
         _scorePanels =
         [

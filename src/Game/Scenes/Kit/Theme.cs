@@ -51,6 +51,8 @@ public static class Theme
 
     public static readonly ColorGradient Backdrop = ColorGradient.Of(Color.Rgb(0xDCCFFF), Color.Rgb(0xFFE0EC), Color.Rgb(0xFFF1D6));
 
+    public static readonly ColorGradient Dusk = ColorGradient.Of(Color.Lerp(Violet, Ink, 0.32f), Violet, Color.Lerp(Violet, Pink, 0.6f));
+
     private static readonly Font s_heavy = LoadFont("OpenSans-ExtraBold");
     private static readonly Font s_plain = LoadFont("OpenSans-SemiBold");
 
@@ -63,6 +65,7 @@ public static class Theme
     /// <summary>Ink, like the rest: for paper and pastel.</summary>
     public static readonly TextStyle Heading = new(s_heavy, 60, Ink);
 
+    public static readonly TextStyle TopBar = Heading with { Size = 50 };
     public static readonly TextStyle Strong = Heading with { Size = 44 };
     public static readonly TextStyle Body = new(s_plain, 46, Ink);
     public static readonly TextStyle Small = new(s_plain, 34, SoftInk);

@@ -47,6 +47,14 @@ public static class Widgets
         public Image Chip(float width, float height, Color? color = null) =>
             parent.Panel(Shapes.Outlined(color ?? Theme.Paper, height / 2), "Chip").Sized(width, height);
 
+        /// <summary>A paper pill that is as wide as what is put in it: words that stay readable over a zoomed picture.</summary>
+        public Transform Tag(float height, float spacing = 14)
+        {
+            var chip = parent.Chip(0, height);
+            chip.SceneObject.Add(new Stack { Spacing = spacing, Padding = height * 0.42f, FitsContent = true });
+            return chip.Transform;
+        }
+
         /// <summary>Fills the parent and stops every pointer; invisible unless it is given a colour, such as <see cref="Theme.Dim"/>.</summary>
         public Image Blocker(Color color = default) => parent.AddChild(new Image { Color = color, RaycastTarget = true }, "Blocker");
 
@@ -109,7 +117,9 @@ public static class Widgets
             if (title is not null)
             {
                 card.Transform.AddChild("Room for the title").Sized(0, 16);
-                card.Transform.Ribbon(title).Transform.Parent!.At(Anchor.Top, 0, -8).SceneObject.Add<IgnoreLayout>();
+                var ribbon = card.Transform.Ribbon(title).Transform.Parent!.At(Anchor.Top, 0, -8);
+                ribbon.LocalScale = new Vector2(0.92f);
+                ribbon.SceneObject.Add<IgnoreLayout>();
             }
 
             return card.Transform;
@@ -129,7 +139,7 @@ public static class Widgets
         /// <summary>A round close button on the upper right corner of a card.</summary>
         public Button CloseButton()
         {
-            var button = parent.IconButton("close", Theme.Coral, 112).At(Anchor.TopRight, -14, -14);
+            var button = parent.IconButton("close", Theme.Coral, 112).At(Anchor.TopRight, -4, -10);
             button.SceneObject.Add<IgnoreLayout>();
             return button;
         }
@@ -148,6 +158,7 @@ public static class Widgets
         public Label Toast(string text = "")
         {
             var plate = parent.Panel(Shapes.Flat(52, Theme.Ink), "Toast").Sized(Theme.CardWidth, 0);
+            plate.Transform.Panel(Shapes.Ring(Color.White, 56, Theme.OutlineWidth), "Rim").Stretch(-4).SceneObject.Add<IgnoreLayout>();
             plate.SceneObject.Add(new Stack { IsVertical = true, Padding = 32, FitsContent = true });
             return plate.Transform.Label(Theme.Strong with { Color = Color.White }, text, Theme.CardWidth - 80);
         }

@@ -12,7 +12,7 @@ public sealed partial class UIConsentScreen
     protected override void BuildLayout()
     {
         SceneObject.Add(new Canvas { SortingOrder = UIAdsScreen.SortingOrder - 1 });
-        Transform.Blocker(Theme.Dim);
+        Transform.StarrySky();
         var card = Transform.AddChild(new UIAdsBannerArea()).Transform.Card("Your privacy");
         card.Picture("mascot", 360).Transform.Icon("shield", 150).At(Anchor.BottomRight, 0, 70);
         card.Label(Theme.Heading, "Hi, I'm Inky!");

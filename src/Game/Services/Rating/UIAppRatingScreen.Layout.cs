@@ -6,7 +6,7 @@ public sealed partial class UIAppRatingScreen
 
     protected override void BuildLayout()
     {
-        Transform.Blocker(Theme.Dim);
+        Transform.StarrySky();
         var card = Transform.AddChild(new UIAdsBannerArea()).Transform.Card("Having fun?");
         card.Picture("mascot_cheer", 340);
         card.Label(Theme.Body, "How many stars would you give Inkberry?");

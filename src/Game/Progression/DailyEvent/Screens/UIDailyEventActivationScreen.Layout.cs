@@ -4,7 +4,7 @@ public sealed partial class UIDailyEventActivationScreen
 {
     protected override void BuildLayout()
     {
-        var card = Transform.Popup("Daily Event");
+        var card = Transform.StarrySky().Card("Daily event");
         var stage = card.Spotlight(420);
         stage.Picture("events/rainbow", 230).At(Anchor.Center, -265, -40).Transform.LocalRotation = 10;
         stage.Picture("events/balloon", 230).At(Anchor.Center, 275, 20).Transform.LocalRotation = -12;

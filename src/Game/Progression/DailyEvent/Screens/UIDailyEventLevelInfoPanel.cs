@@ -1,6 +1,6 @@
 namespace Tamsolt.Project.Progression;
 
-/// <summary>The level's number in the top bar, out of all the event's levels, with the event's number above.</summary>
+/// <summary>The level's number in the top bar, out of all the event's levels, with the event's number before it.</summary>
 public sealed class UIDailyEventLevelInfoPanel : UIGameLevelInfoPanel
 {
     [Inject] private readonly GameController _gameController = null!;
@@ -11,12 +11,12 @@ public sealed class UIDailyEventLevelInfoPanel : UIGameLevelInfoPanel
 
     protected override void BuildLayout()
     {
-        var words = Transform.Column(spacing: -8, width: 400).At(Anchor.Top, 0, Theme.TopBarY + 8);
-        _eventIndexText = words.Numbered(Theme.Strong with { Size = 34, Color = Theme.Berry }, "Event");
-        var row = words.Row(spacing: 12, height: 72);
-        _levelInfoText = row.InlineLabel(Theme.Heading);
-        row.InlineLabel(Theme.Heading, "/");
-        _levelsCountText = row.InlineLabel(Theme.Heading);
+        var row = Transform.Tag(92, spacing: 8).At(Anchor.Top, 0, Theme.TopBarY);
+        _eventIndexText = row.Numbered(Theme.Strong with { Size = 34, Color = Theme.Berry }, "Event");
+        row.AddChild("Gap").Sized(4, 0);
+        _levelInfoText = row.InlineLabel(Theme.TopBar);
+        row.InlineLabel(Theme.TopBar, "/");
+        _levelsCountText = row.InlineLabel(Theme.TopBar);
         Fades();
     }
 

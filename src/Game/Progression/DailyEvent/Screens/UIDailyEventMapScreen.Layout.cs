@@ -10,14 +10,14 @@ public sealed partial class UIDailyEventMapScreen
     {
         Transform.Backdrop(
             ColorGradient.Of(Color.Lerp(Theme.Sky, Color.White, 0.45f), Color.Lerp(Theme.Mint, Color.White, 0.6f)));
+        Transform.SideDoodles();
         var column = Transform.SafeArea().PlayColumn();
         column.AddChild(new UIGameHomeButton());
-        _eventIndexText = column.Numbered(Theme.Heading, "Event");
-        _eventIndexText.Transform.Parent!.At(Anchor.Top, 0, Theme.TopBarY);
+        _eventIndexText = column.TopBarTitle("Event");
 
         var board = column.Panel(Shapes.Outlined(Theme.Paper, Theme.CardRadius, lip: 18), "Board").Sized(980, 1320)
             .At(Anchor.Center, 0, 6).Transform;
-        board.Ribbon("Daily Event").Transform.Parent!.At(Anchor.Top, 0, -12);
+        board.Ribbon("Daily event").Transform.Parent!.At(Anchor.Top, 0, -12);
         _mapItems = [.. Enumerable.Range(0, DailyEventsConfigs.LevelsPerEvent).Select(index => AddMark(board, index))];
         _mapItems[^1].Transform.Picture("rewards/chest", 124).At(Anchor.Right, 16, 10).Transform.LocalRotation = -10;
 

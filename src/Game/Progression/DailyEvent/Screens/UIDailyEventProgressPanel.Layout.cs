@@ -6,8 +6,8 @@ public sealed partial class UIDailyEventProgressPanel
 
     protected override void BuildLayout()
     {
-        var row = Transform.Plate().Row(spacing: 34);
+        var row = Transform.Plate().Row(spacing: 44);
         _levelItems = [.. Enumerable.Range(0, Marks).Select(_ => row.AddChild(new UIDailyEventProgressLevelItem()))];
-        _giftPanel = row.Picture("rewards/chest", 104).SceneObject;
+        _giftPanel = row.Picture("rewards/chest", 88).SceneObject;
     }
 }

@@ -10,7 +10,7 @@ public sealed class UILevelCompleteEffectsPanel(UILevelCompleteScorePanel scoreP
     private UILevelCompleteEffectItem[] _baseItems = [];
     private RandomItemPools<UILevelCompleteEffectItem>? _itemsPoolManagers;
 
-    protected override void BuildLayout() => _baseItems = [Template(72), Template(96), Template(124)];
+    protected override void BuildLayout() => _baseItems = [Template(64), Template(84), Template(108)];
 
     protected override void OnCreate() => _scorePanel.onIncValue += OnIncValue;
 

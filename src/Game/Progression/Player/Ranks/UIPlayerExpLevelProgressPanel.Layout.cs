@@ -6,10 +6,10 @@ public sealed partial class UIPlayerExpLevelProgressPanel
     {
         Fades();
         var plate = Transform.Plate();
-        _expLevelCurrentIconImage = plate.Picture((Sprite?)null, 132, name: "Rank icon").At(Anchor.Left, 80, 2);
-        _expLevelCurrentText = plate.Numbered(Theme.Small with { Size = 28 }, "Rank");
-        _expLevelCurrentText.Transform.Parent!.At(Anchor.Left, 270, 26);
-        _expLevelCurrentNameText = plate.Label(Theme.Strong, "", 230, 56).At(Anchor.Left, 270, -11);
+        _expLevelCurrentIconImage = plate.Picture((Sprite?)null, 100, name: "Rank icon").At(Anchor.Left, 84, 2);
+        _expLevelCurrentText = plate.Numbered(Theme.Strong with { Size = 28, Color = Theme.Berry }, "Rank");
+        _expLevelCurrentText.Transform.Parent!.At(Anchor.Left, 270, 25);
+        _expLevelCurrentNameText = plate.Label(Theme.Strong, "", 230, 56).At(Anchor.Left, 270, -13);
 
         _progressSlider = plate.ProgressBar(Theme.Sun, 430, 64).At(Anchor.Right, -256, 4);
         _progressRectTransform = _progressSlider.Transform;

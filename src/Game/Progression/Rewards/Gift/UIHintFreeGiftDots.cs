@@ -3,7 +3,7 @@ namespace Tamsolt.Project.Progression;
 /// <summary>A row with a dot for each level of a gift.</summary>
 public sealed class UIHintFreeGiftDots : Component
 {
-    private const float FullSizeDots = 7;
+    private const float FullSizeDots = 5;
 
     /// <summary>More would be too small to see, so on a longer way to the gift each dot stands for several levels.</summary>
     private const int MostDots = 20;
