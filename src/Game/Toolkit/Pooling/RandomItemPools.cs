@@ -1,4 +1,4 @@
-namespace Tamsolt.Project.Progression;
+namespace Tamsolt.Project.Toolkit;
 
 /// <summary>One pool for each template of an effect that picks its look at random.</summary>
 public sealed class RandomItemPools<T>(T[] templates, Transform root) where T : Component

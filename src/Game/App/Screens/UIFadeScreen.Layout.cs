@@ -1,4 +1,4 @@
-namespace Tamsolt.Project.Progression;
+namespace Tamsolt.Project.App;
 
 public sealed partial class UIFadeScreen
 {

@@ -1,4 +1,4 @@
-namespace Tamsolt.Project.Progression;
+namespace Tamsolt.Project.Scenes;
 
 /// <summary>A config names its pictures by their asset paths; each is loaded when it is first shown.</summary>
 internal static class AuthoredSprite

@@ -1,4 +1,4 @@
-namespace Tamsolt.Project.Progression;
+namespace Tamsolt.Project.App;
 
 /// <summary>Fades the whole screen to a colour.</summary>
 public sealed partial class UIFadeScreen : UIBaseScreen

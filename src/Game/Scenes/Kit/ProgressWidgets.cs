@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tamsolt.Project.Progression;
+namespace Tamsolt.Project.Scenes;
 
 /// <summary>What the rank, chapter, gift and event views have in common.</summary>
 internal static class ProgressWidgets

@@ -1,4 +1,4 @@
-namespace Tamsolt.Project.Progression;
+namespace Tamsolt.Project.Toolkit;
 
 /// <summary>Joins the callbacks of several operations into one.</summary>
 internal static class Callbacks

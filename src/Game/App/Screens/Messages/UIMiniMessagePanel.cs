@@ -1,4 +1,4 @@
-namespace Tamsolt.Project.Progression;
+namespace Tamsolt.Project.App;
 
 /// <summary>A toast. Its time on screen counts from the end of its show animation.</summary>
 public partial class UIMiniMessagePanel : UIBaseScreen

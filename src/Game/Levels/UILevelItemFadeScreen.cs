@@ -1,4 +1,4 @@
-namespace Tamsolt.Project.Progression;
+namespace Tamsolt.Project.Levels;
 
 /// <summary>Covers the picture, in the next level's colour, while one level is swapped for another.</summary>
 public sealed partial class UILevelItemFadeScreen : UIBaseScreen

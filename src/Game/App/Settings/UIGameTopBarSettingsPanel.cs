@@ -1,4 +1,4 @@
-namespace Tamsolt.Project.Progression;
+namespace Tamsolt.Project.App;
 
 /// <summary>The home screen's gear and its tray. It stays hidden while the tray would be empty.</summary>
 public sealed partial class UIGameTopBarSettingsPanel : UIBaseScreen

@@ -1,4 +1,4 @@
-namespace Tamsolt.Project.Progression;
+namespace Tamsolt.Project.Levels;
 
 public sealed partial class UILevelItemFadeScreen
 {

@@ -1,4 +1,4 @@
-namespace Tamsolt.Project.Progression;
+namespace Tamsolt.Project.Toolkit;
 
 /// <summary>Draws the eye to its object by making it swell and shrink, until the object is deactivated.</summary>
 public sealed class UIPulse : Component
