@@ -28,10 +28,17 @@ public sealed partial class Monkey(Player player, Tally tally)
     /// <exception cref="PlaytestException">The game broke a rule.</exception>
     public void Move() => Make(PickMove());
 
-    /// <summary>Goes home without a restart, starts a level and wins it, with no second try.</summary>
+    /// <summary>Goes home without a restart, starts a level and wins it.</summary>
     public void WinOnceMore() => Make(PlayFromHome);
 
-    private void PlayFromHome() => player.GoHome().Tap<UIChaptersGameHomeScreen>("Play").WinLevel();
+    /// <summary>Gets a second try, since a shaky hand's drawing is now and then refused, and rightly.</summary>
+    private void PlayFromHome()
+    {
+        if (!player.Try(Play))
+            Play();
+
+        void Play() => player.GoHome().Tap<UIChaptersGameHomeScreen>("Play").WinLevel();
+    }
 
     private void Make(Action move)
     {
