@@ -23,7 +23,8 @@ public sealed class TrialTests
         game.onGameTypeSetCallback += Listen;
         game.onGameTypeSetCallback += Listen;
 
-        Assert.Contains("Listen, held by GameController.onGameTypeSetCallback", new Heap(player.Runtime).DoubledListeners().Single());
+        var doubled = Assert.Single(new Heap(player.Runtime).DoubledListeners());
+        Assert.Contains("Listen, held by GameController.onGameTypeSetCallback", doubled);
     }
 
     private void Listen(EGameType mode) => GC.KeepAlive(this);

@@ -53,7 +53,7 @@ public sealed partial class Monkey
         player.Release(second, 1);
     }
 
-    /// <summary>It may well fail: a popup can be in the way, the paints can run out, or a scribble has spoilt the level.</summary>
+    /// <summary>It may well fail: a popup is in the way, the paints run out, or a scribble has spoilt the level.</summary>
     private void Solve()
     {
         if (player.Level is { IsActive: true, IsComplete: false } level && player.Try(() => player.WinLevel()))
@@ -65,7 +65,7 @@ public sealed partial class Monkey
     private void Scribble() =>
         player.Drag([.. Enumerable.Range(0, _random.Next(2, 6)).Select(_ => AnyPoint())], Between(0.03f, 1));
 
-    /// <summary>A wrong answer too, and it stops there: in the middle of a level, perhaps with the drawing being edited.</summary>
+    /// <summary>Perhaps a wrong one. It stops there: in the middle of a level, or of editing the drawing.</summary>
     private void DrawAnyOutline()
     {
         if (player.Level?.GetCurrentStageItem is IRecognizeLevelStageItem)

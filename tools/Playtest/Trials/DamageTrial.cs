@@ -18,6 +18,9 @@ public sealed class DamageTrial : ITrial
     /// <summary>The buttons that start a level on a mode's own screen.</summary>
     private static readonly string[] s_starters = ["Play", "Color"];
 
+    private static readonly string[] s_namings =
+        ["Asset ", " is damaged", "levelName = ", "the unknown level", .. Enum.GetNames<ERemoteConfigKey>()];
+
     public string Run(int seed, Tally tally)
     {
         var random = new Random(seed);
@@ -28,6 +31,7 @@ public sealed class DamageTrial : ITrial
         {
             0 => LevelFile(content, setup, random, vandal),
             1 => Config(content, setup, random, vandal),
+            2 when random.Next(5) == 0 => StoreFile(setup, vandal),
             2 => SavedRecord(setup, random, vandal),
             _ => Remote(content, setup, vandal),
         };
@@ -81,6 +85,12 @@ public sealed class DamageTrial : ITrial
         return new Damage("saved records", key, setup.With(key, text), text.Length > 0 && IsMalformed(text));
     }
 
+    private static Damage StoreFile(Setup setup, Vandal vandal) => new("store files", SqliteStore.FileName, setup, false)
+    {
+        Visit = player =>
+            VisitEveryMode(player.Restart(() => vandal.Bytes(Path.Combine(player.DataFolder, SqliteStore.FileName)))),
+    };
+
     private static Damage Remote(ContentCopy content, Setup setup, Vandal vandal)
     {
         var values = JsonElement.Parse(content.Read("config/remote-defaults.json")).GetProperty("valuesDictionary");
@@ -116,14 +126,15 @@ public sealed class DamageTrial : ITrial
             player.Expect(!error.Contains("\n   at ", StringComparison.Ordinal), $"no exception, but: {error}");
         if (errors is [var first, ..])
             player.Expect(NamesInput(first, damage), $"the first error to name the input: {first}");
-        var isReported = errors.Count > 0 || player.Logged.Any(message => message.Contains(RemoteName, StringComparison.Ordinal));
+        var isReported = errors.Count > 0
+            || player.Logged.Any(message => message.Contains(damage.Name, StringComparison.Ordinal));
         player.Expect(isReported || !damage.IsMalformed, "a message");
         return isReported;
     }
 
-    /// <summary>Or the file, tunable or level that the damage led to.</summary>
+    /// <summary>Or the file, record, tunable or level that the damage led to.</summary>
     private static bool NamesInput(string error, Damage damage) =>
-        Array.Exists([damage.Name, "Asset ", RemoteName, "levelName = ", "the unknown level"], name => error.Contains(name, StringComparison.Ordinal));
+        s_namings.Append(damage.Name).Any(name => error.Contains(name, StringComparison.Ordinal));
 
     private static void VisitEveryMode(Player player)
     {
@@ -131,7 +142,8 @@ public sealed class DamageTrial : ITrial
         _ = player.Resolve<IAppStore>().PageUrl;
         foreach (var entrance in s_entrances)
             PlayWhatComes(player.GoHome(), () => player.Tap(entrance));
-        if (player.Shown<UIMenuChapterInfoItem>().FirstOrDefault(card => card.State == EMenuChapterItemState.UNLOCKED) is { } card)
+        var cards = player.Shown<UIMenuChapterInfoItem>();
+        if (cards.FirstOrDefault(card => card.State == EMenuChapterItemState.UNLOCKED) is { } card)
             PlayWhatComes(player, () => player.Tap(card));
     }
 
@@ -139,7 +151,8 @@ public sealed class DamageTrial : ITrial
     private static void PlayWhatComes(Player player, Action enter)
     {
         player.Try(enter);
-        if (player.Wait(2).Resolve<GameController>().GameType != EGameType.NONE && Array.Find(s_starters, player.CanTap) is { } start)
+        var isInMode = player.Wait(2).Resolve<GameController>().GameType != EGameType.NONE;
+        if (isInMode && Array.Find(s_starters, player.CanTap) is { } start)
             player.Try(() => player.Tap(start).Wait(2));
         player.Snapshot().Dispose();
         if (player.Level is { IsActive: true })

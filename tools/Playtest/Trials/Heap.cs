@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Tamsolt.Playtest;
 
-/// <summary>Every object that a running game holds on to, by its runtime or by a static field, and the shortest way to it.</summary>
+/// <summary>Every object that a running game holds, by its runtime or a static field, and the shortest way to it.</summary>
 public sealed class Heap
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

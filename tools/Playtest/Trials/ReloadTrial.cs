@@ -3,7 +3,7 @@ using Tamsolt.Desktop.Services;
 
 namespace Tamsolt.Playtest;
 
-/// <summary>Pulls the scene from under a monkey, again and again in one run, and looks for what each time leaves behind.</summary>
+/// <summary>Pulls the scene from under a monkey, again and again in one run, and looks for what that leaves behind.</summary>
 public sealed class ReloadTrial(int rounds) : ITrial
 {
     private const int MostMoves = 12;

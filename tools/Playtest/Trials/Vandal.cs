@@ -32,6 +32,19 @@ public sealed partial class Vandal(Random random)
         _ => EditSvg(XElement.Parse(text)),
     };
 
+    /// <summary>Cuts a binary file short, or changes a few of the bytes that are in use.</summary>
+    public void Bytes(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        var used = Enumerable.Range(0, bytes.Length).Where(at => bytes[at] != 0).ToList();
+        var places = random.GetItems<int>([.. used], random.Next(4));
+        foreach (var at in places)
+            bytes[at] = (byte)random.Next(256);
+        File.WriteAllBytes(path, places is []
+            ? Did("cut off", bytes[..random.Next(bytes.Length)])
+            : Did($"bytes changed at {string.Join(", ", places)}", bytes));
+    }
+
     /// <summary>For a saved number: an extreme one, or one of another type.</summary>
     public object Value()
     {

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Tamsolt.Playtest;
 
-/// <summary>Around each flush that changes something, writes two lines: all that the store holds, then <see cref="Flushed"/>.</summary>
+/// <summary>
+/// Writes a line with all that the store holds before each flush that changes it, and <see cref="Flushed"/> after it.
+/// </summary>
 public sealed class WitnessedStore(SqliteStore store, TextWriter witness) : IStore
 {
     public const string Flushed = "flushed";

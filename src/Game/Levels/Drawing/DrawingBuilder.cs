@@ -21,7 +21,7 @@ public static class DrawingBuilder
             if (outline.TryPolyline() is { } line)
                 lines.Add(line);
             else
-                Log.Error($"DrawingBuilder -> Outlines -> {outline}: it has no extent.");
+                Log.Error($"DrawingBuilder -> Outlines -> {outline.Place}: it has no extent.");
         }
 
         return lines;

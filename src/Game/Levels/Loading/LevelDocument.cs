@@ -32,6 +32,9 @@ public sealed partial class LevelDocument
         CheckIds();
     }
 
+    /// <summary>The file that it was read from, for messages.</summary>
+    public string Path { get; private init; } = "";
+
     public LevelElement Root { get; }
 
     public ELevelType Kind { get; }
@@ -39,13 +42,13 @@ public sealed partial class LevelDocument
     public string Prompt => Root.Mark("prompt") ?? "";
 
     /// <exception cref="InvalidDataException">The message names the line and the element at fault.</exception>
-    public static LevelDocument Parse(string text)
+    public static LevelDocument Parse(string text, string path = "")
     {
         try
         {
             using var reader =
                 XmlReader.Create(new StringReader(text), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
-            return new LevelDocument(XElement.Load(reader, LoadOptions.SetLineInfo));
+            return new LevelDocument(XElement.Load(reader, LoadOptions.SetLineInfo)) { Path = path };
         }
         catch (XmlException exception)
         {

@@ -113,6 +113,9 @@ public sealed class LevelElement
     /// <summary>An error, to be thrown, that names this element and its line. The asset library adds the file.</summary>
     public InvalidDataException Fault(string problem) => new($"{this}: {problem}");
 
+    /// <summary>The file, the line and the element, for a fault that is logged instead of thrown.</summary>
+    public string Place => $"{_document.Path}: {this}";
+
     public override string ToString()
     {
         var label = Node.Attributes().FirstOrDefault(IsMark) ?? Node.Attribute("id");

@@ -5,12 +5,13 @@ namespace Tamsolt.Project.Levels;
 /// </summary>
 public static class LevelLoader
 {
-    public static void Register(AssetLibrary assets) => assets.Register("svg", file => Load(file.ReadText()), unloadable: true);
+    public static void Register(AssetLibrary assets) =>
+        assets.Register("svg", file => Load(file.ReadText(), file.Path), unloadable: true);
 
     /// <exception cref="InvalidDataException">The message names the line and the element at fault.</exception>
-    public static BaseLevelItem Load(string text)
+    public static BaseLevelItem Load(string text, string path = "")
     {
-        var document = LevelDocument.Parse(text);
+        var document = LevelDocument.Parse(text, path);
         var root = new SceneObject("Level").Transform.Sized(LevelPage.Size, LevelPage.Size);
         var level = Build(document, root);
         level.Prompt = document.Prompt;

@@ -40,7 +40,7 @@ public class DrawingLevelModelTests : RuntimeTest
         var stage = (IRecognizeLevelStageItem)Start(Level(Stage("a", wrong: "M5 5L5 5")), false).GetLevelStageItem(0)!;
 
         Assert.Equal("a_right", Assert.Single(stage.GetGesturePatterns()).id);
-        ExpectError("no extent");
+        ExpectError("test.svg: line");
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public class DrawingLevelModelTests : RuntimeTest
 
     private static BaseLevelItem Start(string svg, bool isCompleted, bool isTutorial = false, bool failedItems = true)
     {
-        var level = LevelLoader.Load(svg);
+        var level = LevelLoader.Load(svg, "test.svg");
         var levels = ConfigReader.Parse<LevelsConfigs>($$"""{ "isEnableFailedItems": {{(failedItems ? "true" : "false")}} }""");
         level.SetConfigs(new GameConfigs(), levels!, new LevelConfig());
         level.Initialize(isCompleted, isTutorial);
