@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tamsolt.Bench;
 
 /// <summary>Wins level after level in a real window. It needs a process to itself, and counts the driver's memory in.</summary>
@@ -17,7 +19,7 @@ internal static class MemoryTable
         BareWindow.MedianEmptyFrame(window);
         var bare = PeakMegabytes;
 
-        var setup = new Setup { Screen = window };
+        var setup = new Setup { Screen = new Glimpses(window) };
         using var player = Player.AtLevel(LevelPlay.All(setup).First(entry => entry.Route is MainListRoute).Level.GetName, setup);
         var early = PeakAfter(player, EarlySwaps);
         var late = PeakAfter(player, Swaps - EarlySwaps);
@@ -39,5 +41,21 @@ internal static class MemoryTable
         }
 
         return PeakMegabytes;
+    }
+
+    /// <summary>Has only some frames drawn, which makes the same rasters in a fraction of the time.</summary>
+    private sealed class Glimpses(IWindow window) : IWindow
+    {
+        public Vector2 Size => window.Size;
+
+        public Rect SafeArea => window.SafeArea;
+
+        public bool IsVisible => Time.FrameCount % 8 == 0;
+
+        public bool HoldsLastFrame => window.HoldsLastFrame;
+
+        public SKCanvas BeginFrame() => window.BeginFrame();
+
+        public void Present(ReadOnlySpan<SKRectI> damage) => window.Present(damage);
     }
 }

@@ -1,5 +1,6 @@
 using Tamsolt.Bench;
 
+NativeHeap.ReturnLargeBlocks();
 switch (args)
 {
     case ["--bare"]:

@@ -8,7 +8,7 @@ namespace Tamsolt.Desktop.Windowing;
 /// Runs frames at the game's rate while anything moves. On a still screen it dozes: frames come only often enough
 /// to keep timers true, and any event wakes it at once.
 /// </summary>
-internal sealed class MainLoop(Runtime runtime, SdlWindow window)
+internal sealed class MainLoop(Runtime runtime, SdlWindow window, QuitSignals signals)
 {
     private const int StillFramesBeforeDozing = 30;
     private const int DozeMilliseconds = 50;
@@ -20,16 +20,22 @@ internal sealed class MainLoop(Runtime runtime, SdlWindow window)
     private TimeSpan _nextFrame;
     private int _stillFrames;
 
-    public void RunWhile(Func<bool> goesOn)
+    /// <summary>Asks after each frame whether it is done. False if the player quits first.</summary>
+    public bool RunUntil(Func<bool> isDone, int? frameRate = null)
     {
-        while (goesOn() && !_events.IsCloseRequested)
+        while (!signals.IsRaised && !_events.IsCloseRequested)
         {
             var hadEvents = _events.Pump();
             var hasDrawn = RunFrame();
             _stillFrames = hadEvents || hasDrawn ? 0 : Math.Min(_stillFrames + 1, StillFramesBeforeDozing);
             ApplyIconWhenLoaded();
-            WaitForNextFrame();
+            if (isDone())
+                return true;
+
+            WaitForNextFrame(frameRate ?? runtime.TargetFrameRate);
         }
+
+        return false;
     }
 
     private bool RunFrame()
@@ -41,12 +47,12 @@ internal sealed class MainLoop(Runtime runtime, SdlWindow window)
         return window.FramesPresented != presented;
     }
 
-    private unsafe void WaitForNextFrame()
+    private unsafe void WaitForNextFrame(int frameRate)
     {
         // Counted from when the frame was due, so that oversleeping doesn't lower the rate. Lost time isn't made up.
-        _nextFrame += TimeSpan.FromSeconds(1.0 / runtime.TargetFrameRate);
+        _nextFrame += TimeSpan.FromSeconds(1.0 / frameRate);
         var spare = _nextFrame - _clock.Elapsed;
-        if (_stillFrames == StillFramesBeforeDozing)
+        if (_stillFrames == StillFramesBeforeDozing && frameRate == runtime.TargetFrameRate)
         {
             SDL_WaitEventTimeout(null, DozeMilliseconds);
             _nextFrame = _clock.Elapsed;

@@ -26,6 +26,13 @@ public static class ConfigReader
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { MapFields } },
     };
 
+    /// <summary>Works out ahead of time how a class is read, which takes far longer than reading it. Any thread may.</summary>
+    public static void Prepare(Type type)
+    {
+        s_options.MakeReadOnly();
+        s_options.GetTypeInfo(type);
+    }
+
     /// <exception cref="InvalidDataException">The message names the element and the line at fault.</exception>
     public static T Parse<T>(string json) where T : class
     {

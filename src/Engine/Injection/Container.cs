@@ -24,6 +24,13 @@ public sealed class Container
     /// <summary>Those made so far, without the parent's.</summary>
     public IReadOnlyCollection<object> Services => _services;
 
+    /// <summary>Looks up ahead of time what the assembly's classes want injected. Any thread may.</summary>
+    public static void Prepare(Assembly assembly)
+    {
+        foreach (var type in assembly.GetExportedTypes().Where(type => type.IsClass))
+            InjectionPlan.Of(type);
+    }
+
     /// <summary>Binds a new <typeparamref name="T"/>.</summary>
     public Binding Bind<T>() where T : class, new() => Add(new Binding(typeof(T), () => new T()));
 

@@ -3,6 +3,8 @@ namespace Tamsolt.Engine.Platform;
 /// <summary>All that a <see cref="Runtime"/> knows of the world outside, so that a test can stand in for it.</summary>
 public sealed record Host
 {
+    public static string DefaultContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+
     public required IWindow Window { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
@@ -21,5 +23,5 @@ public sealed record Host
 
     public bool IsDebug { get; init; }
 
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder { get; init; } = DefaultContentFolder;
 }

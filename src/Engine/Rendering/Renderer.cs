@@ -60,11 +60,8 @@ public sealed class Renderer(IWindow window)
         var list = new DrawList();
         list.Collect(Canvases, view, followsScale: false);
         using var surface = SKSurface.Create(new SKImageInfo(view.Device.Width, view.Device.Height));
-        list.Paint(surface.Canvas, view.Device);
-        if (view.Zoom == 1)
-            Rasters.EndPass(RasterBudget);
-        else
-            Rasters.DiscardPass();
+        list.Paint(surface.Canvas, view.Device, afterEach: view.Zoom == 1 ? null : Rasters.DiscardPass);
+        Rasters.EndPass(RasterBudget);
         return surface.Snapshot();
     }
 

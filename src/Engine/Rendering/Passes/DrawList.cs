@@ -32,7 +32,7 @@ internal sealed class DrawList
         }
     }
 
-    public void Paint(SKCanvas canvas, SKRectI area)
+    public void Paint(SKCanvas canvas, SKRectI area, Action? afterEach = null)
     {
         var first = Visuals.Count - 1;
         while (first >= 0 && !Visuals[first].Hides(area))
@@ -46,6 +46,7 @@ internal sealed class DrawList
         {
             if (Visuals[i].Reach.IntersectsWith(area))
                 Paint(canvas, Visuals[i]);
+            afterEach?.Invoke();
         }
 
         canvas.RestoreToCount(outer);
