@@ -107,7 +107,10 @@ public sealed class ParticleSystem : Graphic
 
         _time += Time.Delta;
         Simulate(Time.Delta);
-        for (var due = Burst + (int)MathF.Ceiling(EmissionRate * Math.Min(_time, Duration)); _emitted < due; _emitted++)
+        var due = (int)MathF.Ceiling(Burst + EmissionRate * Math.Min(_time, Duration));
+
+        // A rate can be as high as a reward, and births beyond the limit would only cost time.
+        for (_emitted = Math.Max(_emitted, due - MaxParticles); _emitted < due; _emitted++)
             Emit();
         SetDirty();
         if (_count == 0 && (_time >= Duration || EmissionRate <= 0))

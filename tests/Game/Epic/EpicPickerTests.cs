@@ -64,5 +64,18 @@ public sealed class EpicPickerTests
         player.GoHome();
     }
 
+    [Fact]
+    public void A_strip_hidden_while_it_moves_comes_back_on_the_picture_being_colored()
+    {
+        using var player = new Player(new Setup().WithEpic());
+        var scroller = player.OpenEpic().Find<SnappingScroller>();
+        var (position, start) = (scroller.Position, player.ButtonsInReach().Single(button => button.Name == "Color").Point);
+
+        player.Wheel(scroller.Transform.ScreenRect().Center, -1).TapAt(start).Wait(2);
+        player.Wheel(player.ScreenCenter, -5);
+
+        Assert.Equal(("balloons", position), (Shown(player), scroller.Position));
+    }
+
     private static string Shown(Player player) => player.Wait(0.5f).WaitForPicker().Picture.GetLevelConfig.GetName;
 }

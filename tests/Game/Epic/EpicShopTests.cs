@@ -35,6 +35,30 @@ public sealed class EpicShopTests
     }
 
     [Theory]
+    [InlineData(-5, 60)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void An_absurd_pack_size_neither_takes_paints_nor_overflows(int size, int paints)
+    {
+        using var player = new Player(
+            new Setup().WithEpic(stars: 10).Tuned((ERemoteConfigKey.game_epic_coloring_paints_pack_size, $"{size}")));
+
+        Assert.Equal(paints, player.OpenEpic().Tap("Get paints").Wait(3).Paints);
+        Assert.Contains($"{paints}", player.VisibleTexts);
+    }
+
+    [Fact]
+    public void The_debug_section_sets_the_paints_and_makes_coloring_free()
+    {
+        using var player = new Player(new Setup { IsDebug = true }.WithEpic(paints: 3));
+        player.OpenEpic().Tap("Show").Tap("PLAYER").Tap("Coloring Paints").Frames(2);
+        player.Tap(player.Runtime.Scenes.FindAll<Label>().Last(label => label.Words() == "-5")).Frames(2);
+        Assert.Equal(0, player.Paints);
+
+        player.Tap("Is Unlimited Paints").CloseDebugMenu().StartColoring().Tap("Brush").Tap("Brush");
+        Assert.Equal((0, 2), (player.Paints, player.ColoredRegions));
+    }
+
+    [Theory]
     [InlineData(10, false)]
     [InlineData(0, true)]
     public void The_last_paint_brings_the_shop_back_and_without_stars_the_picker_too(int stars, bool isStuck)

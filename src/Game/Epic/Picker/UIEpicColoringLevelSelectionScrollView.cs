@@ -69,6 +69,9 @@ public sealed class UIEpicColoringLevelSelectionScrollView
         _scroller.onSelectionChanged += UpdateSelection;
     }
 
+    /// <summary>The strip may have been hidden during a drag or a turn of the wheel, which then chose nothing.</summary>
+    protected override void OnBecameActive() => _scroller.JumpTo(Context.SelectedIndex);
+
     private void OnItemButtonClick(UIEpicColoringLevelSelectionItem item) => onItemButtonClick?.Invoke(item);
 
     private void UpdateSelection(int index)
