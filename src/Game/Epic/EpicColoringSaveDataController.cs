@@ -7,6 +7,9 @@ public sealed class EpicColoringSaveDataController
 
     private readonly Dictionary<string, ColoringLevelItemSaveData> _levelItemSaveDatas = [];
 
+    public static bool IsValidateProgress(ILevelConfig levelConfig, ColoringLevelItemSaveData? data) =>
+        IsValidateProgress(levelConfig.GetName, data);
+
     public static bool IsValidateProgress(string levelName, ColoringLevelItemSaveData? data) => data?.LevelName == levelName;
 
     public ColoringLevelItemSaveData CreateProgress(ILevelConfig levelConfig) => CreateProgress(levelConfig.GetName, 0);

@@ -10,10 +10,24 @@ public abstract class UIBaseEpicColoringScreen : UIBaseLevelScreen
     /// <summary>Opens the screen whenever the picture has regions left for the player to color.</summary>
     protected void ShowWhileColorable(ILevelItem levelItem)
     {
-        levelItem.onComplete += _ => DoHide();
+        levelItem.onComplete += OnLevelItemComplete;
         levelItem.onRestart += ShowIfColorable;
         ShowIfColorable(levelItem);
     }
+
+    protected virtual void OnLevelItemComplete(ILevelItem levelItem) => DoHide();
+
+    protected virtual void OnLevelItemActive(ILevelItem levelItem, bool value)
+    {
+        if (value)
+            DoHide();
+    }
+
+    /// <summary>Has <see cref="OnSetScaleFactorCallback"/> follow the picture's zoom.</summary>
+    protected void OnColoringLevelZoomControlSet(UIColoringLevelZoomControl? zoom) =>
+        zoom?.onSetScaleFactorCallback += OnSetScaleFactorCallback;
+
+    protected virtual void OnSetScaleFactorCallback(float zoomFactor) { }
 
     private void ShowIfColorable(ILevelItem levelItem)
     {

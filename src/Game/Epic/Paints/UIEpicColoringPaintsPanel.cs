@@ -57,6 +57,7 @@ public sealed partial class UIEpicColoringPaintsPanel : UIBaseEpicColoringScreen
 
     protected override void OnBeforeShow()
     {
+        _messagePanel.Hide();
         UpdateColoringPaints();
         base.OnBeforeShow();
     }
@@ -106,8 +107,16 @@ public sealed partial class UIEpicColoringPaintsPanel : UIBaseEpicColoringScreen
     private void OnPaintsChange(int value)
     {
         if (IsVisible)
-            _countsPanel.DOSetColoringPaints(value);
+            SetColoringPaints(value, animated: true);
     }
 
-    private void UpdateColoringPaints() => _countsPanel.SetColoringPaints(_coloringPaintsController.GetCurrentPaints());
+    private void UpdateColoringPaints() => SetColoringPaints(_coloringPaintsController.GetCurrentPaints(), animated: false);
+
+    private void SetColoringPaints(int value, bool animated)
+    {
+        if (animated)
+            _countsPanel.DOSetColoringPaints(value);
+        else
+            _countsPanel.SetColoringPaints(value);
+    }
 }

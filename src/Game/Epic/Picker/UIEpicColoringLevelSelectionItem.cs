@@ -26,9 +26,7 @@ public sealed partial class UIEpicColoringLevelSelectionItem
         itemData.SaveData?.onChangeProgress += OnDataProgressChange;
 
         SetLevelInfo(itemData.LevelConfig);
-        SetLockState(itemData.LevelConfig.IsAvailable, isLevelLocked: !itemData.IsAvailable);
-        SetProgressInfo(itemData.SaveData?.Progress ?? 0);
-        _progressPanel.SetActive(itemData.SaveData is not null);
+        SetProgressInfo(itemData);
         _selectionFrame.SetActive(itemData.ItemIndex == Context.SelectedIndex);
     }
 
@@ -44,6 +42,13 @@ public sealed partial class UIEpicColoringLevelSelectionItem
     private void OnDataProgressChange(float value) => SetProgressInfo(value);
 
     private void SetLevelInfo(EpicColoringLevelConfig config) => _iconImage.SetSprite(config.GetIconSprite);
+
+    private void SetProgressInfo(EpicColoringLevelSelectionItemData itemData)
+    {
+        SetLockState(itemData.LevelConfig.IsAvailable, isLevelLocked: !itemData.IsAvailable);
+        SetProgressInfo(itemData.SaveData?.Progress ?? 0);
+        _progressPanel.SetActive(itemData.SaveData is not null);
+    }
 
     private void SetProgressInfo(float value) => _progressText.Text = value.ToString("P0", CultureInfo.CurrentCulture);
 

@@ -38,8 +38,8 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColor
 
     protected override void OnServedLevelSet(ILevelItem levelItem)
     {
-        levelItem.onStart += _ => _itemsPanel.DoHide();
-        levelItem.onComplete += _ => _itemsPanel.DoHide();
+        levelItem.onActive += OnLevelItemActive;
+        levelItem.onComplete += OnLevelItemComplete;
         levelItem.onCollectRewards += OnLevelItemCollectRewards;
         OnColoringLevelZoomControlSet((levelItem as ColoringLevelItem)?.GetColoringLevelZoomControl);
         _lastZoomFactor = 0;
@@ -52,6 +52,20 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColor
     {
         if (!CheckActiveScreen(_levelsController.GetCurrentLevelConfig))
             Hide();
+    }
+
+    protected override void OnLevelItemActive(ILevelItem levelItem, bool value)
+    {
+        if (value)
+            _itemsPanel.DoHide();
+    }
+
+    protected override void OnLevelItemComplete(ILevelItem levelItem) => _itemsPanel.DoHide();
+
+    protected override void OnSetScaleFactorCallback(float zoomFactor)
+    {
+        CheckPanelVisibleByZoom(zoomFactor);
+        _lastZoomFactor = zoomFactor;
     }
 
     protected override void OnBeforeShow()
@@ -159,15 +173,6 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColor
     }
 
     private void OnLevelItemCollectRewards(ILevelItem levelItem) => _itemsPanel.DoShow();
-
-    private void OnColoringLevelZoomControlSet(UIColoringLevelZoomControl? zoom) =>
-        zoom?.onSetScaleFactorCallback += OnSetScaleFactorCallback;
-
-    private void OnSetScaleFactorCallback(float zoomFactor)
-    {
-        CheckPanelVisibleByZoom(zoomFactor);
-        _lastZoomFactor = zoomFactor;
-    }
 
     /// <summary>Only zooming out brings the strip back: the zoom that starts a picture passes through the same range.</summary>
     private void CheckPanelVisibleByZoom(float zoomFactor)

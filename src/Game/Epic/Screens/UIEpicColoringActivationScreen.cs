@@ -23,7 +23,13 @@ public sealed partial class UIEpicColoringActivationScreen : UIBaseScreen
     {
         ShowSamples();
         base.OnBeforeShow();
-        _skipButton.Pulse.PlayAfter(_skipButtonShowDelay);
+        PlaySkipButtonAnimation();
+    }
+
+    protected override void OnAfterHide()
+    {
+        base.OnAfterHide();
+        StopSkipButtonAnimation();
     }
 
     protected override void SetScreenState(EScreenState state)
@@ -34,6 +40,10 @@ public sealed partial class UIEpicColoringActivationScreen : UIBaseScreen
 
     private void SetButtonsState(bool value) =>
         _playButton.Interactable = _closeButton.Interactable = _skipButton.Interactable = value;
+
+    private void PlaySkipButtonAnimation() => _skipButton.Pulse.PlayAfter(_skipButtonShowDelay);
+
+    private void StopSkipButtonAnimation() => _skipButton.Pulse.SetPlaying(false);
 
     private void OnPlayButtonClick()
     {

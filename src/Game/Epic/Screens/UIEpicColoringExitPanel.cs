@@ -25,9 +25,9 @@ public sealed partial class UIEpicColoringExitPanel : UIBaseEpicColoringScreen
 
     protected override void OnServedLevelSet(ILevelItem levelItem)
     {
-        levelItem.onComplete += _ => DoHide();
-        levelItem.onCollectRewards += _ => SetOpen(_showIfLevelCompleted);
-        (levelItem as ColoringLevelItem)?.onImageItemComplete += _ => SetOpen(_showInGameplay);
+        levelItem.onComplete += OnLevelItemComplete;
+        levelItem.onCollectRewards += OnLevelItemCollectRewards;
+        (levelItem as ColoringLevelItem)?.onImageItemComplete += OnImageItemComplete;
 
         var config = levelItem.GetLevelConfig;
         SetOpen(!_epicColoringLevelsContainer.IsLevelItemAvailable(config) ? _showIfLevelUnavailable
@@ -51,6 +51,10 @@ public sealed partial class UIEpicColoringExitPanel : UIBaseEpicColoringScreen
     [Inject]
     private void Initialize(EpicColoringPaintsController wallet) => wallet.onPaints += OnPaintsChange;
 
+    private void OnLevelItemCollectRewards(ILevelItem levelItem) => SetOpen(_showIfLevelCompleted);
+
+    private void OnImageItemComplete(ColoringLevelStageImageItem region) => SetOpen(_showInGameplay);
+
     private void SetOpen(bool value)
     {
         if (value)
@@ -67,7 +71,17 @@ public sealed partial class UIEpicColoringExitPanel : UIBaseEpicColoringScreen
             CheckPulseAnimation();
     }
 
-    private void CheckPulseAnimation() => _playExitButton.Pulse.SetPlaying(_playPulseAnimation && !CanGetPaints);
+    private void CheckPulseAnimation()
+    {
+        if (_playPulseAnimation && !CanGetPaints)
+            PlayPulseButtonAnimation();
+        else
+            StopPulseButtonAnimation();
+    }
+
+    private void PlayPulseButtonAnimation() => _playExitButton.Pulse.SetPlaying(true);
+
+    private void StopPulseButtonAnimation() => _playExitButton.Pulse.SetPlaying(false);
 
     private void UpdateLevelInfo()
     {

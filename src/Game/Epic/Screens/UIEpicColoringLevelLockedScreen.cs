@@ -20,7 +20,7 @@ public sealed partial class UIEpicColoringLevelLockedScreen : UIBaseEpicColoring
         SetLockedReason(config.IsAvailable ? _playerExpLevelsDataConfigs.FillRank(_lockByLevelText, rank) : _comingSoonText);
         SetBackColor(config.IsAvailable ? _lockByLevelBackColor : _comingSoonBackColor);
         _iconImage.SetSprite(Art.Icon(config.IsAvailable ? "lock" : "clock"));
-        levelItem.onStart += _ => DoHide();
+        levelItem.onActive += OnLevelItemActive;
         DoShow();
     }
 

@@ -27,7 +27,7 @@ public sealed class UIEpicColoringLevelStartScreen : UIBaseEpicColoringScreen
 
     protected override void OnServedLevelSet(ILevelItem levelItem)
     {
-        levelItem.onStart += _ => DoHide();
+        levelItem.onActive += OnLevelItemActive;
         if (_epicColoringLevelsContainer.CanBeColored(levelItem.GetLevelConfig))
             DoShow();
     }

@@ -10,6 +10,7 @@ public sealed partial class UIEpicColoringPlayPanel
         var easel = Art.Get("rewards/easel");
         (_playButton, var icon, _notificationPanel) = BuildTile(Theme.Pink, easel, "badge");
         (_unavailableButton, _, _) = BuildTile(Color.Lerp(Color.White, Theme.Muted, 0.5f), easel?.Faded(), "lock");
+        (_activeObjects, _inactiveObjects) = ([_playButton.SceneObject], [_unavailableButton.SceneObject]);
         _iconAnimator = icon.Rocks(7, 1.8f);
         Fades();
     }

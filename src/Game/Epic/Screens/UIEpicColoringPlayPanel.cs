@@ -11,16 +11,19 @@ public sealed partial class UIEpicColoringPlayPanel(UIBaseScreen connectedScreen
 
     private readonly UIBaseScreen _connectedScreen = connectedScreen;
     private readonly UIMiniMessagePanel _messagePanel = messagePanel;
+    private readonly bool _showOnlyIfAvailable;
 
     private Button _playButton = null!;
     private Button _unavailableButton = null!;
     private SceneObject _notificationPanel = null!;
+    private SceneObject[] _activeObjects = [];
+    private SceneObject[] _inactiveObjects = [];
     private Animator _iconAnimator = null!;
     private bool _isAvailableMode;
     private bool _isEnableMode;
 
     /// <summary>Stays away while the mode is locked, instead of showing the lock.</summary>
-    public bool ShowOnlyIfAvailable { get; init; }
+    public bool ShowOnlyIfAvailable { init => _showOnlyIfAvailable = value; }
 
     protected override void OnCreate()
     {
@@ -56,11 +59,17 @@ public sealed partial class UIEpicColoringPlayPanel(UIBaseScreen connectedScreen
         _connectedScreen.onStateChange += OnConnectedScreenStateChange;
     }
 
+    private static void SetObjectsState(SceneObject[] objects, bool state)
+    {
+        foreach (var sceneObject in objects)
+            sceneObject.SetActive(state);
+    }
+
     private void OnConnectedScreenStateChange(IBaseScreen screen, EScreenState state)
     {
         if (state == EScreenState.OPENING)
             CheckScreenState();
-        Follow(state, isWanted: _isEnableMode && (_isAvailableMode || !ShowOnlyIfAvailable));
+        Follow(state, isWanted: _isEnableMode && (_isAvailableMode || !_showOnlyIfAvailable));
     }
 
     private void CheckScreenState() =>
@@ -68,10 +77,12 @@ public sealed partial class UIEpicColoringPlayPanel(UIBaseScreen connectedScreen
 
     private void SetButtonsState(bool value) => _playButton.Interactable = _unavailableButton.Interactable = value;
 
-    private void CheckButtonsPanels()
+    private void CheckButtonsPanels() => SetState(_isAvailableMode);
+
+    private void SetState(bool isActive)
     {
-        _playButton.SceneObject.SetActive(_isAvailableMode);
-        _unavailableButton.SceneObject.SetActive(!_isAvailableMode);
+        SetObjectsState(_activeObjects, isActive);
+        SetObjectsState(_inactiveObjects, !isActive);
     }
 
     private void OnPlayerStarsChange(int value)
@@ -101,8 +112,10 @@ public sealed partial class UIEpicColoringPlayPanel(UIBaseScreen connectedScreen
         if (_isAvailableMode)
             _gameController.PlayLevelsContainer(EGameType.EPIC_COLORING, false);
         else
-            _messagePanel.DoShow(GetUnavailableByLevelText());
+            ShowUnavailableMessage(GetUnavailableByLevelText());
     }
+
+    private void ShowUnavailableMessage(string messageText) => _messagePanel.DoShow(messageText);
 
     private string GetUnavailableByLevelText() =>
         _playerExpLevelsDataConfigs.FillRank(_unavailableMessage, _epicColoringController.GetUnlockExpLevelNumber());

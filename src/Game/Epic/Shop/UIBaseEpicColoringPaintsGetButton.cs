@@ -3,6 +3,8 @@ namespace Tamsolt.Project.Epic;
 public abstract class UIBaseEpicColoringPaintsGetButton(EEpicColoringPaintsGetButtonState state)
     : Component, IEpicColoringPaintsGetButton
 {
+    private readonly EEpicColoringPaintsGetButtonState _state = state;
+
     private Button _buyButton = null!;
     private Label _paintsCountText = null!;
     private Transform _paintsTargetPoint = null!;
@@ -12,7 +14,7 @@ public abstract class UIBaseEpicColoringPaintsGetButton(EEpicColoringPaintsGetBu
 
     public Transform GetPaintsTargetPoint => _paintsTargetPoint;
 
-    public EEpicColoringPaintsGetButtonState GetState => state;
+    public EEpicColoringPaintsGetButtonState GetState => _state;
 
     public IPaintsPackInfo GetPaintsPackInfo => _painsPackInfo;
 
@@ -46,7 +48,7 @@ public abstract class UIBaseEpicColoringPaintsGetButton(EEpicColoringPaintsGetBu
     protected override void OnCreate() => _buyButton.onClick += OnBuyButtonClick;
 
     private void SetPaintsCount(IPaintsPackInfo info) =>
-        _paintsCountText.SetNumber(state == EEpicColoringPaintsGetButtonState.BY_ADS ? info.PaintsCountByAds : info.PaintsCount);
+        _paintsCountText.SetNumber(_state == EEpicColoringPaintsGetButtonState.BY_ADS ? info.PaintsCountByAds : info.PaintsCount);
 
     private void OnBuyButtonClick() => onButtonClick?.Invoke(this);
 }

@@ -12,7 +12,7 @@ public sealed partial class UIEpicColoringFreeStarsPanel : UIBaseScreen
     private Button _playAdsButton = null!;
     private Label _valueText = null!;
 
-    public bool CanShow() => CanUseAds() && _epicColoringPaintsController.IsAdsRewardedAvailableForGetStars();
+    public bool CanShow() => CanUseAds() && IsAdsRewardedAvailable();
 
     protected override void OnFirstFrame() => _playAdsButton.onClick += OnPlayAdsButtonClick;
 
@@ -30,6 +30,10 @@ public sealed partial class UIEpicColoringFreeStarsPanel : UIBaseScreen
 
     private bool CanUseAds() => _epicColoringPaintsController.CanUseAdsForGetStars();
 
+    private bool IsAdsRewardedAvailable() => _epicColoringPaintsController.IsAdsRewardedAvailableForGetStars();
+
+    private bool PlayAdsRewarded(Action<bool> callback) => _epicColoringPaintsController.PlayAdsRewardedForGetStars(callback);
+
     private void SetButtonsStates(bool value) => _playAdsButton.Interactable = value;
 
     private void CheckStarsValue() =>
@@ -39,7 +43,7 @@ public sealed partial class UIEpicColoringFreeStarsPanel : UIBaseScreen
     {
         VibrationController.Instance.Play(EVibrationType.LightImpact);
         SetButtonsStates(false);
-        if (!_epicColoringPaintsController.PlayAdsRewardedForGetStars(OnAdEnded))
+        if (!PlayAdsRewarded(OnAdEnded))
             OfferAgain(EAppTextId.ADS_VIDEO_NOT_AVAILABLE);
     }
 
@@ -59,7 +63,9 @@ public sealed partial class UIEpicColoringFreeStarsPanel : UIBaseScreen
 
     private void OfferAgain(EAppTextId reason)
     {
-        _messagePopupScreen.DoShow(_appTextsConfigs.GetText(reason));
+        ShowMessage(reason);
         SetButtonsStates(true);
     }
+
+    private void ShowMessage(EAppTextId textId) => _messagePopupScreen.DoShow(_appTextsConfigs.GetText(textId));
 }

@@ -29,9 +29,12 @@ public sealed partial class UIEpicColoringPaintsBuyPanel : UIBaseEpicColoringScr
         ShowWhileColorable(levelItem);
     }
 
+    protected override void OnSetScaleFactorCallback(float zoomFactor) => CheckPanelVisibleByZoom(zoomFactor);
+
     protected override void OnBeforeShow()
     {
         base.OnBeforeShow();
+        _messagePanel.Hide();
         _freeStarsPanel.Hide();
         ShowOffers();
         CheckBuyButtons();
@@ -87,9 +90,6 @@ public sealed partial class UIEpicColoringPaintsBuyPanel : UIBaseEpicColoringScr
             _freeStarsPanel.DoShow();
     }
 
-    private void OnColoringLevelZoomControlSet(UIColoringLevelZoomControl? zoom) =>
-        zoom?.onSetScaleFactorCallback += CheckPanelVisibleByZoom;
-
     private void CheckPanelVisibleByZoom(float zoomFactor)
     {
         if (LevelItem is not { IsActive: true })
@@ -125,15 +125,20 @@ public sealed partial class UIEpicColoringPaintsBuyPanel : UIBaseEpicColoringScr
     private void OnGetPaintsButtonClick(IEpicColoringPaintsGetButton button)
     {
         var offer = button.GetPaintsPackInfo;
-        var isAffordable = _playerStarsController.IsEnoughStars(offer.StarsPrice);
-        if (isAffordable)
+        if (_playerStarsController.IsEnoughStars(offer.StarsPrice))
+        {
+            VibrationController.Instance.Play(EVibrationType.LightImpact);
             BuyPaintsPack(button, offer);
-
-        var isAccepted = isAffordable
-            || (button.GetState == EEpicColoringPaintsGetButtonState.BY_ADS && PlayAdFor(button, offer));
-        VibrationController.Instance.Play(isAccepted ? EVibrationType.LightImpact : EVibrationType.Warning);
-        if (!isAccepted)
+        }
+        else if (button.GetState == EEpicColoringPaintsGetButtonState.BY_ADS && PlayAdFor(button, offer))
+        {
+            VibrationController.Instance.Play(EVibrationType.LightImpact);
+        }
+        else
+        {
+            VibrationController.Instance.Play(EVibrationType.Warning);
             ShowUnavailablePaintsPackMessage();
+        }
     }
 
     private bool PlayAdFor(IEpicColoringPaintsGetButton button, IPaintsPackInfo offer)
@@ -143,7 +148,7 @@ public sealed partial class UIEpicColoringPaintsBuyPanel : UIBaseEpicColoringScr
             if (success)
                 ClaimPaintsPack(button, offer);
             else
-                _messagePopupScreen.DoShow(_appTextsConfigs.GetText(EAppTextId.ERROR_SOMETHING_WRONG));
+                ShowMessage(EAppTextId.ERROR_SOMETHING_WRONG);
             CheckBuyButtons();
         });
         CheckBuyButtons();
@@ -171,5 +176,9 @@ public sealed partial class UIEpicColoringPaintsBuyPanel : UIBaseEpicColoringScr
         _epicColoringPaintsPanel.PlayStars(amount, button.GetPaintsTargetPoint);
     }
 
-    private void ShowUnavailablePaintsPackMessage() => _messagePanel.DoShow(_starsNotEnoughText);
+    private void ShowUnavailablePaintsPackMessage() => ShowUnavailableMessage(_starsNotEnoughText);
+
+    private void ShowUnavailableMessage(string messageText) => _messagePanel.DoShow(messageText);
+
+    private void ShowMessage(EAppTextId textId) => _messagePopupScreen.DoShow(_appTextsConfigs.GetText(textId));
 }
