@@ -26,7 +26,7 @@ public sealed class RatingTests : ServicesTest
         Tune(ERemoteConfigKey.app_rate_us_levels, "[6,");
         Boot();
         Assert.False(Conditions.ShowIfNeeded(6));
-        ExpectError("Json");
+        ExpectError("app_rate_us_levels");
     }
 
     [Theory]
