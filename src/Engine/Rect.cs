@@ -21,6 +21,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect Between(Vector2 min, Vector2 max) => new(min, max - min);
 
+    /// <summary>The smallest rectangle that holds the points, of which there must be one at least.</summary>
+    public static Rect Around(IReadOnlyCollection<Vector2> points) =>
+        Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+
     public bool Contains(Vector2 point) => point.X >= X && point.X <= Right && point.Y >= Y && point.Y <= Top;
 
     public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));

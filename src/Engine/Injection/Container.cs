@@ -62,15 +62,6 @@ public sealed class Container
     /// <summary>Injects every unbound component of a subtree, active or not. Do it while the subtree is dormant.</summary>
     public void Inject(SceneObject root) => InjectAll([.. Unbound(root.GetInChildren<Component>(includeInactive: true))]);
 
-    /// <summary>Clones a template, injects the copy and only then brings it to life under <paramref name="parent"/>.</summary>
-    public T Instantiate<T>(T template, Transform parent) where T : Component
-    {
-        var copy = template.Clone();
-        Inject(copy.SceneObject);
-        copy.Transform.SetParent(parent);
-        return copy;
-    }
-
     /// <summary>Binds, makes and injects the services, then injects the rest of the scene.</summary>
     internal void Build(IEnumerable<Installer> installers)
     {

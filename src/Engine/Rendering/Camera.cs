@@ -12,10 +12,6 @@ public sealed class Camera : Component
     /// <summary>False for a camera that only takes pictures.</summary>
     public bool DrawsToScreen { get; init; } = true;
 
-    public Vector2 WorldToScreen(Vector2 world) => Projection.WorldToScreen(world);
-
-    public Vector2 ScreenToWorld(Vector2 screen) => Projection.ScreenToWorld(screen);
-
     /// <summary>Draws what the camera sees in a box of screen pixels into a new image, <paramref name="zoom"/> times as fine.</summary>
     public SKImage Render(Rect screenBox, float zoom = 1) =>
         Runtime.Current.Renderer.Capture(new View(screenBox, zoom, CullingMask, BackgroundColor, ShowsOverlays: false));

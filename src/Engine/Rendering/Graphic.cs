@@ -24,8 +24,6 @@ public abstract class Graphic : Component
 
     public Vector2 ToDrawSpace(Vector2 local) => new(local.X - Transform.Rect.X, Transform.Rect.Top - local.Y);
 
-    public Vector2 FromDrawSpace(Vector2 point) => new(point.X + Transform.Rect.X, Transform.Rect.Top - point.Y);
-
     /// <summary>Says that the graphic looks different now.</summary>
     public void SetDirty()
     {

@@ -5,8 +5,6 @@ public sealed class Scene(string name, int buildIndex)
 {
     private readonly List<SceneObject> _roots = [];
 
-    public string Name => name;
-
     public int BuildIndex => buildIndex;
 
     public IReadOnlyList<SceneObject> Roots => _roots;

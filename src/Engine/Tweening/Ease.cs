@@ -3,12 +3,9 @@ namespace Tamsolt.Engine.Tweening;
 public enum Ease
 {
     Linear,
-    InSine,
-    OutSine,
     InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
     InOutCubic,
@@ -18,8 +15,6 @@ public enum Ease
 
     /// <summary>Overshoots, then settles.</summary>
     OutBack,
-    OutElastic,
-    OutBounce,
 
     /// <summary>Lingers at the start, then darts to the end.</summary>
     InFlash,

@@ -7,19 +7,14 @@ public static class Easing
     /// <summary>The share of the way covered after the share <paramref name="t"/> of the time. Exact at both ends.</summary>
     public static float Evaluate(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
-        Ease.InSine => 1 - float.CosPi(t / 2),
-        Ease.OutSine => float.SinPi(t / 2),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.InQuad => t * t,
         Ease.OutQuad => Out(Ease.InQuad, t),
-        Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => Out(Ease.InCubic, t),
         Ease.InOutCubic => InOut(Ease.InCubic, t),
         Ease.InBack => t * t * (t + Overshoot * (t - 1)),
         Ease.OutBack => Out(Ease.InBack, t),
-        Ease.OutElastic => 1 - float.Exp2(-8 * t) * (1 - t) * float.CosPi(6 * t),
-        Ease.OutBounce => 1 - (1 - t) * (1 - t) * MathF.Abs(float.CosPi(3.5f * t * t)),
         Ease.InFlash => t * t * MathF.Sqrt(t),
         _ => t,
     };

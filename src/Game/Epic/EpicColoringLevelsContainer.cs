@@ -13,20 +13,7 @@ public sealed class EpicColoringLevelsContainer : BaseLevelsContainer, IEpicColo
 
     public override int GetLevelsCount => _epicColoringLevelsConfigs.GetLevelsCount();
 
-    public override ILevelConfig? GetCurrentLevelConfig => GetLevelConfig(GetCurrentLevelIndex);
-
     public override ILevelConfig? GetLevelConfig(int levelIndex) => _epicColoringLevelsConfigs.GetLevelConfig(levelIndex);
-
-    public override bool IsLevelItemComplete(ILevelConfig levelConfig) => _gameProgressController.IsLevelComplete(levelConfig);
-
-    public override int LevelItemCompletedCount(ILevelConfig levelConfig) =>
-        _gameProgressController.GetLevelCompletedCount(levelConfig);
-
-    public override void SetLevelItemAsComplete(ILevelConfig levelConfig, bool isRestartedLevel)
-    {
-        _gameProgressController.SetLevelAsComplete(levelConfig, autoSave: isRestartedLevel);
-        _levelsConfigs.SetTutorialLevelAsComplete(levelConfig);
-    }
 
     public override bool IsLevelItemAvailable(ILevelConfig? levelConfig) =>
         base.IsLevelItemAvailable(levelConfig) && _epicColoringController.IsLevelUnlocked(levelConfig!);

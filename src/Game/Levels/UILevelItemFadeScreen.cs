@@ -9,7 +9,7 @@ public sealed partial class UILevelItemFadeScreen : UIBaseScreen
     {
         _colorTween.SafeKill();
         if (animated)
-            _colorTween = Tween.To(this, () => _backImage.Color, value => _backImage.Color = value, color, 1);
+            _colorTween = _backImage.TweenColor(color, 1);
         else
             _backImage.Color = color;
     }

@@ -66,8 +66,9 @@ public sealed class ContainerTests : RuntimeTest
         Runtime.Assets.Define("made", () => new SceneObject("Made").Add<Unbound>());
         Boot(_ => { }, container => container.BindFactory<Unbound>("made"));
 
-        var made = Container.Resolve<Factory<Unbound>>().Create()!;
-        Container.Instantiate(made, NewObject().Transform);
+        var factory = Container.Resolve<Factory<Unbound>>();
+        factory.Create();
+        factory.Create(NewObject().Transform);
 
         Assert.Equal(["Unbound: injected", "Unbound: created", "Unbound: injected", "Unbound: created"], _story);
     }

@@ -1,6 +1,6 @@
 namespace Tamsolt.Tests;
 
-public class PointerTests : RuntimeTest
+public sealed class PointerTests : RuntimeTest
 {
     private static readonly Vector2 s_middle = new(270, 480);
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tamsolt.Tests;
 
-public class RendererTests : RuntimeTest
+public sealed class RendererTests : RuntimeTest
 {
     private readonly Canvas _canvas;
 

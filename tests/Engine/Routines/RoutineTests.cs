@@ -1,6 +1,6 @@
 namespace Tamsolt.Tests;
 
-public class RoutineTests : RuntimeTest
+public sealed class RoutineTests : RuntimeTest
 {
     private int _steps;
 

@@ -1,6 +1,6 @@
 namespace Tamsolt.Tests;
 
-public class LifecycleTests : RuntimeTest
+public sealed class LifecycleTests : RuntimeTest
 {
     private readonly List<string> _calls = [];
 

@@ -1,6 +1,6 @@
 namespace Tamsolt.Tests;
 
-public class TweenTests : RuntimeTest
+public sealed class TweenTests : RuntimeTest
 {
     private readonly List<string> _heard = [];
     private readonly Transform _box;
@@ -10,7 +10,7 @@ public class TweenTests : RuntimeTest
     [Fact]
     public void A_tween_reads_its_start_when_it_begins_and_eases_out()
     {
-        var tween = _box.TweenRotation(200, 1).WithDelay(0.5f).Then(Note("done"));
+        var tween = Turn(200, 1).WithDelay(0.5f).Then(Note("done"));
         Seconds(0.25f);
         _box.LocalRotation = 100;
 
@@ -37,7 +37,7 @@ public class TweenTests : RuntimeTest
     [InlineData(true, 30, "inner done")]
     public void Killing_calls_back_only_when_asked_to_complete(bool complete, float angle, string heard)
     {
-        var sequence = new Sequence(_box).Append(_box.TweenRotation(30, 1)).AppendCallback(Note("inner")).Then(Note("done"));
+        var sequence = new Sequence(_box).Append(Turn(30, 1)).AppendCallback(Note("inner")).Then(Note("done"));
         Assert.True(sequence.SafeKill(complete));
         Seconds(2);
         Assert.Equal((angle, heard), (_box.LocalRotation, string.Join(' ', _heard)));
@@ -47,10 +47,10 @@ public class TweenTests : RuntimeTest
     public void A_long_frame_keeps_the_order_and_the_start_values_of_a_sequence()
     {
         new Sequence(_box)
-            .Append(_box.TweenRotation(10, 0.01f))
+            .Append(Turn(10, 0.01f))
             .Join(Tween.After(_box, 0.03f, Note("joined")))
             .AppendCallback(() => _heard.Add($"at {_box.LocalRotation}"))
-            .Append(_box.TweenRotation(20, 0.14f).WithEase(Ease.Linear))
+            .Append(Turn(20, 0.14f).WithEase(Ease.Linear))
             .InsertCallback(0.02f, Note("inserted"));
         Runtime.Frame(0.1f);
         Assert.Equal(["inserted", "joined", "at 10"], _heard);
@@ -60,7 +60,7 @@ public class TweenTests : RuntimeTest
     [Fact]
     public void A_sequence_paused_by_its_own_callback_holds_that_moment()
     {
-        var sequence = new Sequence(_box).Append(_box.TweenRotation(90, 0.5f)).WithDelay(0.205f).Then(Note("done"));
+        var sequence = new Sequence(_box).Append(Turn(90, 0.5f)).WithDelay(0.205f).Then(Note("done"));
         sequence.InsertCallback(0, sequence.Pause);
         Seconds(2);
         Assert.Equal(0, _box.LocalRotation);
@@ -100,8 +100,8 @@ public class TweenTests : RuntimeTest
     public void A_looping_sequence_restarts_or_turns_round(bool yoyo, float seconds, float angle)
     {
         var sequence = new Sequence(_box)
-            .Append(_box.TweenRotation(10, 0.5f).WithEase(Ease.Linear))
-            .Append(_box.TweenRotation(20, 0.5f).WithEase(Ease.Linear));
+            .Append(Turn(10, 0.5f).WithEase(Ease.Linear))
+            .Append(Turn(20, 0.5f).WithEase(Ease.Linear));
         _ = yoyo ? sequence.Yoyo(3) : sequence.Repeat(3);
         Seconds(seconds);
         Assert.Equal(angle, _box.LocalRotation, 0.01f);
@@ -126,7 +126,7 @@ public class TweenTests : RuntimeTest
     {
         _box.TweenScale(2, 0.5f).Then(Note("tween"));
         new Sequence(_box).AppendInterval(0.5f).Then(Note("own"));
-        new Sequence(NewObject()).Append(_box.TweenRotation(9, 0.5f).Then(Note("child"))).Then(Note("other"));
+        new Sequence(NewObject()).Append(Turn(9, 0.5f).Then(Note("child"))).Then(Note("other"));
         Frames(2);
         _box.SceneObject.Destroy();
         Seconds(1);
@@ -159,10 +159,13 @@ public class TweenTests : RuntimeTest
     {
         _box.SceneObject.SetActive(false);
         _box.TweenScale(2, 0.3f).Yoyo();
-        new Sequence(_box).Append(_box.TweenRotation(9, 0.1f)).AppendCallback(() => { })
-            .Join(_box.Shake(Vector2.One, 0.2f)).Repeat();
+        new Sequence(_box).Append(Turn(9, 0.1f)).AppendCallback(() => { })
+            .Join(_box.PunchScale(1, 0.2f)).Repeat();
         Assert.Equal(0, AllocatedBySteadyFrames());
     }
 
     private Action Note(string text) => () => _heard.Add(text);
+
+    private Tween Turn(float degrees, float duration) =>
+        Tween.To(_box, () => _box.LocalRotation, value => _box.LocalRotation = value, degrees, duration);
 }

@@ -2,7 +2,7 @@ using Tamsolt.Playtest;
 
 namespace Tamsolt.Tests;
 
-public class ProgressionJourneyTests
+public sealed class ProgressionJourneyTests
 {
     [Fact]
     public void A_new_player_finishes_two_chapters() => Player.Run(new Setup(), new ChaptersJourney().Play);

@@ -1,6 +1,6 @@
 namespace Tamsolt.Tests;
 
-public class MeshBuilderTests : RuntimeTest
+public sealed class MeshBuilderTests : RuntimeTest
 {
     private static readonly Brush s_even = new() { Size = new(20, 0, 0), Spacing = new(10, 0, 0), Rotation = new(0, 0, 0) };
 

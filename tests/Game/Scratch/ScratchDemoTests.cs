@@ -1,6 +1,6 @@
 namespace Tamsolt.Tests;
 
-public class ScratchDemoTests
+public sealed class ScratchDemoTests
 {
     [Fact]
     public void The_first_card_touched_is_the_only_one_in_play_until_the_next_deal()

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tamsolt.Tests;
 
-public class ScratchSurfaceTests : RuntimeTest
+public sealed class ScratchSurfaceTests : RuntimeTest
 {
     private readonly Transform _canvas;
 

@@ -1,6 +1,6 @@
 namespace Tamsolt.Tests;
 
-public class EffectHelperTests : RuntimeTest
+public sealed class EffectHelperTests : RuntimeTest
 {
     private static readonly Sprite s_dot = Sprite.Record(new Vector2(8), canvas => canvas.Clear(Color.Black.ToSkia()));
 

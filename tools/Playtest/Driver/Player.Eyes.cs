@@ -12,6 +12,9 @@ public sealed partial class Player
 
     public bool Sees<T>() where T : Component => Shown<T>().Any();
 
+    /// <summary>The middle of the one label that shows with exactly this text.</summary>
+    public Vector2 PointOf(string text) => Shown<Label>().Single(label => label.Text == text).Transform.ScreenRect().Center;
+
     public Player WaitFor(string text, float seconds = Patience) => WaitUntil(() => Sees(text), seconds, $"the text \"{text}\"");
 
     /// <summary>Waits until a component of this type shows, and returns it.</summary>

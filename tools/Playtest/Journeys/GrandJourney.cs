@@ -32,7 +32,7 @@ public sealed class GrandJourney : IJourney
 
     private static void WinTheDailyEvent(Player player)
     {
-        player.Tap("Daily event").WaitForOpen<UIDailyEventMapScreen>().Wait(1).Tap<UIDailyEventMapScreen>("Play");
+        player.PlayDailyEvent();
         player.WinAndCollect(player.DailyEvent!.LevelsCount);
         player.Expect(player.DailyEvent is { IsComplete: true, IsCollect: true });
     }

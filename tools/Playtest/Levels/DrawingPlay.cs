@@ -37,6 +37,10 @@ public static class DrawingPlay
             var stage = (IRecognizeLevelStageItem)player.WaitForStage().Level!.GetCurrentStageItem!;
             return player.Draw(id).Expect(stage.GetCurrentStageImageItem?.GetName == id, $"a shaky {id} to be taken for one");
         }
+
+        /// <summary>Loses a completing level.</summary>
+        public Player DrawWrongAnswer() =>
+            player.DrawAndPlace(player.WaitForStage().Offered.First(image => !image.IsImportant).GetName);
     }
 
     public static GestureLine ToGestureLine(this LevelPolyline line) =>

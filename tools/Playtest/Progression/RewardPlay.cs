@@ -29,6 +29,10 @@ public static class RewardPlay
 
         public Player WaitForHome() => player.WaitForOpen<UIChaptersGameHomeScreen>();
 
+        /// <summary>From the home screen by way of the map to the event's next level.</summary>
+        public Player PlayDailyEvent() =>
+            player.Tap("Daily event").WaitForOpen<UIDailyEventMapScreen>().Wait(1).Tap<UIDailyEventMapScreen>("Play");
+
         /// <summary>Waits for the screen, collects without an ad, and waits until the screen has closed.</summary>
         public Player Claim<TScreen>() where TScreen : UIBaseRewardsClaimScreen
         {

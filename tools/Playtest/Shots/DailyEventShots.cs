@@ -21,7 +21,7 @@ public sealed class DailyEventShots : IShotSet
         });
         Player.Run(setup.InDailyEvent(won: 19), player =>
         {
-            player.Tap("Daily event").Wait(2).Tap<UIDailyEventMapScreen>("Play").WinLevel();
+            player.PlayDailyEvent().WinLevel();
             album.Add("complete", player.WaitForOpen<UIDailyEventCompleteScreen>().Wait(2));
             album.Add("done", player.Claim<UIDailyEventCompleteScreen>().Tap("Next").Wait(2).Tap("Daily event").Wait(0.6f));
         });

@@ -13,7 +13,7 @@ public sealed class FinishShots : IShotSet
     private static void TakeOutcomes(Setup setup, Album album)
     {
         using var player = Player.AtLevel("frog", setup);
-        album.Add("lost", player.DrawAndPlace(player.Offered.First(image => !image.IsImportant).GetName).WaitForFinishScreen());
+        album.Add("lost", player.DrawWrongAnswer().WaitForFinishScreen());
         album.Add("won", player.Tap("Try again").WinLevel().WaitForFinishScreen());
     }
 

@@ -12,15 +12,19 @@ public abstract class BaseLevelsContainer : ILevelsContainer
 
     public abstract int GetLevelsCount { get; }
 
-    public abstract ILevelConfig? GetCurrentLevelConfig { get; }
+    public ILevelConfig? GetCurrentLevelConfig => GetLevelConfig(GetCurrentLevelIndex);
 
     public abstract ILevelConfig? GetLevelConfig(int levelIndex);
 
-    public abstract bool IsLevelItemComplete(ILevelConfig levelConfig);
+    public bool IsLevelItemComplete(ILevelConfig levelConfig) => _gameProgressController.IsLevelComplete(levelConfig);
 
-    public abstract int LevelItemCompletedCount(ILevelConfig levelConfig);
+    public int LevelItemCompletedCount(ILevelConfig levelConfig) => _gameProgressController.GetLevelCompletedCount(levelConfig);
 
-    public abstract void SetLevelItemAsComplete(ILevelConfig levelConfig, bool isRestartedLevel);
+    public virtual void SetLevelItemAsComplete(ILevelConfig levelConfig, bool isRestartedLevel)
+    {
+        _gameProgressController.SetLevelAsComplete(levelConfig, autoSave: isRestartedLevel);
+        _levelsConfigs.SetTutorialLevelAsComplete(levelConfig);
+    }
 
     public virtual bool IsLevelItemAvailable(ILevelConfig? levelConfig) => levelConfig is { IsAvailable: true };
 

@@ -5,7 +5,7 @@ namespace Tamsolt.Project.Game;
 /// <summary>
 /// Reports the start and end of levels, and tells some of the other features' events which level they happened in.
 /// </summary>
-public class GameAnalyticsController : AnalyticsController<GameAnalyticsController>
+public class GameAnalyticsController : LevelAnalyticsController<GameAnalyticsController>
 {
     private static readonly HashSet<EAnalyticsEvent> s_eventsWithLevel =
     [
@@ -60,22 +60,13 @@ public class GameAnalyticsController : AnalyticsController<GameAnalyticsControll
 
     public void game_level_close(ILevelData levelData, int levelTime) => level_finish(levelData, levelTime, EGameResult.CLOSE);
 
-    public void level_start(ILevelData levelData) => SendEvent(CreateLevelEvent(EAnalyticsEvent.level_start, levelData));
+    public void level_start(ILevelData levelData) => SendLevelEvent(EAnalyticsEvent.level_start, levelData);
 
-    public void level_finish(ILevelData levelData, int levelTime, EGameResult result)
-    {
-        var eventData = CreateLevelEvent(EAnalyticsEvent.level_finish, levelData);
-        eventData.Data[EAnalyticsParameter.time] = levelTime;
-        eventData.Data[EAnalyticsParameter.result] = result.ToString();
-        SendEvent(eventData);
-    }
-
-    private IAnalyticsEventData CreateLevelEvent(EAnalyticsEvent analyticsEvent, ILevelData levelData)
-    {
-        var eventData = CreateEventData(analyticsEvent);
-        AddLevelData(eventData, levelData);
-        return eventData;
-    }
+    public void level_finish(ILevelData levelData, int levelTime, EGameResult result) => SendLevelEvent(
+        EAnalyticsEvent.level_finish,
+        levelData,
+        (EAnalyticsParameter.time, levelTime),
+        (EAnalyticsParameter.result, result.ToString()));
 
     private void OnPrepareSendEvent(IAnalyticsEventData eventData)
     {

@@ -118,7 +118,7 @@ public sealed partial class LevelsController : Component
     {
         _backColorTween.SafeKill();
         if (animated)
-            _backColorTween = Tween.To(this, () => _backImage.Color, value => _backImage.Color = value, color, BackColorDuration);
+            _backColorTween = _backImage.TweenColor(color, BackColorDuration);
         else
             _backImage.Color = color;
     }

@@ -47,9 +47,6 @@ public class LevelConfig : ILevelConfig
     public static bool IsActiveScreen(ILevelConfig? config, EGameType gameType, ELevelType levelType) =>
         config is not null && gameType.HasFlag(config.GetGameType) && levelType.HasFlag(config.GetLevelType);
 
-    /// <summary>A config of the same picture for another list, which numbers and hands out its levels by itself.</summary>
-    public LevelConfig Copy() => (LevelConfig)MemberwiseClone();
-
     public void SetId(int levelId) => _levelId = levelId;
 
     public void Initialize(EGameType gameType, int levelIndex, bool levelRandomized) =>

@@ -17,7 +17,7 @@ public class GameHintsDataController
     public void IncCount(int delta)
     {
         if (delta != 0)
-            SetCount(int.CreateSaturating((long)Count + delta));
+            SetCount(Saturating.Add(Count, delta));
     }
 
     public void DecCount(int delta) => IncCount(-delta);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tamsolt.Project.Levels;
 
 /// <summary>
@@ -73,7 +71,7 @@ public sealed partial class UIDrawingCompleteLevelItemHintPanel : UIBaseLevelScr
         _adsPanel.SetActive(count <= 0);
     }
 
-    private void SetHintsCount(int count) => _countText.Text = count.ToString(CultureInfo.InvariantCulture);
+    private void SetHintsCount(int count) => _countText.SetNumber(count);
 
     private void OnHintButtonClick()
     {

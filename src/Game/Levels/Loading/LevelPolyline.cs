@@ -5,7 +5,7 @@ namespace Tamsolt.Project.Levels;
 /// <summary>A contour as evenly spaced points in the level's space. A closed one does not repeat its first point.</summary>
 public sealed record LevelPolyline(Vector2[] Points, bool IsClosed)
 {
-    public Rect Bounds => Rect.Between(Points.Aggregate(Vector2.Min), Points.Aggregate(Vector2.Max));
+    public Rect Bounds => Rect.Around(Points);
 
     /// <summary>Every contour of the path that has a length.</summary>
     internal static IEnumerable<LevelPolyline> Trace(SKPath path, float spacing)

@@ -27,7 +27,6 @@ internal static class ScratchLevelBuilder
             throw mark.Fault("a stage needs exactly one data-solution.");
 
         var stage = root.AddChild(new ScratchLevelStageItem { GetName = mark.Mark("stage")! }).SceneObject;
-        stage.Add(new CompleteLevelStageStateItems());
         return stage.Add(new ScratchLevelStageImagesController { Solution = solution.Polyline().Points });
     }
 
@@ -41,7 +40,7 @@ internal static class ScratchLevelBuilder
         else if (piece.Has("image"))
             AddCover(stage, piece);
         else if (piece.Has("state"))
-            AddOutcome(stage, piece);
+            stage.AddOutcome(piece, canBeLost: false);
         else if (!piece.Has("solution"))
             piece.TryCut()?.AddTo(stage);
     }
@@ -55,14 +54,6 @@ internal static class ScratchLevelBuilder
         var cover = art.Place(image.Transform.AddChild("Cover")).SceneObject;
         cover.Add(new UIScratchLevelStageImage { Sprite = art.Sprite });
         cover.Add(new ScratchLevelStageImagePartItem());
-    }
-
-    private static void AddOutcome(Transform stage, LevelElement piece)
-    {
-        var state = piece.Choice("state",
-            ("start", ECompleteLevelStageState.START), ("success", ECompleteLevelStageState.SUCCESS));
-        var group = stage.AddChild(new CompleteLevelStageStateItem { GetState = state });
-        piece.Cut().AddTo(group.Transform).SceneObject.Add(new CompleteLevelStageStatePartItem());
     }
 
     private static void AddGuides(ScratchLevelStageImagesController stage)

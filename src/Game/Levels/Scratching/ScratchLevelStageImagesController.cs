@@ -3,8 +3,6 @@ namespace Tamsolt.Project.Levels;
 /// <summary>The covers of a stage, with its hint and its outcome pictures. One finger scratches all covers under it.</summary>
 public sealed class ScratchLevelStageImagesController : BaseLevelStageImagesController
 {
-    private const float HintDuration = 0.5f;
-
     /// <summary>At the win, a cover that does not count goes if more than this share of it is gone.</summary>
     private const float FreeCoverFactor = 0.5f;
 
@@ -89,23 +87,9 @@ public sealed class ScratchLevelStageImagesController : BaseLevelStageImagesCont
             states.SetState(state);
     }
 
-    public void ShowHint(bool animated)
-    {
-        SetHinting(true);
-        if (animated)
-            _hintImages?.DoShow(HintDuration, null);
-        else
-            _hintImages?.Show();
-    }
+    public void ShowHint(bool animated) => SetHinting(true, animated);
 
-    public void HideHint(bool animated)
-    {
-        SetHinting(false);
-        if (animated)
-            _hintImages?.DoHide(HintDuration, null);
-        else
-            _hintImages?.Hide();
-    }
+    public void HideHint(bool animated) => SetHinting(false, animated);
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -138,10 +122,10 @@ public sealed class ScratchLevelStageImagesController : BaseLevelStageImagesCont
         UpdateTutorHand();
     }
 
-    private void SetHinting(bool value)
+    private void SetHinting(bool value, bool animated)
     {
         _isHinting = value;
-        _hintImages?.SetActive(value);
+        _hintImages?.SetHinting(value, animated);
         UpdateTutorHand();
     }
 

@@ -1,7 +1,7 @@
 namespace Tamsolt.Project.Levels;
 
 /// <summary>Follows one finger while a scratching stage is active. With the wash tool on, it reports the tool's tip.</summary>
-public sealed partial class UIScratchLevelItemControl : UIBaseLevelScreen, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public sealed partial class UIScratchLevelItemControl : UIBaseStageScreen, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     private const int NoPointer = -1;
 
@@ -70,8 +70,17 @@ public sealed partial class UIScratchLevelItemControl : UIBaseLevelScreen, IPoin
     protected override void OnServedLevelSet(ILevelItem levelItem)
     {
         DoHide();
-        levelItem.onLevelStageSet += OnLevelStageItemSet;
+        base.OnServedLevelSet(levelItem);
     }
+
+    protected override void OnLevelStageItemSet(ILevelStageItem? stage)
+    {
+        base.OnLevelStageItemSet(stage);
+        stage?.onComplete -= OnLevelStageItemComplete;
+        stage?.onComplete += OnLevelStageItemComplete;
+    }
+
+    protected override void OnLevelStageItemActive(ILevelStageItem stage, bool value) => SetActive(value);
 
     private bool IsStroking(PointerEvent pointer) => _isDrag && pointer.PointerId == _dragPointerId;
 
@@ -96,16 +105,6 @@ public sealed partial class UIScratchLevelItemControl : UIBaseLevelScreen, IPoin
     private void HideHandItem() => _handPanel.SetActive(false);
 
     private void SetHandItem(Vector2 position) => _handRectTransform.LocalPosition = position;
-
-    private void OnLevelStageItemSet(ILevelStageItem? stage)
-    {
-        stage?.onActive -= OnLevelStageItemActive;
-        stage?.onActive += OnLevelStageItemActive;
-        stage?.onComplete -= OnLevelStageItemComplete;
-        stage?.onComplete += OnLevelStageItemComplete;
-    }
-
-    private void OnLevelStageItemActive(ILevelStageItem stage, bool value) => SetActive(value);
 
     private void OnLevelStageItemComplete(ILevelStageItem stage) => SetActive(false);
 }

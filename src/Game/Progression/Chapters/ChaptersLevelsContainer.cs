@@ -23,8 +23,6 @@ public class ChaptersLevelsContainer : BaseLevelsContainer, IChaptersLevelsConta
 
     public override int GetLevelsCount => _currentChapterConfig?.LevelsCount ?? 0;
 
-    public override ILevelConfig? GetCurrentLevelConfig => GetLevelConfig(GetCurrentLevelIndex);
-
     [Inject]
     public void Initialize(IAppDataController appDataController) => appDataController.onClearData += OnClearAppData;
 
@@ -43,17 +41,6 @@ public class ChaptersLevelsContainer : BaseLevelsContainer, IChaptersLevelsConta
         _currentChapterConfig is { } chapter && levelIndex < chapter.LevelsCount
             ? chapter.GetLevelConfig(levelIndex) ?? _levelsConfigs.GetLevelConfig(GameType, levelIndex, true)
             : null;
-
-    public override bool IsLevelItemComplete(ILevelConfig levelConfig) => _gameProgressController.IsLevelComplete(levelConfig);
-
-    public override int LevelItemCompletedCount(ILevelConfig levelConfig) =>
-        _gameProgressController.GetLevelCompletedCount(levelConfig);
-
-    public override void SetLevelItemAsComplete(ILevelConfig levelConfig, bool isRestartedLevel)
-    {
-        _gameProgressController.SetLevelAsComplete(levelConfig, isRestartedLevel);
-        _levelsConfigs.SetTutorialLevelAsComplete(levelConfig);
-    }
 
     protected override void OnLevelItemComplete(ILevelItem levelItem)
     {

@@ -5,7 +5,7 @@ namespace Tamsolt.Project.Progression;
 /// <summary>
 /// Events are numbered from 0 here, levels from 1. The three level events are reserved: nothing sends them yet.
 /// </summary>
-public class DailyEventAnalyticsController : AnalyticsController<DailyEventAnalyticsController>
+public class DailyEventAnalyticsController : LevelAnalyticsController<DailyEventAnalyticsController>
 {
     public void game_daily_event_start(int eventIndex) =>
         SendEvent(EAnalyticsEvent.game_daily_event_start, (event_number, eventIndex));
@@ -23,21 +23,11 @@ public class DailyEventAnalyticsController : AnalyticsController<DailyEventAnaly
         SendEvent(EAnalyticsEvent.game_daily_event_play, (event_number, eventIndex), (level_number, levelIndex + 1));
 
     public void game_daily_event_level_start(int eventIndex, ILevelConfig config) =>
-        SendLevelEvent(EAnalyticsEvent.game_daily_event_level_start, eventIndex, config);
+        SendLevelEvent(EAnalyticsEvent.game_daily_event_level_start, config, (event_number, eventIndex));
 
     public void game_daily_event_level_complete(int eventIndex, ILevelConfig config, int levelTime) =>
-        SendLevelEvent(EAnalyticsEvent.game_daily_event_level_complete, eventIndex, config, levelTime);
+        SendLevelEvent(EAnalyticsEvent.game_daily_event_level_complete, config, (time, levelTime), (event_number, eventIndex));
 
     public void game_daily_event_level_failed(int eventIndex, ILevelConfig config, int levelTime) =>
-        SendLevelEvent(EAnalyticsEvent.game_daily_event_level_failed, eventIndex, config, levelTime);
-
-    private void SendLevelEvent(EAnalyticsEvent analyticsEvent, int eventIndex, ILevelConfig config, int? levelTime = null)
-    {
-        var eventData = CreateEventData(analyticsEvent);
-        GameAnalyticsController.AddLevelData(eventData, config);
-        if (levelTime is not null)
-            eventData.Data[time] = levelTime;
-        eventData.Data[event_number] = eventIndex;
-        SendEvent(eventData);
-    }
+        SendLevelEvent(EAnalyticsEvent.game_daily_event_level_failed, config, (time, levelTime), (event_number, eventIndex));
 }

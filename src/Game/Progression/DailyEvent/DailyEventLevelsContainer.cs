@@ -15,17 +15,10 @@ public class DailyEventLevelsContainer : BaseLevelsContainer, IDailyEventLevelsC
 
     public override int GetLevelsCount => CurrentDailyEventItem?.LevelsCount ?? 0;
 
-    public override ILevelConfig? GetCurrentLevelConfig => GetLevelConfig(GetCurrentLevelIndex);
-
     /// <summary>The main list stands in for a level that it has lost since the event was made.</summary>
     public override ILevelConfig? GetLevelConfig(int levelIndex) => CurrentDailyEventItem?.GetLevelId(levelIndex) is [_, ..] name
         ? _levelsConfigs.GetLevelConfig(name) ?? _levelsConfigs.GetLevelConfig(GameType, levelIndex, true)
         : null;
-
-    public override bool IsLevelItemComplete(ILevelConfig levelConfig) => _gameProgressController.IsLevelComplete(levelConfig);
-
-    public override int LevelItemCompletedCount(ILevelConfig levelConfig) =>
-        _gameProgressController.GetLevelCompletedCount(levelConfig);
 
     public override void SetLevelItemAsComplete(ILevelConfig levelConfig, bool isRestartedLevel)
     {

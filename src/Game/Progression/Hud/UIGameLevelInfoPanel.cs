@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tamsolt.Project.Progression;
 
 /// <summary>The level's number in the top bar.</summary>
@@ -27,6 +25,5 @@ public partial class UIGameLevelInfoPanel : UIBaseLevelScreen
 
     protected virtual void SetLevelConfig(int levelIndex, ILevelConfig levelConfig) => SetLevelIndex(levelIndex);
 
-    protected virtual void SetLevelIndex(int levelIndex) =>
-        _levelInfoText.Text = (levelIndex + 1).ToString(CultureInfo.CurrentCulture);
+    protected virtual void SetLevelIndex(int levelIndex) => _levelInfoText.SetNumber(levelIndex + 1);
 }

@@ -25,6 +25,6 @@ public class PlayerStarsController
     public void IncCurrentStars(int delta)
     {
         if (delta >= 0 || !_playerStarsCheatsView.IsUnlimitedStars)
-            SetCurrentStars(int.CreateSaturating((long)GetCurrentStars() + delta));
+            SetCurrentStars(Saturating.Add(GetCurrentStars(), delta));
     }
 }

@@ -23,14 +23,14 @@ public abstract class AnalyticsController<T> : ContainerSingleton<T>, IDisposabl
 
     protected IAnalyticsEventData CreateEventData(EAnalyticsEvent analyticsEvent) => new AnalyticsEventData(analyticsEvent);
 
-    protected void SendEvent(IAnalyticsEventData eventData) => _analyticsBridge?.SendEvent(eventData);
+    protected void SendEvent(EAnalyticsEvent analyticsEvent, params ReadOnlySpan<(EAnalyticsParameter, object?)> parameters) =>
+        SendEvent(CreateEventData(analyticsEvent), parameters);
 
-    protected void SendEvent(EAnalyticsEvent analyticsEvent, params ReadOnlySpan<(EAnalyticsParameter, object?)> parameters)
+    protected void SendEvent(IAnalyticsEventData eventData, params ReadOnlySpan<(EAnalyticsParameter, object?)> parameters)
     {
-        var eventData = CreateEventData(analyticsEvent);
         foreach (var (parameter, value) in parameters)
             eventData.Data[parameter] = value;
-        SendEvent(eventData);
+        _analyticsBridge?.SendEvent(eventData);
     }
 
     private void Initialize(ConsentController consentController) =>

@@ -1,6 +1,6 @@
 namespace Tamsolt.Tests;
 
-public class MessageTests : RuntimeTest
+public sealed class MessageTests : RuntimeTest
 {
     [Fact]
     public void A_second_message_replaces_the_text_and_restarts_the_timer()

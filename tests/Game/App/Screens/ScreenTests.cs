@@ -1,6 +1,6 @@
 namespace Tamsolt.Tests;
 
-public class ScreenTests : RuntimeTest
+public sealed class ScreenTests : RuntimeTest
 {
     private readonly List<string> _heard = [];
 

@@ -19,28 +19,20 @@ public sealed class ColoringBordersTests
         using var player = Player.AtLevel(Pictures.Level, content.Setup).Wait(1);
         var level = (ColoringLevelItem)player.Level!;
         var middle = new SKPoint(500, 500);
-        var cover = Pixel(middle);
-        Assert.Equal(SKColors.Black, Pixel(s_border));
+        var cover = player.Pixel(middle);
+        Assert.Equal(SKColors.Black, player.Pixel(s_border));
 
         level.SetBordersAlpha(0.3f);
         player.Wait(0.5f);
-        Assert.InRange(Pixel(s_border).Red - 0.7f * cover.Red, -3, 3);
-        Assert.InRange(Pixel(middle).Green - cover.Green, -1, 1);
+        Assert.InRange(player.Pixel(s_border).Red - 0.7f * cover.Red, -3, 3);
+        Assert.InRange(player.Pixel(middle).Green - cover.Green, -1, 1);
 
         level.SetBordersAlpha(1);
         player.WinLevel().Frames(5);
-        Assert.Equal([SKColors.Red, SKColors.Black], [Pixel(s_border), Pixel(new SKPoint(700, 500))]);
+        Assert.Equal([SKColors.Red, SKColors.Black], [player.Pixel(s_border), player.Pixel(new SKPoint(700, 500))]);
 
         player.Resolve<GameController>().RestartLevel(force: true, active: false);
         player.Wait(1);
-        Assert.Equal(SKColors.Black, Pixel(s_border));
-
-        SKColor Pixel(SKPoint point)
-        {
-            using var screen = player.Snapshot();
-            using var pixels = SKBitmap.FromImage(screen);
-            var at = level.Picture.PageToScreen(point);
-            return pixels.GetPixel((int)at.X, (int)(screen.Height - at.Y));
-        }
+        Assert.Equal(SKColors.Black, player.Pixel(s_border));
     }
 }

@@ -44,7 +44,7 @@ public sealed class ColoringLevelTests : ColoringTest
         Tap(Ball).Wait(0.6f);
         Pixel(Ball);
         Tap(Sky).Wait(0.6f);
-        Assert.All(Row(new SKPoint(641, 641), 8), pixel => Assert.Equal(0, pixel.Green));
+        Assert.All(Player.PixelRow(new SKPoint(641, 641), 8), pixel => Assert.Equal(0, pixel.Green));
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class ColoringLevelTests : ColoringTest
 
         Assert.Equal(Level.GetColoringLevelZoomControl.Zooming.Max, Zoomed.LocalScale);
         Assert.InRange(Vector2.Distance(cursor, OnScreen(edge)), 0, 1);
-        var row = Row(edge, 8);
+        var row = Player.PixelRow(edge, 8);
         Assert.Equal(SKColors.Red, row[0]);
         Assert.InRange(row.Count(pixel => pixel != row[0] && pixel != row[^1]), 0, 2);
     }
@@ -124,15 +124,5 @@ public sealed class ColoringLevelTests : ColoringTest
         Assert.Equal((cover, 0), (Pixel(Ball), Level.GetCompletedStagesCount()));
     }
 
-    private SKColor Pixel(SKPoint point) => Row(point, 0)[0];
-
-    /// <summary>The screen's pixels to the left and right of a point of the page.</summary>
-    private SKColor[] Row(SKPoint middle, int reach)
-    {
-        using var screen = Player.Snapshot();
-        using var pixels = SKBitmap.FromImage(screen);
-        var at = OnScreen(middle);
-        return [.. Enumerable.Range((int)at.X - reach, 2 * reach + 1)
-            .Select(x => pixels.GetPixel(x, (int)(screen.Height - at.Y)))];
-    }
+    private SKColor Pixel(SKPoint point) => Player.Pixel(point);
 }

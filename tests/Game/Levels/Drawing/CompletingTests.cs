@@ -2,7 +2,7 @@ using Tamsolt.Playtest;
 
 namespace Tamsolt.Tests;
 
-public class CompletingTests
+public sealed class CompletingTests
 {
     public static TheoryData<string> LevelsAfterTheTutorial => new(new MainListRoute().Levels(new Setup())
         .Where(level => level.GetLevelType == ELevelType.COMPLETE).Skip(1).Select(level => level.GetName));

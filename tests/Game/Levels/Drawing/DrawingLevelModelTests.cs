@@ -2,7 +2,7 @@ using Tamsolt.Playtest;
 
 namespace Tamsolt.Tests;
 
-public class DrawingLevelModelTests : RuntimeTest
+public sealed class DrawingLevelModelTests : RuntimeTest
 {
     private const string Box = "M100 100H300V300H100Z";
     private const string Zigzag = "M100 100L150 300L200 100L250 300L300 100";
@@ -67,8 +67,7 @@ public class DrawingLevelModelTests : RuntimeTest
         Assert.All(faults, found => Assert.Contains(fault!, found, StringComparison.Ordinal));
     }
 
-    private static string Level(params string[] pieces) =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 1000" data-kind="complete">{string.Concat(pieces)}</svg>""";
+    private static string Level(params string[] pieces) => Pictures.Svg(string.Concat(pieces), "complete");
 
     private static string Stage(string id, string unused = "none", string wrong = Zigzag) => $"""
         <g data-stage="{id}" data-unused="{unused}">

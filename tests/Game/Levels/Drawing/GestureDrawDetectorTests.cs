@@ -4,7 +4,7 @@ using static Tamsolt.Tests.Figures;
 
 namespace Tamsolt.Tests;
 
-public class GestureDrawDetectorTests
+public sealed class GestureDrawDetectorTests
 {
     [Theory]
     [InlineData(false, 3)]

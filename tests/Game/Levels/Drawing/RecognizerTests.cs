@@ -4,7 +4,7 @@ using static Tamsolt.Tests.Figures;
 
 namespace Tamsolt.Tests;
 
-public class RecognizerTests : RuntimeTest
+public sealed class RecognizerTests : RuntimeTest
 {
     [Fact]
     public void Size_place_direction_and_the_start_of_a_loop_do_not_matter()

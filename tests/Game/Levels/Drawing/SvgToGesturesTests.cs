@@ -1,6 +1,6 @@
 namespace Tamsolt.Tests;
 
-public class SvgToGesturesTests : RuntimeTest
+public sealed class SvgToGesturesTests : RuntimeTest
 {
     [Fact]
     public void Contours_become_upright_lines_in_the_unit_square()

@@ -2,7 +2,7 @@ using Tamsolt.Playtest;
 
 namespace Tamsolt.Tests;
 
-public class VariantTests
+public sealed class VariantTests
 {
     [Fact]
     public void The_strip_follows_the_stages_and_a_scribble_is_refused()

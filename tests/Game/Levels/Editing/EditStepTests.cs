@@ -78,7 +78,7 @@ public sealed class EditStepTests : IDisposable
         _player.Press(_home).MoveTo(_home + new Vector2(0, -40)).Wait(0.3f);
         Assert.False(_player.Sees("Keep it"));
 
-        var bin = _player.Shown<Label>().Single(label => label.Text == "Draw again").Transform.ScreenRect().Center;
+        var bin = _player.PointOf("Draw again");
         _player.MoveTo(bin).Release(bin).WaitForStage();
 
         Assert.Same(stage, _player.Level!.GetCurrentStageItem);
@@ -93,7 +93,7 @@ public sealed class EditStepTests : IDisposable
     {
         var stagesSet = 0;
         _player.Level!.onLevelStageSet += _ => stagesSet++;
-        var accept = _player.Wait(5).Shown<Label>().Single(label => label.Text == "Keep it").Transform.ScreenRect().Center;
+        var accept = _player.Wait(5).PointOf("Keep it");
         Assert.Equal(0, stagesSet);
 
         _player.TapAt(accept).TapAt(accept).Wait(3);

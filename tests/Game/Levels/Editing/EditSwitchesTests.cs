@@ -2,7 +2,7 @@ using Tamsolt.Playtest;
 
 namespace Tamsolt.Tests;
 
-public class EditSwitchesTests
+public sealed class EditSwitchesTests
 {
     [Theory]
     [InlineData(false, 0)]
@@ -41,7 +41,7 @@ public class EditSwitchesTests
         player.Tap("Let go").Press(place).MoveTo(place - new Vector2(0, 20)).MoveTo(place - new Vector2(0, 40)).Wait(0.3f);
         Assert.True(body.IsEditSelected);
 
-        var bin = player.Shown<Label>().Single(label => label.Text == "Draw again").Transform.ScreenRect().Center;
+        var bin = player.PointOf("Draw again");
         Assert.Same(first, player.MoveTo(bin).Release(bin).WaitForStage().Level!.GetCurrentStageItem);
         Assert.True(player.DrawAndPlace("boxy").Wait(1).Sees("Keep it"));
         player.Tap("Keep it").WaitForFinishScreen();

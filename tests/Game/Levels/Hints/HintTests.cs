@@ -2,7 +2,7 @@ using Tamsolt.Playtest;
 
 namespace Tamsolt.Tests;
 
-public class HintTests
+public sealed class HintTests
 {
     [Fact]
     public void The_wallet_never_goes_below_zero_and_outlives_the_run()
@@ -17,7 +17,7 @@ public class HintTests
 
         Assert.Equal([0, 12], counts);
         Assert.True(player.Wait(1).Sees("12"));
-        Assert.Equal(12, Hints(player.Restart()));
+        Assert.Equal(12, player.Restart().Hints);
     }
 
     [Theory]
@@ -28,11 +28,11 @@ public class HintTests
         using var player = At(level, hints: 2);
 
         player.Tap("Hint").Wait(1);
-        Assert.Equal((1, true, false), (Hints(player), ShowsHint(player), player.CanTap("Hint")));
+        Assert.Equal((1, true, false), (player.Hints, ShowsHint(player), player.CanTap("Hint")));
         Assert.Contains("BY_INVENTORY", Assert.Single(Uses(player)), StringComparison.OrdinalIgnoreCase);
 
         player.Tap("Restart").Wait(2);
-        Assert.Equal((1, false, true), (Hints(player), ShowsHint(player), player.CanTap("Hint")));
+        Assert.Equal((1, false, true), (player.Hints, ShowsHint(player), player.CanTap("Hint")));
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public class HintTests
         Assert.False(ShowsHint(player));
 
         player.Wait(5).Tap("Hint").WatchAd().Wait(1);
-        Assert.Equal((0, true), (Hints(player), ShowsHint(player)));
+        Assert.Equal((0, true), (player.Hints, ShowsHint(player)));
         Assert.Contains("BY_ADS", Assert.Single(Uses(player)), StringComparison.OrdinalIgnoreCase);
     }
 
@@ -67,13 +67,11 @@ public class HintTests
     {
         using var player = At("tractor", hints: 2);
 
-        Assert.Equal(2, Hints(player.DrawAndPlace("round").Tap("Hint")));
+        Assert.Equal(2, player.DrawAndPlace("round").Tap("Hint").Hints);
     }
 
     private static Player At(string level, int hints) =>
         Player.AtLevel(level, new Setup().With(EPrefsKey.player_inventory_hints, hints));
-
-    private static int Hints(Player player) => player.Resolve<GameHintsDataController>().Count;
 
     private static bool ShowsHint(Player player) => player.Sees<LevelStageImageShadowPartItem>();
 

@@ -1,6 +1,6 @@
 namespace Tamsolt.Tests;
 
-public class SceneryTests
+public sealed class SceneryTests
 {
     [Fact]
     public void A_run_of_scenery_is_cut_out_around_all_its_shapes()

@@ -168,11 +168,8 @@ public sealed class ScratchLevelTests : IDisposable
         Assert.Equal(expected, cover.GetScratchAmount());
     }
 
-    private static BaseLevelItem Load(string covers, string solution) => LevelLoader.Load($"""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 1000" data-kind="scratch">
-          <g data-stage="bars">{covers}<path data-solution="" d="{solution}"/></g>
-        </svg>
-        """);
+    private static BaseLevelItem Load(string covers, string solution) =>
+        LevelLoader.Load(Pictures.Svg($"""<g data-stage="bars">{covers}<path data-solution="" d="{solution}"/></g>""", "scratch"));
 
     private void BeginStroke()
     {

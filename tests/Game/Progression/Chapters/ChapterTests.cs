@@ -3,14 +3,14 @@ using static Tamsolt.Playtest.SavedProgress;
 
 namespace Tamsolt.Tests;
 
-public class ChapterTests
+public sealed class ChapterTests
 {
     [Fact]
     public void A_lost_level_moves_the_chapter_on_without_experience_and_its_replay_does_not_move_it_again()
     {
         using var player = new Player(new Setup().InChapter("garden", finished: 6).With(EPrefsKey.player_exp_current, 40));
         player.Tap("Sunny Garden").WaitForLevel();
-        player.DrawAndPlace(player.WaitForStage().Offered.First(image => !image.IsImportant).GetName);
+        player.DrawWrongAnswer();
         player.WaitForFinishScreen();
         Assert.Equal(40, player.Store.GetInt("player_exp_current", 0));
 

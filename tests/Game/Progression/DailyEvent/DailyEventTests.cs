@@ -4,7 +4,7 @@ using static Tamsolt.Playtest.SavedProgress;
 
 namespace Tamsolt.Tests;
 
-public class DailyEventTests
+public sealed class DailyEventTests
 {
     private const string Prefix = "game_daily_event_";
 
@@ -70,9 +70,9 @@ public class DailyEventTests
     public void A_level_that_is_won_at_the_second_try_counts()
     {
         using var player = new Player(s_running.With(DailyEventKey, DailyEventRecord(s_running.Date.AddHours(-2), 3, "frog")));
-        player.WaitForHome().Tap("Daily event").WaitForOpen<UIDailyEventMapScreen>().Wait(1).Tap<UIDailyEventMapScreen>("Play");
+        player.WaitForHome().PlayDailyEvent();
         player.WaitForLevel();
-        player.DrawAndPlace(player.WaitForStage().Offered.First(image => !image.IsImportant).GetName).WaitForFinishScreen();
+        player.DrawWrongAnswer().WaitForFinishScreen();
         Assert.Equal(4, player.Tap("Try again").WinLevel().DailyEvent!.LevelsCompleted);
     }
 
@@ -113,7 +113,7 @@ public class DailyEventTests
     {
         using var player =
             new Player(s_running.With(DailyEventKey, DailyEventRecord(s_running.Date, won: 3, level: "withdrawn")));
-        player.Tap("Daily event").Wait(2).Tap<UIDailyEventMapScreen>("Play").WaitForLevel();
+        player.PlayDailyEvent().WaitForLevel();
         player.JumpClock(TimeSpan.FromHours(hoursShifted)).WinLevel();
 
         Assert.Equal(won, player.Restart().DailyEvent!.LevelsCompleted);
@@ -124,8 +124,8 @@ public class DailyEventTests
     public void A_lost_level_counts_towards_the_gift_but_not_for_the_event_or_the_rank()
     {
         using var player = new Player(s_running.With(DailyEventKey, DailyEventRecord(s_running.Date, won: 3, level: "frog")));
-        player.Tap("Daily event").Wait(2).Tap<UIDailyEventMapScreen>("Play").WaitForLevel();
-        player.DrawAndPlace(player.WaitForStage().Offered.First(image => !image.IsImportant).GetName);
+        player.PlayDailyEvent().WaitForLevel();
+        player.DrawWrongAnswer();
         player.WaitForFinishScreen().Wait(5);
 
         Assert.Equal(1, player.Resolve<FreeHintsGiftDataController>().CompletedNumber);
@@ -136,7 +136,7 @@ public class DailyEventTests
     public void An_event_reports_its_course_and_a_claim_after_its_end_leaves_the_next_ones_record_alone()
     {
         using var player = new Player(new Setup().InDailyEvent(won: 19));
-        player.Tap("Daily event").Wait(2).Tap<UIDailyEventMapScreen>("Play").WinLevel().WaitForFinishScreen();
+        player.PlayDailyEvent().WinLevel().WaitForFinishScreen();
         player.Tap("Home").WaitForHome().Tap("Daily event").WaitForOpen<UIDailyEventCompleteScreen>();
         player.JumpClock(TimeSpan.FromDays(1)).Claim<UIDailyEventCompleteScreen>();
 

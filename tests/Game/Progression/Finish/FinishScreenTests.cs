@@ -3,18 +3,18 @@ using Tamsolt.Playtest;
 
 namespace Tamsolt.Tests;
 
-public class FinishScreenTests
+public sealed class FinishScreenTests
 {
     [Fact]
     public void A_finished_level_pays_a_star_a_stage_once_and_leads_on()
     {
         using var player = Player.AtLevel("honey_bee");
         var level = player.WinLevel().WaitForFinishScreen().Level;
-        Assert.Equal(2, Stars(player));
+        Assert.Equal(2, player.Stars);
         Assert.False(player.CanTap("Restart"));
 
         Assert.NotSame(level, player.Tap("Next").WaitForLevel());
-        Assert.Equal(2, Stars(player));
+        Assert.Equal(2, player.Stars);
         Assert.False(player.Sees<UIBaseLevelFinishScreen>());
     }
 
@@ -29,7 +29,7 @@ public class FinishScreenTests
         player.Resolve<GameController>().PlayLevelsContainer(EGameType.NONE, false);
         player.Wait(3);
 
-        Assert.Equal(1, Stars(player));
+        Assert.Equal(1, player.Stars);
         Assert.False(player.Sees<UIBaseLevelFinishScreen>() || player.Sees<UIFadeScreen>());
     }
 
@@ -43,11 +43,11 @@ public class FinishScreenTests
         player.Resolve<Container>().Inject(host);
         player.Runtime.Scenes.Active.Add(host);
 
-        var stars = Stars(player.WinLevel().WaitForFinishScreen());
+        var stars = player.WinLevel().WaitForFinishScreen().Stars;
         slow.DoShow(player.Level!, force: false, null);
         player.Wait(1).Tap<UISimpleLevelFinishScreen>("Next").WaitForLevel();
-        Assert.Equal((EScreenState.CLOSING, stars + 1), (slow.ScreenState, Stars(player)));
-        Assert.Equal(stars + 1, Stars(player.Wait(6)));
+        Assert.Equal((EScreenState.CLOSING, stars + 1), (slow.ScreenState, player.Stars));
+        Assert.Equal(stars + 1, player.Wait(6).Stars);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public class FinishScreenTests
         using var player = Player.AtLevel("flower_pot");
         player.WinLevel().WaitForFinishScreen().Tap<UISimpleLevelFinishScreen>("Restart").Wait(1);
         player.Tap<UIGameRestartButton>("Restart").Wait(0.5f).WinLevel().WaitForFinishScreen();
-        Assert.Equal((true, player.Level!.GetStagesCount), (player.Level!.IsRestarted, Stars(player)));
+        Assert.Equal((true, player.Level!.GetStagesCount), (player.Level!.IsRestarted, player.Stars));
     }
 
     [Theory]
@@ -65,10 +65,10 @@ public class FinishScreenTests
     public void A_lost_level_pays_once_whether_it_is_left_or_won_at_the_next_try(bool triesAgain)
     {
         using var player = Player.AtLevel("frog");
-        player.DrawAndPlace(player.Offered.First(image => !image.IsImportant).GetName).WaitForFinishScreen();
+        player.DrawWrongAnswer().WaitForFinishScreen();
         if (triesAgain)
             player.Tap("Try again").WinLevel().WaitForFinishScreen();
-        Assert.Equal(1, Stars(player.Tap("Home").Wait(2)));
+        Assert.Equal(1, player.Tap("Home").Wait(2).Stars);
     }
 
     [Theory]
@@ -101,10 +101,10 @@ public class FinishScreenTests
         using var player = Player.AtLevel("frog");
         player.DrawAndPlace(player.Offered.First(image => image.IsImportant == isRight).GetName).WaitForFinishScreen();
         Assert.False(player.CanTap(withheld));
-        Assert.Equal(0, Stars(player));
+        Assert.Equal(0, player.Stars);
 
         player.Tap(offered).WaitForLevel();
-        Assert.Equal(stars, Stars(player.Wait(1)));
+        Assert.Equal(stars, player.Wait(1).Stars);
     }
 
     [Fact]
@@ -158,8 +158,6 @@ public class FinishScreenTests
     [InlineData(int.MaxValue, 2.14, "B")]
     public void Scores_are_cut_to_three_digits(long score, double shown, string suffix) =>
         Assert.Equal($"{shown}{suffix}", UILevelCompleteScorePanel.FormatNumber(score));
-
-    private static int Stars(Player player) => player.Resolve<PlayerStarsController>().GetCurrentStars();
 
     private sealed class Step(string name, List<string> heard) : UIBaseLevelFinishRewardsPanel
     {

@@ -2,7 +2,7 @@ using Tamsolt.Playtest;
 
 namespace Tamsolt.Tests;
 
-public class HudTests
+public sealed class HudTests
 {
     [Fact]
     public void A_finished_stage_lights_its_star_and_is_cheered_until_the_confetti_has_fallen()

@@ -2,7 +2,7 @@ using Tamsolt.Playtest;
 
 namespace Tamsolt.Tests;
 
-public class RankTests
+public sealed class RankTests
 {
     private static readonly Setup s_home = new Setup().InChapter("garden", finished: 1);
 

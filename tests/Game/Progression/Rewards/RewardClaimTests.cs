@@ -2,7 +2,7 @@ using Tamsolt.Playtest;
 
 namespace Tamsolt.Tests;
 
-public class RewardClaimTests
+public sealed class RewardClaimTests
 {
     private static readonly Setup s_chapterUnclaimed = new Setup().InChapter("garden", finished: 8);
 
@@ -93,7 +93,7 @@ public class RewardClaimTests
     public void Next_pressed_twice_after_an_events_last_level_still_pays_it_once()
     {
         using var player = new Player(new Setup().InDailyEvent(won: 19));
-        player.Tap("Daily event").Wait(2).Tap<UIDailyEventMapScreen>("Play").WinLevel().WaitForFinishScreen();
+        player.PlayDailyEvent().WinLevel().WaitForFinishScreen();
         var (before, next) = (player.Stars, player.Shown<Label>().Single(label => label.Text == "Next"));
 
         player.Tap(next).TapAt(next.Transform.ScreenRect().Center).Claim<UIDailyEventCompleteScreen>();
@@ -114,7 +114,7 @@ public class RewardClaimTests
             .Where(key => features.Any($"{key}".StartsWith));
         using var player = new Player(new Setup().InDailyEvent(won: 19).Tuned([.. numbers.Select(key => (key, $"{value}"))]));
 
-        var payments = player.Tap("Daily event").Wait(2).Tap<UIDailyEventMapScreen>("Play").WinAndCollect();
+        var payments = player.PlayDailyEvent().WinAndCollect();
         Assert.All(payments, paid => Assert.True(paid is { Stars: >= 0, Hints: >= 0 }));
         player.Tap("Next").WaitForHome().JumpClock(TimeSpan.FromDays(2)).Restart().Tap("Play").WinAndCollect();
     }

@@ -78,7 +78,7 @@ public static class CompleteLevelBuilder
     private static void AddBackdrop(Transform parent, LevelElement piece)
     {
         if (piece.Has("state"))
-            parent.AddOutcome(piece);
+            parent.AddOutcome(piece, canBeLost: true);
         else
             piece.TryCut()?.AddTo(parent);
     }

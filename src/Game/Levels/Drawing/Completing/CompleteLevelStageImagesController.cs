@@ -5,8 +5,6 @@ namespace Tamsolt.Project.Levels;
 /// <summary>The answers of a completing stage, with its hint and its outcome pictures.</summary>
 public class CompleteLevelStageImagesController : BaseRecognizeLevelStageImagesController
 {
-    private const float HintTime = 0.5f;
-
     private readonly LevelStageShadowImages? _hintImages;
     private CompleteLevelStageStateItems[] _stateItems = [];
     private bool _isEnableFailedItems;
@@ -52,23 +50,9 @@ public class CompleteLevelStageImagesController : BaseRecognizeLevelStageImagesC
         && data.LastLine?.points is { Count: > 0 } points
         && image.RectangleContainsScreenPoint(points.Aggregate(Vector2.Add) / points.Count);
 
-    public void ShowHint(bool animated)
-    {
-        _hintImages?.SetActive(true);
-        if (animated)
-            _hintImages?.DoShow(HintTime, null);
-        else
-            _hintImages?.Show();
-    }
+    public void ShowHint(bool animated) => _hintImages?.SetHinting(true, animated);
 
-    public void HideHint(bool animated)
-    {
-        _hintImages?.SetActive(false);
-        if (animated)
-            _hintImages?.DoHide(HintTime, null);
-        else
-            _hintImages?.Hide();
-    }
+    public void HideHint(bool animated) => _hintImages?.SetHinting(false, animated);
 
     public override void ParseInstances()
     {

@@ -9,7 +9,7 @@ public sealed partial class Recognizer
     public static Rect CalcRect(GestureData data)
     {
         var points = data.lines.SelectMany(line => line.points).ToList();
-        var box = Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        var box = Rect.Around(points);
         var side = new Vector2(Math.Max(box.Width, box.Height));
         return new Rect(box.Center - side / 2, side);
     }

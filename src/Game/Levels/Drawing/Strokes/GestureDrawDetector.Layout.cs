@@ -14,8 +14,7 @@ public sealed partial class GestureDrawDetector
             LineJoins = UIPolylineGraphic.JoinType.Smooth,
             relativeSize = true,
         });
-        _handPanel = Transform.Picture("hand_pencil", 230).SceneObject;
-        _handPanel.Transform.Pivot = new Vector2(24) / 256;
+        _handPanel = Transform.Hand(holdsPencil: true).SceneObject;
         _handPanel.SetActive(false);
     }
 }

@@ -16,7 +16,7 @@ public static class SvgToGestures
             new GestureData { lines = svg.RetainedSceneGraph is { } scene ? [.. LinesOf(scene.Root, svg.SkiaModel)] : [] };
 
         var points = outline.lines.SelectMany(line => line.points).DefaultIfEmpty().ToList();
-        var box = Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        var box = Rect.Around(points);
         var side = Math.Max(box.Width, box.Height);
         if (side > 0)
             return new GesturePattern(asset.Name, outline.MapPoints(p => new Vector2(p.X - box.X, box.Top - p.Y) / side));

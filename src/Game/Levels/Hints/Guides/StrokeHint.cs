@@ -21,7 +21,7 @@ public static class StrokeHint
     /// <summary>The same picture, always on show.</summary>
     public static Image AddDashedLine(this Transform parent, IReadOnlyList<Vector2> points, bool isClosed)
     {
-        var box = Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)).Inflate(RimWidth);
+        var box = Rect.Around(points).Inflate(RimWidth);
         SKPoint[] corners = [.. points.Select(point => new SKPoint(point.X - box.X, box.Top - point.Y))];
         var image =
             parent.Picture(Sprite.Record(box.Size, canvas => Draw(canvas, corners, isClosed)), box.Width, box.Height, "Hint");

@@ -6,9 +6,7 @@ namespace Tamsolt.Project.Levels;
 public sealed class UIColoringTutorHand : Component
 {
     private const float Patience = 0.9f;
-    private const float HandSize = 230;
 
-    private static readonly Vector2 s_fingertip = new(70 / 256f, 1 - 24 / 256f);
     private static readonly Vector2 s_lifted = new(26, -38);
 
     private Transform _spot = null!;
@@ -36,15 +34,14 @@ public sealed class UIColoringTutorHand : Component
     protected override void BuildLayout()
     {
         _spot = Transform.AddChild("Spot");
-        _ripple = _spot.Picture((Sprite?)null, 150, name: "Ripple");
-        _hand = _spot.Picture((Sprite?)null, HandSize, name: "Hand");
-        _hand.Transform.Pivot = s_fingertip;
+        _ripple = _spot.Picture(sprite: null, 150, name: "Ripple");
         _spot.SceneObject.SetActive(false);
     }
 
     private void Tap(Vector2 spot)
     {
-        _hand.Sprite ??= Art.Get("hand");
+        // Not in the layout: every coloring level has this component, and only the tutorial shows it.
+        _hand ??= _spot.Hand();
         _ripple.Sprite ??= Sprite.Record(new Vector2(100), canvas =>
         {
             using var paint = new SKPaint { Color = Theme.Violet.ToSkia(), IsAntialias = true };

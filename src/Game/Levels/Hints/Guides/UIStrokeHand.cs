@@ -3,7 +3,6 @@ namespace Tamsolt.Project.Levels;
 /// <summary>A hand that acts out a stroke, over and over, for as long as its object is active.</summary>
 public sealed class UIStrokeHand : Component
 {
-    private const float HandSize = 230;
     private const float FadeTime = 0.3f;
     private const float RestTime = 0.5f;
     private const float LiftedScale = 1.2f;
@@ -33,8 +32,7 @@ public sealed class UIStrokeHand : Component
 
     protected override void BuildLayout()
     {
-        _hand = Transform.Picture(HoldsPencil ? "hand_pencil" : "hand", HandSize);
-        _hand.Transform.Pivot = (HoldsPencil ? new Vector2(24, 24) : new Vector2(70, 232)) / 256;
+        _hand = Transform.Hand(HoldsPencil);
         _hand.Color = Color.White.WithAlpha(0);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tamsolt.Project.Progression;
 
 /// <summary>A star counter that credits a level's stars itself, for a finish screen that shows no top bar.</summary>
@@ -22,7 +20,7 @@ public sealed class UILevelCompleteStarsPanel : Component
     public void SetStars(int value)
     {
         _sequence.SafeKill();
-        _starsValueText.Text = value.ToString(CultureInfo.CurrentCulture);
+        _starsValueText.SetNumber(value);
     }
 
     public void DoSetStars(ILevelItem levelItem, Action? callback)
