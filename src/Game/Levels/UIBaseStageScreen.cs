@@ -12,11 +12,5 @@ public abstract class UIBaseStageScreen : UIBaseLevelScreen
         stage?.onActive += OnLevelStageItemActive;
     }
 
-    protected virtual void OnLevelStageItemActive(ILevelStageItem stage, bool value)
-    {
-        if (value)
-            DoShow();
-        else
-            DoHide();
-    }
+    protected virtual void OnLevelStageItemActive(ILevelStageItem stage, bool value) => SetOpen(value);
 }

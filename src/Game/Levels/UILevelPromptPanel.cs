@@ -10,11 +10,5 @@ public sealed partial class UILevelPromptPanel : UIBaseLevelScreen
             levelItem.onActive += OnLevelItemActive;
     }
 
-    private void OnLevelItemActive(ILevelItem levelItem, bool value)
-    {
-        if (value)
-            DoShow();
-        else
-            DoHide();
-    }
+    private void OnLevelItemActive(ILevelItem levelItem, bool value) => SetOpen(value);
 }

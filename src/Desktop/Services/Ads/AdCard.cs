@@ -28,16 +28,10 @@ public sealed partial class AdCard(AdUnit unit, Poster poster, Action<AdReport> 
         SetFinished(Type != EAdType.REWARDED);
         if (Type == EAdType.REWARDED)
             _countdown = StartRoutine(CountDown());
-
-        // The second tap of a double tap on the button that called the ad must not close it.
-        _closeButton.Interactable = _finishButton.Interactable = false;
     }
 
-    protected override void OnAfterShow()
-    {
-        base.OnAfterShow();
-        _closeButton.Interactable = _finishButton.Interactable = true;
-    }
+    /// <summary>The second tap of a double tap on the button that called the ad must not close it.</summary>
+    protected override void SetButtonsState(bool value) => _closeButton.Interactable = _finishButton.Interactable = value;
 
     private IEnumerator<Wait> CountDown()
     {

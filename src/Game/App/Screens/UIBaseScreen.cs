@@ -68,6 +68,15 @@ public abstract partial class UIBaseScreen : Component, IBaseScreen
             DoHide(BeginTransition().Then(OnAfterHide).Then(onHideCallback), null);
     }
 
+    /// <summary>Opens or closes with the animation.</summary>
+    public void SetOpen(bool value)
+    {
+        if (value)
+            DoShow();
+        else
+            DoHide();
+    }
+
     public void OnBeforeShow(Action<IBaseScreen>? callback) => onBeforeShow = callback;
 
     public void OnAfterShow(Action<IBaseScreen>? callback) => onAfterShow = callback;
@@ -154,7 +163,13 @@ public abstract partial class UIBaseScreen : Component, IBaseScreen
     protected virtual void SetScreenState(EScreenState state)
     {
         ScreenState = state;
+        SetButtonsState(state == EScreenState.OPEN);
         onStateChange?.Invoke(this, state);
+    }
+
+    /// <summary>For buttons that work only while the screen is fully open. Every change of state calls it.</summary>
+    protected virtual void SetButtonsState(bool value)
+    {
     }
 
     /// <summary>Repeats the transition that another screen has announced, but opens only if it is wanted.</summary>

@@ -15,13 +15,7 @@ public sealed partial class UIEpicColoringPaintsPanel : UIBaseEpicColoringScreen
     /// <summary>Raised only for a player who owns a paint. The level takes the payment.</summary>
     public event Action? onUsePaintsClick;
 
-    public void SetBlockState(bool active)
-    {
-        if (active)
-            _blockPanel.DoShow();
-        else
-            _blockPanel.DoHide();
-    }
+    public void SetBlockState(bool active) => _blockPanel.SetOpen(active);
 
     public void ShowUnavailableMessage(string messageText) => _messagePanel.DoShow(messageText);
 

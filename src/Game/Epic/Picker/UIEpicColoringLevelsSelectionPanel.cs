@@ -6,7 +6,6 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColor
     [Inject] private readonly GameController _gameController = null!;
     [Inject] private readonly LevelsController _levelsController = null!;
     [Inject] private readonly EpicColoringSaveDataController _epicColoringSaveDataController = null!;
-    [Inject] private readonly AppTextsConfigs _appTextsConfigs = null!;
     [Inject] private readonly UIMessagePopupScreen _messagePopupScreen = null!;
 
     /// <summary>Both lie below the zoom that play begins at.</summary>
@@ -143,7 +142,7 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColor
             return;
 
         _uiBlocker.SetActive(false);
-        _messagePopupScreen.DoShow(_appTextsConfigs.GetText(EAppTextId.ERROR_SOMETHING_WRONG));
+        _messagePopupScreen.ShowMessage(EAppTextId.ERROR_SOMETHING_WRONG);
     }
 
     private void OnPictureShown(ILevelItem levelItem)

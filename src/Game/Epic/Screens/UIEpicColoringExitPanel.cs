@@ -42,11 +42,7 @@ public sealed partial class UIEpicColoringExitPanel : UIBaseEpicColoringScreen
         CheckPulseAnimation();
     }
 
-    protected override void SetScreenState(EScreenState state)
-    {
-        SetButtonsState(state == EScreenState.OPEN);
-        base.SetScreenState(state);
-    }
+    protected override void SetButtonsState(bool value) => _playExitButton.Interactable = value;
 
     [Inject]
     private void Initialize(EpicColoringPaintsController wallet) => wallet.onPaints += OnPaintsChange;
@@ -54,16 +50,6 @@ public sealed partial class UIEpicColoringExitPanel : UIBaseEpicColoringScreen
     private void OnLevelItemCollectRewards(ILevelItem levelItem) => SetOpen(_showIfLevelCompleted);
 
     private void OnImageItemComplete(ColoringLevelStageImageItem region) => SetOpen(_showInGameplay);
-
-    private void SetOpen(bool value)
-    {
-        if (value)
-            DoShow();
-        else
-            DoHide();
-    }
-
-    private void SetButtonsState(bool value) => _playExitButton.Interactable = value;
 
     private void OnPaintsChange(int value)
     {

@@ -38,11 +38,7 @@ public sealed class UIEpicColoringLevelStartScreen : UIBaseEpicColoringScreen
         CheckPulseButtonAnimation();
     }
 
-    protected override void SetScreenState(EScreenState state)
-    {
-        _playButton.Interactable = state == EScreenState.OPEN;
-        base.SetScreenState(state);
-    }
+    protected override void SetButtonsState(bool value) => _playButton.Interactable = value;
 
     private void CheckPulseButtonAnimation()
     {

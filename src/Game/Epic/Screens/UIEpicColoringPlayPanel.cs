@@ -46,23 +46,13 @@ public sealed partial class UIEpicColoringPlayPanel(UIBaseScreen connectedScreen
         _messagePanel.Hide();
     }
 
-    protected override void SetScreenState(EScreenState state)
-    {
-        SetButtonsState(state == EScreenState.OPEN);
-        base.SetScreenState(state);
-    }
+    protected override void SetButtonsState(bool value) => _playButton.Interactable = _unavailableButton.Interactable = value;
 
     [Inject]
     private void Initialize(PlayerStarsController stars)
     {
         stars.onStars += OnPlayerStarsChange;
         _connectedScreen.onStateChange += OnConnectedScreenStateChange;
-    }
-
-    private static void SetObjectsState(SceneObject[] objects, bool state)
-    {
-        foreach (var sceneObject in objects)
-            sceneObject.SetActive(state);
     }
 
     private void OnConnectedScreenStateChange(IBaseScreen screen, EScreenState state)
@@ -75,14 +65,12 @@ public sealed partial class UIEpicColoringPlayPanel(UIBaseScreen connectedScreen
     private void CheckScreenState() =>
         (_isEnableMode, _isAvailableMode) = (_epicColoringController.IsEnable(), _epicColoringController.IsUnlocked());
 
-    private void SetButtonsState(bool value) => _playButton.Interactable = _unavailableButton.Interactable = value;
-
     private void CheckButtonsPanels() => SetState(_isAvailableMode);
 
     private void SetState(bool isActive)
     {
-        SetObjectsState(_activeObjects, isActive);
-        SetObjectsState(_inactiveObjects, !isActive);
+        _activeObjects.SetObjectsState(isActive);
+        _inactiveObjects.SetObjectsState(!isActive);
     }
 
     private void OnPlayerStarsChange(int value)

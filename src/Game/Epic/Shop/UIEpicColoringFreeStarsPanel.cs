@@ -6,7 +6,6 @@ public sealed partial class UIEpicColoringFreeStarsPanel : UIBaseScreen
     [Inject] private readonly EpicColoringConfigs _epicColoringConfigs = null!;
     [Inject] private readonly EpicColoringPaintsController _epicColoringPaintsController = null!;
     [Inject] private readonly PlayerStarsController _playerStarsController = null!;
-    [Inject] private readonly AppTextsConfigs _appTextsConfigs = null!;
     [Inject] private readonly UIMessagePopupScreen _messagePopupScreen = null!;
 
     private Button _playAdsButton = null!;
@@ -22,11 +21,7 @@ public sealed partial class UIEpicColoringFreeStarsPanel : UIBaseScreen
         base.OnBeforeShow();
     }
 
-    protected override void SetScreenState(EScreenState state)
-    {
-        SetButtonsStates(state == EScreenState.OPEN);
-        base.SetScreenState(state);
-    }
+    protected override void SetButtonsState(bool value) => SetButtonsStates(value);
 
     private bool CanUseAds() => _epicColoringPaintsController.CanUseAdsForGetStars();
 
@@ -63,9 +58,7 @@ public sealed partial class UIEpicColoringFreeStarsPanel : UIBaseScreen
 
     private void OfferAgain(EAppTextId reason)
     {
-        ShowMessage(reason);
+        _messagePopupScreen.ShowMessage(reason);
         SetButtonsStates(true);
     }
-
-    private void ShowMessage(EAppTextId textId) => _messagePopupScreen.DoShow(_appTextsConfigs.GetText(textId));
 }

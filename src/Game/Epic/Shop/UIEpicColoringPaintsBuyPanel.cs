@@ -7,7 +7,6 @@ public sealed partial class UIEpicColoringPaintsBuyPanel : UIBaseEpicColoringScr
     [Inject] private readonly EpicColoringConfigs _epicColoringConfigs = null!;
     [Inject] private readonly EpicColoringPaintsController _coloringPaintsController = null!;
     [Inject] private readonly UIEpicColoringPaintsPanel _epicColoringPaintsPanel = null!;
-    [Inject] private readonly AppTextsConfigs _appTextsConfigs = null!;
     [Inject] private readonly UIMessagePopupScreen _messagePopupScreen = null!;
 
     private readonly float _zoomHide = 0.15f;
@@ -148,7 +147,7 @@ public sealed partial class UIEpicColoringPaintsBuyPanel : UIBaseEpicColoringScr
             if (success)
                 ClaimPaintsPack(button, offer);
             else
-                ShowMessage(EAppTextId.ERROR_SOMETHING_WRONG);
+                _messagePopupScreen.ShowMessage(EAppTextId.ERROR_SOMETHING_WRONG);
             CheckBuyButtons();
         });
         CheckBuyButtons();
@@ -179,6 +178,4 @@ public sealed partial class UIEpicColoringPaintsBuyPanel : UIBaseEpicColoringScr
     private void ShowUnavailablePaintsPackMessage() => ShowUnavailableMessage(_starsNotEnoughText);
 
     private void ShowUnavailableMessage(string messageText) => _messagePanel.DoShow(messageText);
-
-    private void ShowMessage(EAppTextId textId) => _messagePopupScreen.DoShow(_appTextsConfigs.GetText(textId));
 }

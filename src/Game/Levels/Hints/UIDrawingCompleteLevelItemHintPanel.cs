@@ -9,7 +9,6 @@ public sealed partial class UIDrawingCompleteLevelItemHintPanel : UIBaseLevelScr
     [Inject] private readonly IAdsController _adsController = null!;
     [Inject] private readonly IAdsConditionsController _adsConditionsController = null!;
     [Inject] private readonly CompleteLevelItemHintsCheatsView _levelCompleteHintsCheatsView = null!;
-    [Inject] private readonly AppTextsConfigs _appTextsConfigs = null!;
     [Inject] private readonly UIMessagePopupScreen _messagePopupScreen = null!;
 
     private GameHintsDataController _levelCompleteHints = null!;
@@ -53,13 +52,7 @@ public sealed partial class UIDrawingCompleteLevelItemHintPanel : UIBaseLevelScr
         levelItem.onActive += OnLevelActiveMode;
     }
 
-    private void OnLevelActiveMode(ILevelItem levelItem, bool active)
-    {
-        if (active)
-            DoShow();
-        else
-            DoHide();
-    }
+    private void OnLevelActiveMode(ILevelItem levelItem, bool active) => SetOpen(active);
 
     private void OnLevelCompleteHintsCountChange(int count) => CheckPanels();
 
@@ -118,8 +111,6 @@ public sealed partial class UIDrawingCompleteLevelItemHintPanel : UIBaseLevelScr
     private void Refuse(EAppTextId reason)
     {
         _hintButton.Interactable = true;
-        ShowMessage(reason);
+        _messagePopupScreen.ShowMessage(reason);
     }
-
-    private void ShowMessage(EAppTextId textId) => _messagePopupScreen.DoShow(_appTextsConfigs.GetText(textId));
 }

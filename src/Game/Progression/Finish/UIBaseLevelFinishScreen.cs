@@ -25,7 +25,6 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
 
     [Inject] private readonly GameProgressController _gameProgressController = null!;
     [Inject] private readonly UIMessagePopupScreen _messagePopupScreen = null!;
-    [Inject] private readonly AppTextsConfigs _appTextsConfigs = null!;
     [Inject(Optional = true)] private readonly IAdsController? _adsController = null;
     [Inject(Optional = true)] private readonly IAdsConditionsController? _adsConditionsController = null;
     [Inject(Optional = true)] private readonly IShareSheet? _shareSheet = null;
@@ -92,20 +91,17 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
         _buttonsPanel?.Show();
         base.OnBeforeShow();
         CheckRewardsScreensStatesBeforeShow(_currentLevelItem);
-        SetButtonsState(false);
     }
 
     protected override void OnAfterShow()
     {
         base.OnAfterShow();
         CheckRewardsScreensStatesAfterShow(_currentLevelItem, null);
-        SetButtonsState(true);
     }
 
     protected override void OnBeforeHide()
     {
         base.OnBeforeHide();
-        SetButtonsState(false);
         _buttonsPanel?.DoHide();
         SkipRewardsScreens();
     }
@@ -116,7 +112,7 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
         CheckAndClaimReward();
     }
 
-    protected virtual void SetButtonsState(bool value)
+    protected override void SetButtonsState(bool value)
     {
         _nextButton?.Interactable = value;
         _restartButton?.Interactable = value;
@@ -241,7 +237,7 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
         using var png = image?.Encode();
         var result = png is null ? null : _shareSheet?.Share($"{levelItem.GetLevelConfig.GetName}.png", png.AsSpan());
         if (result is not { IsShared: true })
-            _messagePopupScreen.DoShow(_appTextsConfigs.GetText(EAppTextId.ERROR_SOMETHING_WRONG));
+            _messagePopupScreen.ShowMessage(EAppTextId.ERROR_SOMETHING_WRONG);
         else if (result.Value.SavedAs is { } path)
             _messagePopupScreen.DoShow($"Your picture is saved as\n{path}", SavedMessageTime);
     }

@@ -20,13 +20,7 @@ public sealed partial class UIGameHomeButton : UIBaseScreen
 
     protected override void OnTeardown() => _gameHomeScreen?.onStateChange -= OnHomeScreenStateChange;
 
-    protected override void SetScreenState(EScreenState state)
-    {
-        SetButtonsState(state == EScreenState.OPEN);
-        base.SetScreenState(state);
-    }
-
-    private void SetButtonsState(bool value) => _homeScreenButton.Interactable = value;
+    protected override void SetButtonsState(bool value) => _homeScreenButton.Interactable = value;
 
     private void OnHomeScreenStateChange(IBaseScreen screen, EScreenState state)
     {

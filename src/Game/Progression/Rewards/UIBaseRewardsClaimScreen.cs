@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tamsolt.Project.Progression;
 
 /// <summary>
@@ -11,7 +9,6 @@ public abstract partial class UIBaseRewardsClaimScreen : UIBaseScreen
     protected UIBasePresentRewardsPanel _presentRewardsPanel = null!;
 
     [Inject] private readonly IAdsController _adsController = null!;
-    [Inject] private readonly AppTextsConfigs _appTextsConfigs = null!;
     [Inject] private readonly UIMessagePopupScreen _messagePopupScreen = null!;
 
     private readonly float _skipButtonShowDelay = 1;
@@ -41,24 +38,11 @@ public abstract partial class UIBaseRewardsClaimScreen : UIBaseScreen
     protected override void OnBeforeShow()
     {
         base.OnBeforeShow();
-        SetButtonsState(false);
         CheckRewardsButtons();
         PlaySkipButtonAnimation();
     }
 
-    protected override void OnAfterShow()
-    {
-        base.OnAfterShow();
-        SetButtonsState(true);
-    }
-
-    protected override void OnBeforeHide()
-    {
-        base.OnBeforeHide();
-        SetButtonsState(false);
-    }
-
-    private void SetButtonsState(bool value) =>
+    protected override void SetButtonsState(bool value) =>
         _collectButton.Interactable = _collectByAdsButton.Interactable = _skipAdsButton.Interactable = value;
 
     private void CheckRewardsButtons()
@@ -103,7 +87,7 @@ public abstract partial class UIBaseRewardsClaimScreen : UIBaseScreen
 
     private void OfferAgain(EAppTextId reason)
     {
-        ShowMessage(reason);
+        _messagePopupScreen.ShowMessage(reason);
         SetButtonsState(true);
     }
 
@@ -117,12 +101,6 @@ public abstract partial class UIBaseRewardsClaimScreen : UIBaseScreen
 
     private bool PlayAdsRewarded(Action<bool> callback) =>
         _adsController.ShowRewardedAd(AdPlacement, result => callback(result == EAdResult.COMPLETED));
-
-    private void ShowMessage(EAppTextId textId, params object[] data)
-    {
-        var text = _appTextsConfigs.GetText(textId) ?? "";
-        _messagePopupScreen.DoShow(data.Length > 0 ? string.Format(CultureInfo.InvariantCulture, text, data) : text);
-    }
 
     private void PlaySkipButtonAnimation()
     {

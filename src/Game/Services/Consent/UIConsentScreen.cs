@@ -41,20 +41,7 @@ public sealed partial class UIConsentScreen(ConsentLinks links) : UIBaseScreen, 
     {
         CheckLinksButtons();
         base.OnBeforeShow();
-        SetButtonsState(false);
         HoldTime(_stopTime);
-    }
-
-    protected override void OnAfterShow()
-    {
-        base.OnAfterShow();
-        SetButtonsState(true);
-    }
-
-    protected override void OnBeforeHide()
-    {
-        base.OnBeforeHide();
-        SetButtonsState(false);
     }
 
     protected override void OnAfterHide()
@@ -62,6 +49,9 @@ public sealed partial class UIConsentScreen(ConsentLinks links) : UIBaseScreen, 
         base.OnAfterHide();
         HoldTime(false);
     }
+
+    protected override void SetButtonsState(bool value) =>
+        _acceptButton.Interactable = _termsButton.Interactable = _privacyButton.Interactable = value;
 
     private void HoldTime(bool value)
     {
@@ -71,9 +61,6 @@ public sealed partial class UIConsentScreen(ConsentLinks links) : UIBaseScreen, 
             _timeScaleController?.Play(false);
         _holdsTime = value;
     }
-
-    private void SetButtonsState(bool state) =>
-        _acceptButton.Interactable = _termsButton.Interactable = _privacyButton.Interactable = state;
 
     private void CheckLinksButtons()
     {

@@ -33,22 +33,14 @@ public sealed partial class UIAppRatingScreen : UIBaseScreen
     protected override void OnBeforeShow()
     {
         SetStars(NoStar);
-        SetButtonsState(false);
         HideHintPanel(animated: false);
         base.OnBeforeShow();
     }
 
     protected override void OnAfterShow()
     {
-        SetButtonsState(true);
         base.OnAfterShow();
         AppRatingAnalyticsController.Instance.app_rate_us_show();
-    }
-
-    protected override void OnBeforeHide()
-    {
-        SetButtonsState(false);
-        base.OnBeforeHide();
     }
 
     protected override void OnAfterHide()
@@ -57,10 +49,10 @@ public sealed partial class UIAppRatingScreen : UIBaseScreen
         HideHintPanel(animated: false);
     }
 
-    private void SetButtonsState(bool state)
+    protected override void SetButtonsState(bool value)
     {
         foreach (var button in (Button[])[_rateButton, _rateInactiveButton, _closeButton, .. _closeButtons])
-            button.Interactable = state;
+            button.Interactable = value;
     }
 
     private void OnStarItemButtonClick(UIAppRatingStarItem item) => SetStars(Array.IndexOf(_starItems, item));

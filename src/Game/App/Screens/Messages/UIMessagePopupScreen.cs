@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tamsolt.Project.App;
 
 /// <summary>A message that hides by itself.</summary>
@@ -5,7 +7,16 @@ public sealed partial class UIMessagePopupScreen : UIMessageScreen
 {
     private const float DefaultDuration = 2;
 
+    [Inject] private readonly AppTextsConfigs _appTextsConfigs = null!;
+
     private Sequence? _autoHideSequnece;
+
+    /// <summary>Shows one of the shared messages, with <paramref name="data"/> in its placeholders.</summary>
+    public void ShowMessage(EAppTextId textId, params object[] data)
+    {
+        var text = _appTextsConfigs.GetText(textId) ?? "";
+        DoShow(data.Length > 0 ? string.Format(CultureInfo.InvariantCulture, text, data) : text);
+    }
 
     public void Show(string? message, float duration, bool force = false)
     {

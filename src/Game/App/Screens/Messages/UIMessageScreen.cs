@@ -27,34 +27,16 @@ public partial class UIMessageScreen : UIBaseScreen
         InitializeButtons();
     }
 
-    protected override void OnBeforeShow()
+    protected override void SetButtonsState(bool value)
     {
-        SetButtonsState(false);
-        base.OnBeforeShow();
-    }
-
-    protected override void OnAfterShow()
-    {
-        base.OnAfterShow();
-        SetButtonsState(true);
-    }
-
-    protected override void OnBeforeHide()
-    {
-        base.OnBeforeHide();
-        SetButtonsState(false);
+        _backButton?.Interactable = value;
+        _closeButton?.Interactable = value;
     }
 
     private void InitializeButtons()
     {
         _backButton?.onClick += OnBackButtonClick;
         _closeButton?.onClick += OnCloseButtonCLick;
-    }
-
-    private void SetButtonsState(bool value)
-    {
-        _backButton?.Interactable = value;
-        _closeButton?.Interactable = value;
     }
 
     private void OnBackButtonClick() => OnCloseButtonCLick();

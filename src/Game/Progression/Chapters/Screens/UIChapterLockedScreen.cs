@@ -25,13 +25,7 @@ public sealed partial class UIChapterLockedScreen : UIBaseScreen, IChapterLocked
         _closeButton.onClick += OnCloseButtonClick;
     }
 
-    protected override void SetScreenState(EScreenState state)
-    {
-        SetButtonsState(state == EScreenState.OPEN);
-        base.SetScreenState(state);
-    }
-
-    private void SetButtonsState(bool value) => _backButton.Interactable = _closeButton.Interactable = value;
+    protected override void SetButtonsState(bool value) => _backButton.Interactable = _closeButton.Interactable = value;
 
     private void OnCloseButtonClick() => OnBackButtonClick();
 

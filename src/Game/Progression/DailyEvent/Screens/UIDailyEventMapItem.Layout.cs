@@ -8,7 +8,7 @@ public sealed partial class UIDailyEventMapItem
         var waiting = photo.Panel(Shapes.Outlined(Color.Lerp(Color.White, Theme.Lilac, 0.3f), 26), "Waiting");
         var won = photo.Panel(Shapes.Outlined(Color.White, 26), "Won");
         var next = photo.Panel(Shapes.Outlined(Theme.Sun, 32), "Next").Stretch(-10);
-        _iconImage = photo.Picture((Sprite?)null, 124).At(Anchor.Center, 0, 16);
+        _iconImage = photo.Picture(sprite: null, 124).At(Anchor.Center, 0, 16);
         _levelIndexText = photo.Label(Theme.Strong with { Size = 36 }, "", 120, 46).At(Anchor.Bottom, 0, 32);
         _tapeRectTransform = photo.Picture("tape", 108, 36).At(Anchor.Top, 0, -2).Transform;
         var tick = photo.Icon("done", 68).At(Anchor.BottomRight, -12, 16);

@@ -29,11 +29,7 @@ public sealed partial class UIDailyEventMapScreen : UIBaseScreen
         DailyEventAnalyticsController.Instance.game_daily_event_show(item.Index);
     }
 
-    protected override void SetScreenState(EScreenState state)
-    {
-        _playButton.Interactable = state == EScreenState.OPEN;
-        base.SetScreenState(state);
-    }
+    protected override void SetButtonsState(bool value) => _playButton.Interactable = value;
 
     private void OnHomeScreenStateChange(IBaseScreen screen, EScreenState state)
     {

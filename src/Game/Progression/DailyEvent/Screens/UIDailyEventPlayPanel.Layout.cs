@@ -16,7 +16,7 @@ public sealed partial class UIDailyEventPlayPanel
 
         var resting = face.Panel(Shapes.Outlined(Color.Lerp(Color.White, Theme.Muted, 0.5f), 52, lip: 14), "Resting");
         var running = face.Panel(Shapes.Outlined(Theme.Sky, 52, lip: 14), "Running");
-        _iconImage = face.Picture((Sprite?)null, 124).At(Anchor.Center, 0, 36);
+        _iconImage = face.Picture(sprite: null, 124).At(Anchor.Center, 0, 36);
         _iconContainerRectTransform = _iconImage.Transform;
         _iconAnimator = _iconContainerRectTransform.Rocks(7, 1.8f);
         face.Label(Theme.Caption, "Daily", 190, 56).At(Anchor.Bottom, 0, 58);

@@ -63,11 +63,7 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
         _messagePanel.Hide();
     }
 
-    protected override void SetScreenState(EScreenState state)
-    {
-        _playButton.Interactable = state == EScreenState.OPEN;
-        base.SetScreenState(state);
-    }
+    protected override void SetButtonsState(bool value) => _playButton.Interactable = value;
 
     private void OnConnectedScreenStateChange(IBaseScreen screen, EScreenState state)
     {

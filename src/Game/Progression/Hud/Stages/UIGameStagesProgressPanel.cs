@@ -33,13 +33,7 @@ public sealed partial class UIGameStagesProgressPanel : UIBaseLevelScreen
         }
     }
 
-    private void OnLevelItemActive(ILevelItem levelItem, bool value)
-    {
-        if (value)
-            DoShow();
-        else
-            DoHide();
-    }
+    private void OnLevelItemActive(ILevelItem levelItem, bool value) => SetOpen(value);
 
     private void OnLevelStageItemSet(ILevelStageItem? stage)
     {

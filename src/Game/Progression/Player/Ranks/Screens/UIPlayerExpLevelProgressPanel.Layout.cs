@@ -6,7 +6,7 @@ public sealed partial class UIPlayerExpLevelProgressPanel
     {
         Fades();
         var plate = Transform.Plate();
-        _expLevelCurrentIconImage = plate.Picture((Sprite?)null, 100, name: "Rank icon").At(Anchor.Left, 84, 2);
+        _expLevelCurrentIconImage = plate.Picture(sprite: null, 100, name: "Rank icon").At(Anchor.Left, 84, 2);
         _expLevelCurrentText = plate.Numbered(Theme.Strong with { Size = 28, Color = Theme.Berry }, "Rank");
         _expLevelCurrentText.Transform.Parent!.At(Anchor.Left, 270, 25);
         _expLevelCurrentNameText = plate.Label(Theme.Strong, "", 230, 56).At(Anchor.Left, 270, -13);

@@ -6,7 +6,7 @@ public sealed partial class UIPlayerExpLevelRewardsScreen
 
     protected override void BuildOccasion(Transform card)
     {
-        _expLevelCurrentIconImage = card.Spotlight(440).Picture((Sprite?)null, 440, name: "Rank icon");
+        _expLevelCurrentIconImage = card.Spotlight(440).Picture(sprite: null, 440, name: "Rank icon");
         _expLevelCurrentIconImage.Transform.Rocks(3);
         var words = card.Column(spacing: 0);
         _expLevelCurrentText = words.Numbered(Theme.Strong with { Color = Theme.Berry }, "Rank");
