@@ -24,7 +24,7 @@ public sealed class ReloadTrial(int rounds) : ITrial
             if (random.Next(2) == 0)
                 StartATransition(player, random);
             tally.Add("reloaded with", Situation(player));
-            var old = Watch(player.Runtime.Scenes.Active);
+            var old = WatchScene(player);
             player.Tap(button).WaitForLoading().CloseDebugMenu().Wait(1);
             Inspect(player, old, button);
         }
@@ -69,10 +69,11 @@ public sealed class ReloadTrial(int rounds) : ITrial
             ? "a transition"
             : "a screen at rest";
 
-    /// <summary>Not inlined, or the caller's frame would keep the scene alive.</summary>
+    /// <summary>The scene must never be in the caller's frame, which in a debug build would keep it alive.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static List<WeakReference> Watch(Scene scene)
+    private static List<WeakReference> WatchScene(Player player)
     {
+        var scene = player.Runtime.Scenes.Active;
         IEnumerable<object> parts = [scene, .. scene.FindAll<Component>(includeInactive: true), .. scene.Container!.Services];
         return [.. parts.Select(part => new WeakReference(part))];
     }
