@@ -1,6 +1,5 @@
 using SDL;
 using SkiaSharp;
-using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Tamsolt.Desktop.Windowing;
@@ -26,13 +25,12 @@ internal static class WindowIcon
 
     private static SKBitmap Draw(string path)
     {
-        using var svg = new SKSvg();
-        var picture = svg.Load(path) ?? throw new InvalidDataException($"{path} is not a picture.");
+        using var sprite = Sprite.FromSvg(File.ReadAllText(path));
         var icon = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(icon);
         canvas.Clear();
-        canvas.Scale(Side / picture.CullRect.Width, Side / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
+        canvas.Scale(Side / sprite.Size.X, Side / sprite.Size.Y);
+        sprite.DrawArt(canvas);
         return icon;
     }
 }

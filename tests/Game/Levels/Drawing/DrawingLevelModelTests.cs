@@ -43,15 +43,6 @@ public sealed class DrawingLevelModelTests : RuntimeTest
         ExpectError("test.svg: line");
     }
 
-    [Fact]
-    public void Scenery_of_several_shapes_is_cut_out_whole()
-    {
-        var document =
-            LevelDocument.Parse(Level("""<rect width="50" height="50"/><rect x="800" y="800" width="50" height="50"/>"""));
-
-        Assert.InRange(document.Root.Pieces().Single().Cut().Area.Width, 850, 860);
-    }
-
     [Theory]
     [InlineData(Zigzag, null)]
     [InlineData("M5 5L5 5", "extent")]

@@ -16,4 +16,14 @@ public sealed class SceneryTests
 
         Assert.True(area.Contains(new Vector2(-400, 400)) && area.Contains(new Vector2(400, -400)));
     }
+
+    [Fact]
+    public void Scenery_of_several_shapes_is_cut_out_whole()
+    {
+        var document =
+            LevelDocument.Parse(
+            Pictures.Svg("""<rect width="50" height="50"/><rect x="800" y="800" width="50" height="50"/>"""));
+
+        Assert.InRange(document.Root.Pieces().Single().Cut().Area.Width, 850, 860);
+    }
 }

@@ -2,52 +2,33 @@ using System.Globalization;
 
 namespace Tamsolt.Project.Progression;
 
-/// <summary>The daily event's entry, with its countdown. It comes and goes with the screen that it is connected to.</summary>
-public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, UIMiniMessagePanel messagePanel) : UIBaseScreen
+/// <summary>The daily event's entry, with its countdown.</summary>
+public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, UIMiniMessagePanel messagePanel)
+    : UIBaseModePlayPanel(connectedScreen, messagePanel)
 {
     private const string TimerFormat = "{0:D2}:{1:D2}:{2:D2}";
 
-    [Inject] private readonly GameController _gameController = null!;
     [Inject] private readonly DailyEventController _dailyEventController = null!;
     [Inject] private readonly DailyEventsConfigs _dailyEventsConfigs = null!;
-    [Inject] private readonly IPlayerExpLevelsDataConfigs _playerExpLevelsDataConfigs = null!;
     [Inject] private readonly UIDailyEventCompleteScreen _dailyEventCompleteScreen = null!;
 
-    private readonly UIBaseScreen _connectedScreen = connectedScreen;
-    private readonly UIMiniMessagePanel _messagePanel = messagePanel;
-    private readonly bool _showOnlyIfAvailable;
     private readonly bool _enableIconAnimation = true;
-    private SceneObject[] _activeObjects = [];
-    private SceneObject[] _inactiveObjects = [];
     private SceneObject[] _completedObjects = [];
     private Image _iconImage = null!;
-    private Button _playButton = null!;
     private SceneObject _timerPanel = null!;
     private Label _timerText = null!;
-    private Animator _iconAnimator = null!;
     private Transform _iconContainerRectTransform = null!;
     private DailyEventItem? _eventItem;
     private bool _isEnableMode;
     private bool _isAvailableMode;
     private Routine? _timerRoutine;
 
-    /// <summary>Stays away unless an event can be played right now.</summary>
-    public bool ShowOnlyIfAvailable { init => _showOnlyIfAvailable = value; }
-
     public bool EnableIconAnimation { init => _enableIconAnimation = value; }
 
-    [Inject]
-    public void Initialize(DailyEventController controller)
-    {
-        controller.onSetDailyEventItem += OnSetDailyEventItem;
-        _connectedScreen.onStateChange += OnConnectedScreenStateChange;
-    }
+    protected override bool IsWanted => _isEnableMode && _isAvailableMode;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        _playButton.onClick += OnPlayButtonClick;
-    }
+    [Inject]
+    public void Initialize(DailyEventController controller) => controller.onSetDailyEventItem += OnSetDailyEventItem;
 
     protected override void OnBeforeShow()
     {
@@ -60,23 +41,28 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
     {
         StopTimerRoutine();
         base.OnAfterHide();
-        _messagePanel.Hide();
     }
 
-    protected override void SetButtonsState(bool value) => _playButton.Interactable = value;
-
-    private void OnConnectedScreenStateChange(IBaseScreen screen, EScreenState state)
-    {
-        if (state == EScreenState.OPENING)
-            CheckScreenState();
-        Follow(state, isWanted: _isEnableMode && _isAvailableMode);
-    }
-
-    private void CheckScreenState()
+    protected override void CheckScreenState()
     {
         _dailyEventController.CheckNewDailyEvent();
         _isAvailableMode = SetDailyEventItem(_dailyEventController.CurrentDailyEventItem);
         _isEnableMode = _dailyEventController.IsEnable();
+    }
+
+    protected override void OnPlayButtonClick()
+    {
+        VibrationController.Instance.Play(EVibrationType.LightImpact);
+
+        // A complete event has no level left whose finish screen could offer its reward again.
+        if (_eventItem is { IsRewardWaiting: true })
+            _dailyEventCompleteScreen.DoShow(_eventItem);
+        else if (_eventItem is { IsPlayable: true })
+            _gameController.PlayLevelsContainer(EGameType.DAILY_EVENT, active: false);
+        else if (_eventItem is null)
+            ShowUnavailableMessage(GetUnavailableText());
+        else
+            ShowUnavailableMessage(_eventItem.IsComplete ? _messageCompleted : _messageInactive);
     }
 
     private void OnSetDailyEventItem(DailyEventItem? item)
@@ -111,8 +97,7 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
 
     private void SetState(bool isPlayable, bool isComplete)
     {
-        _activeObjects.SetObjectsState(isPlayable);
-        _inactiveObjects.SetObjectsState(!isPlayable);
+        SetState(isPlayable);
         _completedObjects.SetObjectsState(isComplete);
     }
 
@@ -121,23 +106,6 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
         _iconContainerRectTransform.LocalRotation = 0;
         _iconAnimator.Enabled = _enableIconAnimation && isPlayable;
     }
-
-    private void OnPlayButtonClick()
-    {
-        VibrationController.Instance.Play(EVibrationType.LightImpact);
-
-        // A complete event has no level left whose finish screen could offer its reward again.
-        if (_eventItem is { IsRewardWaiting: true })
-            _dailyEventCompleteScreen.DoShow(_eventItem);
-        else if (_eventItem is { IsPlayable: true })
-            _gameController.PlayLevelsContainer(EGameType.DAILY_EVENT, active: false);
-        else if (_eventItem is null)
-            ShowUnavailableMessage(GetUnavailableText());
-        else
-            ShowUnavailableMessage(_eventItem.IsComplete ? _messageCompleted : _messageInactive);
-    }
-
-    private void ShowUnavailableMessage(string messageText) => _messagePanel.DoShow(messageText, force: true);
 
     private string GetUnavailableText() =>
         _playerExpLevelsDataConfigs.FillRank(_unavailableMessage, _dailyEventController.GetUnlockExpLevelNumber());
