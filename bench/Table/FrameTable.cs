@@ -19,9 +19,11 @@ internal static class FrameTable
         var meter = new FrameMeter(window);
         new Tour(meter).Play();
 
-        Console.WriteLine($"\nDrawn frames: the median at most {Target} times an empty OpenGL frame ({EpicTarget} for the largest epic");
+        Console.WriteLine(
+            $"\nDrawn frames: the median at most {Target} times an empty OpenGL frame ({EpicTarget} for the largest epic");
         Console.WriteLine($"picture), 99 % within {Budget:F1} ms, and nothing allocated by the median frame.");
-        Console.WriteLine($"An empty frame takes {emptyGl:F2} ms with OpenGL, {emptyOwn:F2} ms in the game's {window.GetType().Name}.");
+        Console.WriteLine(
+            $"An empty frame takes {emptyGl:F2} ms with OpenGL, {emptyOwn:F2} ms in the game's {window.GetType().Name}.");
         Console.WriteLine($"{"",-24}  frames  median  x GL  x own   99 %  worst  in time  bytes  allocating");
         foreach (var (name, frames) in meter.Rows)
             PrintRow(name, frames, emptyGl, emptyOwn);
@@ -36,7 +38,8 @@ internal static class FrameTable
         var allocating = frames.Average(frame => frame.Bytes > 0 ? 1 : 0);
         var target = name.StartsWith(Tour.LargestEpic, StringComparison.Ordinal) ? EpicTarget : Target;
         Console.WriteLine(
-            $"{name,-24} {frames.Count,7} {median,7:F2} {median / emptyGl,5:F1} {median / emptyOwn,6:F1} {slow,6:F1} {times.Max(),6:F1} "
+            $"{name,-24} {frames.Count,7} {median,7:F2} {median / emptyGl,5:F1} "
+            + $"{median / emptyOwn,6:F1} {slow,6:F1} {times.Max(),6:F1} "
             + $"{inTime,8:P1} {bytes,6} {allocating,11:P0}  "
             + Figures.Verdict(("median", median <= emptyGl * target), ("99 %", inTime >= 0.99), ("bytes", bytes == 0)));
     }

@@ -19,7 +19,8 @@ internal static class LaunchTable
     {
         var runs = Enumerable.Range(0, Launches).Select(_ => (Bare: TimeBareWindow(), Game: TimeGame(game, setup))).ToList();
         var (bare, own) = (runs.Select(run => run.Bare).Median(), runs.Select(run => run.Game).Median());
-        Console.WriteLine($"{name,-24} {own,7:F0} {bare,8:F0} {own / bare,7:F2}  {Figures.Verdict(("launch", own <= bare * Target))}");
+        Console.WriteLine(
+            $"{name,-24} {own,7:F0} {bare,8:F0} {own / bare,7:F2}  {Figures.Verdict(("launch", own <= bare * Target))}");
     }
 
     private static double TimeGame(string game, Setup? setup)

@@ -52,7 +52,8 @@ internal sealed class Tour(FrameMeter meter)
     private void EndChapter(Player player)
     {
         meter.Measure("home, idle", () => player.WaitForHome().Wait(5));
-        meter.Measure("popup", () => player.Tap("Sweet Kitchen").Wait(1).Tap("OK").Wait(1).Tap("Sweet Kitchen").Wait(1).Tap("OK"));
+        meter.Measure(
+            "popup", () => player.Tap("Sweet Kitchen").Wait(1).Tap("OK").Wait(1).Tap("Sweet Kitchen").Wait(1).Tap("OK"));
         meter.Measure("home, scrolling", () => Swipe(player.Wait(1), new Vector2(270, 300), new Vector2(0, 300)));
         meter.Measure("level swap", () => player.Tap("Sunny Garden").Wait(1.5f));
         Win(player);

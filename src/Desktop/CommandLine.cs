@@ -11,7 +11,9 @@ public static class CommandLine
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Inkberry");
 
-    /// <summary>Hands the options to <paramref name="play"/> and returns the exit code. Whatever is wrong is told in one line.</summary>
+    /// <summary>
+    /// Hands the options to <paramref name="play"/> and returns the exit code. Whatever is wrong is told in one line.
+    /// </summary>
     public static int Run(string[] args, TextWriter output, TextWriter error, Action<LaunchOptions> play)
     {
         var parsed = Describe(play).Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });

@@ -22,7 +22,8 @@ public static class DesktopGame
             Browser = new ShellBrowser(shell),
         };
         var mainScene = options.IsScratchDemo ? new ScratchDemoScene() : null;
-        var runtime = InkberryGame.Start(host with { DataFolder = options.DataFolder, IsDebug = options.IsDebug }, services, mainScene);
+        var runtime = InkberryGame.Start(
+            host with { DataFolder = options.DataFolder, IsDebug = options.IsDebug }, services, mainScene);
         runtime.Ended += analytics.Flush;
         return runtime;
     }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tamsolt.Desktop;
 
-/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request that the main loop answers, so that the game saves.</summary>
+/// <summary>
+/// Turns Ctrl+C, SIGTERM and a closed terminal into a request that the main loop answers, so that the game saves.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;

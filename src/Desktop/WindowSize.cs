@@ -18,7 +18,8 @@ public readonly record struct WindowSize(int Width, int Height)
         CustomParser = result =>
         {
             var text = result.Tokens[0].Value;
-            if (text.Split('x', 'X') is [var across, var up] && TryParseSide(across, out var width) && TryParseSide(up, out var height))
+            if (text.Split('x', 'X') is [var across, var up]
+                && TryParseSide(across, out var width) && TryParseSide(up, out var height))
                 return new WindowSize(width, height);
 
             result.AddError($"'{text}' is not a size: give one like {Default}, each side from {ShortestSide} to {LongestSide}.");
@@ -36,5 +37,6 @@ public readonly record struct WindowSize(int Width, int Height)
     public override string ToString() => $"{Width}x{Height}";
 
     private static bool TryParseSide(string text, out int side) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side is >= ShortestSide and <= LongestSide;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side)
+        && side is >= ShortestSide and <= LongestSide;
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Tamsolt.Engine;
 
-/// <summary>A colour with straight alpha; each channel runs from 0 to 1.</summary>
+/// <summary>A color with straight alpha; each channel runs from 0 to 1.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static readonly Color White = new(1, 1, 1);

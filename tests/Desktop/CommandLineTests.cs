@@ -61,7 +61,8 @@ public sealed class CommandLineTests
     {
         var underFile = Path.Combine(typeof(CommandLineTests).Assembly.Location, "data");
 
-        Assert.Equal(1, CommandLine.Run(["--data-dir", underFile], _output, _error, options => SqliteStore.Open(options.DataFolder)));
+        Assert.Equal(
+            1, CommandLine.Run(["--data-dir", underFile], _output, _error, options => SqliteStore.Open(options.DataFolder)));
 
         Assert.Contains(underFile, Assert.Single(_error.ToString().TrimEnd().Split('\n')));
     }

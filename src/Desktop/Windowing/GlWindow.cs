@@ -15,7 +15,8 @@ public sealed unsafe class GlWindow : SdlWindow
     private const uint Rgba8 = 0x8058;
     private const uint RendererName = 0x1F01;
 
-    private static readonly string[] s_emulators = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render Driver", "Software Renderer"];
+    private static readonly string[] s_emulators =
+        ["llvmpipe", "softpipe", "SwiftShader", "Basic Render Driver", "Software Renderer"];
 
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface? _functions;
@@ -90,7 +91,8 @@ public sealed unsafe class GlWindow : SdlWindow
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)FindFunction("glGetString"))(RendererName)) ?? "";
 
     /// <summary>GLX answers any name with a stub, and Skia would crash calling the EGL ones.</summary>
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private void DropBackBuffer()
     {

@@ -28,7 +28,8 @@ public sealed unsafe class SdlVideo : IDisposable
             throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
 
         // Left to itself, SDL settles for a driver whose windows nobody can see.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"
+            && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
         {
             SDL_Quit();
             throw new StartupException("There is no display to open a window on.");
@@ -47,7 +48,9 @@ public sealed unsafe class SdlVideo : IDisposable
 
     public void Dispose() => SDL_Quit();
 
-    /// <summary>Emulated OpenGL is slower than drawing on the CPU directly, stutters to compile shaders, and takes 100 MB.</summary>
+    /// <summary>
+    /// Emulated OpenGL is slower than drawing on the CPU directly, stutters to compile shaders, and takes 100 MB.
+    /// </summary>
     private static GlWindow? TryOpenGl(WindowSize size)
     {
         var takesAny = Environment.GetEnvironmentVariable(AnyGlVariable) == "1";

@@ -7,7 +7,9 @@ namespace Tamsolt.Desktop.Windowing;
 /// <summary>Draws on the CPU, and sends the display only the boxes that changed.</summary>
 internal sealed unsafe class SoftwareWindow : SdlWindow
 {
-    /// <summary>Ours rather than the window's, whose format depends on the display and whose memory SDL frees on a resize.</summary>
+    /// <summary>
+    /// Ours rather than the window's, whose format depends on the display and whose memory SDL frees on a resize.
+    /// </summary>
     private SDL_Surface* _pixels;
 
     public SoftwareWindow(WindowSize size) : base(size, 0)

@@ -7,7 +7,7 @@ namespace Tamsolt.Engine.Assets;
 
 /// <summary>
 /// Reads authored JSON. The key <c>backColor</c> fills the field <c>_backColor</c>, private or not, or a settable property
-/// <c>BackColor</c>. Enums go by name, a colour is "#RRGGBB", a vector is [x, y]. An unknown key is a fault, since it is
+/// <c>BackColor</c>. Enums go by name, a color is "#RRGGBB", a vector is [x, y]. An unknown key is a fault, since it is
 /// most likely a typo. A field that is no part of the file takes <see cref="JsonIgnoreAttribute"/>.
 /// </summary>
 public static class ConfigReader
@@ -80,7 +80,7 @@ public static class ConfigReader
         public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             reader.TokenType == JsonTokenType.String && Color.TryParse(reader.GetString(), out var color)
                 ? color
-                : throw new JsonException("A colour is written \"#RRGGBB\".");
+                : throw new JsonException("A color is written \"#RRGGBB\".");
 
         public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
             writer.WriteStringValue($"#{(uint)value.ToSkia() & 0xFFFFFF:X6}");

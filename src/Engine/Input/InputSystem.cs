@@ -1,6 +1,8 @@
 namespace Tamsolt.Engine.Input;
 
-/// <summary>Takes raw input from the host, in pixels from the bottom left, and delivers it at the start of the next frame.</summary>
+/// <summary>
+/// Takes raw input from the host, in pixels from the bottom left, and delivers it at the start of the next frame.
+/// </summary>
 public sealed class InputSystem
 {
     public const int MousePointerId = -2;

@@ -13,7 +13,13 @@ internal sealed class Pointer
 
     public Pointer(int id, Vector2 position, Graphic? hit)
     {
-        _event = new PointerEvent { PointerId = id, Position = position, PressPosition = position, PressTime = Time.UnscaledElapsed };
+        _event = new PointerEvent
+        {
+            PointerId = id,
+            Position = position,
+            PressPosition = position,
+            PressTime = Time.UnscaledElapsed,
+        };
         _position = _reported = position;
         _hit = hit;
         _pressed = hit.NearestReceiver<IPointerUpHandler>();
@@ -32,7 +38,8 @@ internal sealed class Pointer
             return;
 
         _position = position;
-        if (_dragged is null || !(_event.IsDragging || dragsAtOnce || Vector2.Distance(position, _event.PressPosition) >= DragThreshold))
+        if (_dragged is null
+            || !(_event.IsDragging || dragsAtOnce || Vector2.Distance(position, _event.PressPosition) >= DragThreshold))
             return;
 
         _event.Delta = position - _reported;
@@ -47,7 +54,8 @@ internal sealed class Pointer
     {
         _event.Delta = Vector2.Zero;
         Send(_pressed, static (receiver, pointer) => receiver.OnPointerUp(pointer));
-        if (mayClick && _clicked is not null && Raycaster.HitsAt(_position).FirstOrDefault().NearestReceiver<IPointerClickHandler>() == _clicked)
+        if (mayClick && _clicked is not null
+            && Raycaster.HitsAt(_position).FirstOrDefault().NearestReceiver<IPointerClickHandler>() == _clicked)
             Send(_clicked, static (receiver, pointer) => receiver.OnPointerClick(pointer));
         if (_event.IsDragging)
             Send(_hit.NearestReceiver<IEndDragHandler>(), static (receiver, pointer) => receiver.OnEndDrag(pointer));
@@ -67,7 +75,8 @@ internal sealed class Pointer
         Send(_hit.NearestReceiver<IBeginDragHandler>(), static (receiver, pointer) => receiver.OnBeginDrag(pointer));
     }
 
-    private bool IsOnDraggedObject(object? receiver) => (receiver as Component)?.SceneObject == (_dragged as Component)?.SceneObject;
+    private bool IsOnDraggedObject(object? receiver) =>
+        (receiver as Component)?.SceneObject == (_dragged as Component)?.SceneObject;
 
     private void Send<T>(T? receiver, Action<T, PointerEvent> deliver) where T : class
     {

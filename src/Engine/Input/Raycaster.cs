@@ -22,7 +22,8 @@ public static class Raycaster
     {
         for (var at = hit?.Transform; at is not null; at = at.Parent)
         {
-            if (at.SceneObject.Components.FirstOrDefault(component => component is T && component.IsActiveAndEnabled) is T receiver)
+            if (at.SceneObject.Components
+                .FirstOrDefault(component => component is T && component.IsActiveAndEnabled) is T receiver)
                 return receiver;
         }
 

@@ -1,6 +1,8 @@
 namespace Tamsolt.Engine.Platform;
 
-/// <summary>Work off the main thread. It is counted, so that a host on virtual time can wait for it instead of racing it.</summary>
+/// <summary>
+/// Work off the main thread. It is counted, so that a host on virtual time can wait for it instead of racing it.
+/// </summary>
 public static class Jobs
 {
     private static readonly List<Task> s_tasks = [];

@@ -7,5 +7,6 @@ public static class Rng
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
-    public static int Range(int min, int maxExclusive) => maxExclusive > min ? Runtime.Current.Random.Next(min, maxExclusive) : min;
+    public static int Range(int min, int maxExclusive) =>
+        maxExclusive > min ? Runtime.Current.Random.Next(min, maxExclusive) : min;
 }

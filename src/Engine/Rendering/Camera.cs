@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tamsolt.Engine.Rendering;
 
-/// <summary>Chooses the layers that are drawn and the colour behind them. Overlay canvases are drawn on screen regardless.</summary>
+/// <summary>
+/// Chooses the layers that are drawn and the color behind them. Overlay canvases are drawn on screen regardless.
+/// </summary>
 public sealed class Camera : Component
 {
     public LayerMask CullingMask { get; set => Change(ref field, value); } = LayerMask.Everything;
@@ -12,7 +14,9 @@ public sealed class Camera : Component
     /// <summary>False for a camera that only takes pictures.</summary>
     public bool DrawsToScreen { get; init; } = true;
 
-    /// <summary>Draws what the camera sees in a box of screen pixels into a new image, <paramref name="zoom"/> times as fine.</summary>
+    /// <summary>
+    /// Draws what the camera sees in a box of screen pixels into a new image, <paramref name="zoom"/> times as fine.
+    /// </summary>
     public SKImage Render(Rect screenBox, float zoom = 1) =>
         Runtime.Current.Renderer.Capture(new View(screenBox, zoom, CullingMask, BackgroundColor, ShowsOverlays: false));
 

@@ -19,10 +19,12 @@ public readonly record struct DrawContext(SKCanvas Canvas, Vector2 Size, float A
 
     private bool IsRotated => ToDevice.M12 != 0;
 
-    /// <summary>Like <see cref="Plain"/>. On the CPU it is thirty times slower than a raster that has the tint baked in.</summary>
+    /// <summary>
+    /// Like <see cref="Plain"/>. On the CPU it is thirty times slower than a raster that has the tint baked in.
+    /// </summary>
     public SKPaint Tinted(Tint tint) => Paints.ForImage(tint, Alpha, IsRotated);
 
-    /// <summary>The shared paint, set up to fill with the colour's red, green and blue at <see cref="Alpha"/>.</summary>
+    /// <summary>The shared paint, set up to fill with the color's red, green and blue at <see cref="Alpha"/>.</summary>
     public SKPaint Solid(Color color) => Paints.Solid(color.WithAlpha(Alpha), IsRotated);
 
     /// <summary>Draws an image. One that is shown at its own size is put on whole pixels, which is sharper and faster.</summary>
@@ -38,7 +40,8 @@ public readonly record struct DrawContext(SKCanvas Canvas, Vector2 Size, float A
         }
 
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, MathF.Floor(device.Left + 0.5f), MathF.Floor(device.Top + 0.5f), SKSamplingOptions.Default, paint);
+        Canvas.DrawImage(
+            image, MathF.Floor(device.Left + 0.5f), MathF.Floor(device.Top + 0.5f), SKSamplingOptions.Default, paint);
         Canvas.SetMatrix(ToDevice.ToSkia());
     }
 }

@@ -6,7 +6,8 @@ namespace Tamsolt.Engine.Rendering;
 /// <param name="findSprite">Answers the name in a <c>&lt;sprite name="star"&gt;</c> tag.</param>
 public sealed class Font(SKTypeface typeface, Func<string, Sprite?>? findSprite = null)
 {
-    public SKFont AtSize(float size) => new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    public SKFont AtSize(float size) =>
+        new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     public Sprite? FindSprite(string name) => findSprite?.Invoke(name);
 

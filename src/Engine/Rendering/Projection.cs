@@ -1,13 +1,14 @@
 namespace Tamsolt.Engine.Rendering;
 
-/// <summary>Converts between world space and screen pixels. Every camera is centred on the origin and equally tall.</summary>
+/// <summary>Converts between world space and screen pixels. Every camera is centered on the origin and equally tall.</summary>
 public static class Projection
 {
     public const float WorldHeight = 10;
 
     private static float PixelsPerUnit => Math.Max(1, Display.Size.Y) / WorldHeight;
 
-    internal static Matrix3x2 WorldToScreenMatrix => Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Display.Size / 2);
+    internal static Matrix3x2 WorldToScreenMatrix =>
+        Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Display.Size / 2);
 
     public static Vector2 WorldToScreen(Vector2 world) => world * PixelsPerUnit + Display.Size / 2;
 

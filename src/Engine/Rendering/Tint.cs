@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tamsolt.Engine.Rendering;
 
-/// <summary>A recolouring of an image. It leaves the image's alpha as it is.</summary>
+/// <summary>A recoloring of an image. It leaves the image's alpha as it is.</summary>
 public readonly record struct Tint
 {
     private Tint(Color color, SKBlendMode mode) => (Color, Mode) = (color.WithAlpha(1).ToSkia(), mode);

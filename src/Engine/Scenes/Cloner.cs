@@ -90,7 +90,8 @@ public static class Cloner
 
         if (!s_fields.TryGetValue(type, out var fields))
         {
-            var declared = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
+            var declared = type.GetFields(
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
             s_fields[type] = fields = [.. FieldsOf(type.BaseType!), .. declared.Where(IsCloned)];
         }
 

@@ -1,6 +1,8 @@
 namespace Tamsolt.Engine.Scenes;
 
-/// <summary>A piece of behaviour on a <see cref="Scenes.SceneObject"/>. An exception in a callback is logged, and the frame goes on.</summary>
+/// <summary>
+/// A piece of behavior on a <see cref="Scenes.SceneObject"/>. An exception in a callback is logged, and the frame goes on.
+/// </summary>
 public abstract class Component : IDestroyable
 {
     private bool _enabled = true;
@@ -32,7 +34,9 @@ public abstract class Component : IDestroyable
 
     internal bool HasStarted { get; private set; }
 
-    /// <summary>Runs <paramref name="routine"/> to its first wait. It ends for good when the scene object is deactivated.</summary>
+    /// <summary>
+    /// Runs <paramref name="routine"/> to its first wait. It ends for good when the scene object is deactivated.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> routine) => Runtime.Current.Routines.Start(this, routine);
 
     public override string ToString() => $"{SceneObject?.Name} ({GetType().Name})";
@@ -55,7 +59,8 @@ public abstract class Component : IDestroyable
         _wasActive = !_wasActive;
         if (_wasActive && !HasStarted)
             Runtime.Current.Components.QueueFirstFrame(this);
-        Log.Guard(this, _wasActive ? static component => component.OnBecameActive() : static component => component.OnBecameInactive());
+        Log.Guard(
+            this, _wasActive ? static component => component.OnBecameActive() : static component => component.OnBecameInactive());
     }
 
     internal void Start()
@@ -67,7 +72,9 @@ public abstract class Component : IDestroyable
         Log.Guard(this, static component => component.OnFirstFrame());
     }
 
-    /// <summary>Builds the component's children and fills its authored fields, as it is added. A clone copies the result instead.</summary>
+    /// <summary>
+    /// Builds the component's children and fills its authored fields, as it is added. A clone copies the result instead.
+    /// </summary>
     protected internal virtual void BuildLayout() { }
 
     /// <summary>Follows <see cref="BuildLayout"/>: caches the references that can be found on the object itself.</summary>

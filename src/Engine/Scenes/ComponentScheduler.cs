@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Tamsolt.Engine.Scenes;
 
-/// <summary>Calls the components back, in the order of their creation. Only those that override a callback are visited for it.</summary>
+/// <summary>
+/// Calls the components back, in the order of their creation. Only those that override a callback are visited for it.
+/// </summary>
 internal sealed class ComponentScheduler
 {
     private static readonly Dictionary<Type, Callback[]> s_overridden = [];
@@ -75,6 +77,7 @@ internal sealed class ComponentScheduler
         return callbacks;
 
         bool IsOverridden(Callback callback) =>
-            type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component);
+            type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
+                != typeof(Component);
     }
 }

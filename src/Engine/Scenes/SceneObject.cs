@@ -60,7 +60,9 @@ public sealed class SceneObject : IDestroyable
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
-    /// <summary>Adds a component and builds its layout. On a live object, all that was built then comes to life together.</summary>
+    /// <summary>
+    /// Adds a component and builds its layout. On a live object, all that was built then comes to life together.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         var wasBuilding = _isBuilding;
@@ -87,7 +89,9 @@ public sealed class SceneObject : IDestroyable
     /// <summary>The nearest match on this object or above it.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
-    /// <summary>Every match on this object and below it, in drawing order. Inactive objects below it count only on request.</summary>
+    /// <summary>
+    /// Every match on this object and below it, in drawing order. Inactive objects below it count only on request.
+    /// </summary>
     public IEnumerable<T> GetInChildren<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();

@@ -114,7 +114,9 @@ public sealed class Transform : IDestroyable
 
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>. A dormant object comes to life under a live parent.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/>. A dormant object comes to life under a live parent.
+    /// </summary>
     public void SetParent(Transform parent, bool keepWorldPose = false)
     {
         if (Parent == parent)

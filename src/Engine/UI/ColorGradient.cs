@@ -1,9 +1,9 @@
 namespace Tamsolt.Engine.UI;
 
-/// <summary>Four colours, evenly spaced from top to bottom.</summary>
+/// <summary>Four colors, evenly spaced from top to bottom.</summary>
 public readonly record struct ColorGradient(Color Color1, Color Color2, Color Color3, Color Color4)
 {
-    /// <summary>The gradient through any number of evenly spaced colours; without any it is clear.</summary>
+    /// <summary>The gradient through any number of evenly spaced colors; without any it is clear.</summary>
     public static ColorGradient Of(params ReadOnlySpan<Color> stops) =>
         stops.IsEmpty ? default : new(Sample(stops, 0), Sample(stops, 1 / 3f), Sample(stops, 2 / 3f), Sample(stops, 1));
 

@@ -1,6 +1,8 @@
 namespace Tamsolt.Engine.UI;
 
-/// <summary>A value between two ends, shown by a filled image and a handle. It can be dragged if a raycast target lies on it.</summary>
+/// <summary>
+/// A value between two ends, shown by a filled image and a handle. It can be dragged if a raycast target lies on it.
+/// </summary>
 public sealed class Slider : Component, IPointerDownHandler, IDragHandler
 {
     public event Action<float>? onValueChanged;
@@ -29,7 +31,8 @@ public sealed class Slider : Component, IPointerDownHandler, IDragHandler
     public void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
 
     public void OnDrag(PointerEvent pointer) =>
-        Value = float.Lerp(MinValue, MaxValue, (Transform.ScreenToLocal(pointer.Position).X - Transform.Rect.X) / Transform.Size.X);
+        Value = float.Lerp(
+            MinValue, MaxValue, (Transform.ScreenToLocal(pointer.Position).X - Transform.Rect.X) / Transform.Size.X);
 
     protected internal override void OnCreate() => ShowValue();
 

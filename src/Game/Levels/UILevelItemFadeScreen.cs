@@ -1,6 +1,6 @@
 namespace Tamsolt.Project.Levels;
 
-/// <summary>Covers the picture, in the next level's colour, while one level is swapped for another.</summary>
+/// <summary>Covers the picture, in the next level's color, while one level is swapped for another.</summary>
 public sealed partial class UILevelItemFadeScreen : UIBaseScreen
 {
     private Tween? _colorTween;

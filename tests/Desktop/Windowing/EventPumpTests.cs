@@ -51,7 +51,7 @@ public sealed class EventPumpTests : IDisposable
     }
 
     [Fact]
-    public void Fingers_keep_small_ids_and_a_cancelled_one_lets_go()
+    public void Fingers_keep_small_ids_and_a_canceled_one_lets_go()
     {
         _runtime.Input.MultiTouchEnabled = true;
 

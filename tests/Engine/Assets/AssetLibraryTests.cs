@@ -57,7 +57,8 @@ public sealed class AssetLibraryTests : RuntimeTest
         var config = _assets.LoadConfig<Sample>("a");
 
         Assert.Equal(
-            (new Color(1, 0, 0), new Vector2(1, 2), 3, 7), (config.Tint, config.Layers[Layer.UI], config.Steps[0].Size, config.Size));
+            (new Color(1, 0, 0), new Vector2(1, 2), 3, 7),
+            (config.Tint, config.Layers[Layer.UI], config.Steps[0].Size, config.Size));
     }
 
     [Theory]

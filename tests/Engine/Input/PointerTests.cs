@@ -27,7 +27,8 @@ public sealed class PointerTests : RuntimeTest
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void A_second_finger_counts_only_with_multi_touch_and_losing_focus_lifts_all_without_a_click(bool multiTouch, int fingers)
+    public void A_second_finger_counts_only_with_multi_touch_and_losing_focus_lifts_all_without_a_click(
+        bool multiTouch, int fingers)
     {
         var pad = AddPad();
         Input.MultiTouchEnabled = multiTouch;
@@ -83,7 +84,8 @@ public sealed class PointerTests : RuntimeTest
         var back = _canvas.AddChild(new Image { RaycastTarget = true });
         var front = _canvas.AddChild(new Image { RaycastTarget = true });
         _canvas.AddChild(new CanvasGroup { BlocksRaycasts = false }).Transform.AddChild(new Image { RaycastTarget = true });
-        _canvas.AddChild(new RectMask()).Sized(50, 50).At(Anchor.Top).Transform.AddChild(new Image { RaycastTarget = true }).Sized(5000, 5000);
+        _canvas.AddChild(new RectMask()).Sized(50, 50).At(Anchor.Top)
+            .Transform.AddChild(new Image { RaycastTarget = true }).Sized(5000, 5000);
 
         Assert.Equal([front, back], Raycaster.HitsAt(s_middle));
     }

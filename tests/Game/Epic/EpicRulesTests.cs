@@ -57,7 +57,8 @@ public sealed class EpicRulesTests
     public void The_most_advanced_unfinished_picture_comes_next(int second, int third, int expected)
     {
         // The third picture is above the player's rank, and open only if it has been begun.
-        var setup = new (string Name, int Colored)[] { ("balloons", 10), ("koi_pond", second), ("sleeping_fox", third) }.Aggregate(
+        var setup =
+            new (string Name, int Colored)[] { ("balloons", 10), ("koi_pond", second), ("sleeping_fox", third) }.Aggregate(
             new Setup().WithEpic(),
             (saved, picture) => saved.With(
                 EpicPlay.RecordKey(picture.Name),

@@ -77,7 +77,7 @@ public sealed class EffectHelperTests : RuntimeTest
     }
 
     [Fact]
-    public void A_gradient_blends_only_the_colours_given_and_refuses_five()
+    public void A_gradient_blends_only_the_colors_given_and_refuses_five()
     {
         var gradient = NewObject().Add(new Gradient { Colors = ColorGradient.Of(Color.White) });
         Assert.Null(gradient.DoColors(new Color[5], 1));

@@ -29,7 +29,8 @@ public sealed class RemoteConfigTests
         {
             var config = player.Frames(2).Resolve<RemoteConfigController>();
             Assert.Equal(
-                (45, 0, "[2,9]"), (config.GetInt(Cooldown), config.GetInt(PackSize), config.GetString(ERemoteConfigKey.app_rate_us_levels)));
+                (45, 0, "[2,9]"),
+                (config.GetInt(Cooldown), config.GetInt(PackSize), config.GetString(ERemoteConfigKey.app_rate_us_levels)));
         }
     }
 

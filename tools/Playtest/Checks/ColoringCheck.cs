@@ -3,7 +3,7 @@ namespace Tamsolt.Playtest;
 /// <summary>Enough is seen of every region for a finger to hit it at the largest zoom.</summary>
 public sealed class ColoringCheck : IContentCheck
 {
-    /// <summary>In canvas units: about four millimetres on a phone.</summary>
+    /// <summary>In canvas units: about four millimeters on a phone.</summary>
     private const float SmallestTarget = 60;
 
     public IEnumerable<string> FindFaults(Player player)

@@ -13,7 +13,7 @@ public sealed class OutlineCheck : IContentCheck
     /// <summary>A second try is no hardship; a wrong answer is, so none is allowed.</summary>
     private const int MostRefusals = 2;
 
-    /// <summary>A hand's line is never quite straight, and the bend may favour it by this much.</summary>
+    /// <summary>A hand's line is never quite straight, and the bend may favor it by this much.</summary>
     private const float LineMargin = 0.01f;
 
     private const int LineStepDegrees = 5;

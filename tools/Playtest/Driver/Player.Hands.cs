@@ -48,7 +48,9 @@ public sealed partial class Player
 
     public Player Drag(Vector2 from, Vector2 to, float seconds = 0.3f) => Drag([from, to], seconds);
 
-    /// <summary>Presses at the path's start and lets go at its end. As from a real mouse, a frame may bring several motions.</summary>
+    /// <summary>
+    /// Presses at the path's start and lets go at its end. As from a real mouse, a frame may bring several motions.
+    /// </summary>
     public Player Drag(IReadOnlyList<Vector2> path, float seconds = 0.6f)
     {
         var points = path.Zip(path.Skip(1), StepsBetween).SelectMany(steps => steps).ToList();

@@ -31,7 +31,9 @@ public sealed partial class Player
     public Player Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         condition ? this : throw Failure($"Expected {what}");
 
-    /// <summary>Waits for an error that holds this text, and forgives it. Any error left unforgiven fails the run at its end.</summary>
+    /// <summary>
+    /// Waits for an error that holds this text, and forgives it. Any error left unforgiven fails the run at its end.
+    /// </summary>
     public Player ExpectError(string text) => WaitUntil(() => Forgive(text), what: $"an error holding \"{text}\"");
 
     /// <summary>Forgives the errors so far that hold this text, and tells whether there were any.</summary>

@@ -30,14 +30,16 @@ public sealed partial class Player
         if (TryWaitUntil(IsAtRest))
             return TapAt(last!.Value.Point);
 
-        var reasons = candidates().Select(found => $"{found.SceneObject} is {(found == last?.Target ? "moving" : found.Obstacle())}");
+        var reasons = candidates()
+            .Select(found => $"{found.SceneObject} is {(found == last?.Target ? "moving" : found.Obstacle())}");
         throw Failure($"Can't tap {what}: {string.Join("; ", reasons.DefaultIfEmpty("nothing active is called that"))}");
 
         bool IsAtRest()
         {
             var before = last;
             last = Reach([.. candidates()]);
-            return last is { } now && before?.Target == now.Target && Vector2.Distance(before.Value.Point, now.Point) < RestingPixelsPerFrame;
+            return last is { } now && before?.Target == now.Target
+                && Vector2.Distance(before.Value.Point, now.Point) < RestingPixelsPerFrame;
         }
     }
 

@@ -57,7 +57,9 @@ public static partial class Sight
             return reason;
         if (IsSwitchedOff(receiver))
             return "switched off";
-        return TopAt(subject.ScreenRect().Center) is { } cover && receiver is not null ? $"covered by {cover.SceneObject}" : "no button";
+        return TopAt(subject.ScreenRect().Center) is { } cover && receiver is not null
+            ? $"covered by {cover.SceneObject}"
+            : "no button";
     }
 
     private static string? WhyHidden(Transform subject)
@@ -86,7 +88,8 @@ public static partial class Sight
     private static Transform? TopAt(Vector2 point) => Raycaster.HitsAt(point).FirstOrDefault()?.Transform;
 
     private static Transform? ReceiverOf(Transform? subject) =>
-        subject is null || subject.SceneObject.Components.Any(each => each.Enabled && each is IPointerClickHandler or IPointerDownHandler)
+        subject is null
+        || subject.SceneObject.Components.Any(each => each.Enabled && each is IPointerClickHandler or IPointerDownHandler)
             ? subject
             : ReceiverOf(subject.Parent);
 

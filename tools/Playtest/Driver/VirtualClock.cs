@@ -2,7 +2,9 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Tamsolt.Playtest;
 
-/// <summary>Time that passes only when told to. As on a real computer, setting the date moves neither stopwatches nor timers.</summary>
+/// <summary>
+/// Time that passes only when told to. As on a real computer, setting the date moves neither stopwatches nor timers.
+/// </summary>
 public sealed class VirtualClock(DateTimeOffset start) : TimeProvider
 {
     private readonly FakeTimeProvider _steady = new(start);

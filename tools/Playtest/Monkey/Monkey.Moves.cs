@@ -53,7 +53,7 @@ public sealed partial class Monkey
         player.Release(second, 1);
     }
 
-    /// <summary>It may well fail: a popup is in the way, the paints run out, or a scribble has spoilt the level.</summary>
+    /// <summary>It may well fail: a popup is in the way, the paints run out, or a scribble has spoiled the level.</summary>
     private void Solve()
     {
         if (player.Level is { IsActive: true, IsComplete: false } level && player.Try(() => player.WinLevel()))

@@ -23,7 +23,8 @@ public sealed class Album(string folder, string setName)
         foreach (var (index, image) in images.Index())
         {
             var corner = new SKPoint(Gap + index % columns * (cell.Width + Gap), Gap + index / columns * (cell.Height + Gap));
-            sheet.Canvas.DrawImage(image, SKRect.Create(corner, cell), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            sheet.Canvas.DrawImage(
+                image, SKRect.Create(corner, cell), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             image.Dispose();
         }
 

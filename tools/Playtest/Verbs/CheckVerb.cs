@@ -4,7 +4,8 @@ namespace Tamsolt.Playtest;
 
 public sealed class CheckVerb : Verb
 {
-    private readonly Option<DirectoryInfo> _content = new("--content") { Description = "Another content folder.", HelpName = "DIR" };
+    private readonly Option<DirectoryInfo> _content =
+        new("--content") { Description = "Another content folder.", HelpName = "DIR" };
 
     public CheckVerb() : base("check", "Validates all content, naming file and element for each fault.") =>
         Command.Add(_content.AcceptExistingOnly());

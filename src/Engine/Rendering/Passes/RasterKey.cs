@@ -5,6 +5,6 @@ namespace Tamsolt.Engine.Rendering;
 /// <summary>One look of a sprite as pixels.</summary>
 /// <param name="Sprite">Whose look it is.</param>
 /// <param name="Size">The pixels that the art is drawn on.</param>
-/// <param name="Tint">The colour that is baked in.</param>
+/// <param name="Tint">The color that is baked in.</param>
 /// <param name="SlicedSize">What the middle is then stretched to fill; empty if it isn't.</param>
 internal readonly record struct RasterKey(Sprite Sprite, SKSizeI Size, Tint Tint, SKSizeI SlicedSize = default);

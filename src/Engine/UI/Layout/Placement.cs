@@ -29,7 +29,7 @@ public static class Placement
         return subject;
     }
 
-    /// <summary>Gives the object a fixed size; one that was stretched is then centred.</summary>
+    /// <summary>Gives the object a fixed size; one that was stretched is then centered.</summary>
     public static Transform Sized(this Transform subject, float width, float height)
     {
         if (subject.AnchorMin != subject.AnchorMax)
@@ -38,7 +38,8 @@ public static class Placement
         return subject;
     }
 
-    public static T Stretch<T>(this T subject, float margin = 0) where T : Component => subject.Stretch(margin, margin, margin, margin);
+    public static T Stretch<T>(this T subject, float margin = 0) where T : Component =>
+        subject.Stretch(margin, margin, margin, margin);
 
     public static T Stretch<T>(this T subject, float left, float top, float right, float bottom) where T : Component
     {

@@ -1,6 +1,6 @@
 namespace Tamsolt.Engine.UI;
 
-/// <summary>Lines up its active children, at their own sizes, in a centred row or column.</summary>
+/// <summary>Lines up its active children, at their own sizes, in a centered row or column.</summary>
 public sealed class Stack : Component
 {
     public bool IsVertical { get; init; }

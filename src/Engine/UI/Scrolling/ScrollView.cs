@@ -88,7 +88,9 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         _velocity *= MathF.Exp(-(overshoot == 0 ? Friction : 3 * Spring) * delta);
         if (Math.Abs(_velocity) < RestingSpeed)
             _velocity = 0;
-        Offset = Math.Abs(overshoot) < 0.5f ? Math.Clamp(offset, 0, MaxOffset) : offset - overshoot * (1 - MathF.Exp(-Spring * delta));
+        Offset = Math.Abs(overshoot) < 0.5f
+            ? Math.Clamp(offset, 0, MaxOffset)
+            : offset - overshoot * (1 - MathF.Exp(-Spring * delta));
     }
 
     private float Overshoot(float offset) => offset - Math.Clamp(offset, 0, MaxOffset);

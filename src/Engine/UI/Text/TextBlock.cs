@@ -41,7 +41,8 @@ internal sealed partial class TextBlock
         var (width, outline) = (Size.X, _fontSize * _style.OutlineWidth);
         if (outline > 0)
         {
-            (paint.Color, paint.Style, paint.StrokeWidth) = (_style.OutlineColor.ToSkia(), SKPaintStyle.StrokeAndFill, outline * 2);
+            (paint.Color, paint.Style, paint.StrokeWidth) =
+                (_style.OutlineColor.ToSkia(), SKPaintStyle.StrokeAndFill, outline * 2);
             _pieces.ForEach(piece => DrawWord(piece, drop: outline * 0.35f));
         }
 

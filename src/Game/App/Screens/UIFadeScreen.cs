@@ -1,6 +1,6 @@
 namespace Tamsolt.Project.App;
 
-/// <summary>Fades the whole screen to a colour.</summary>
+/// <summary>Fades the whole screen to a color.</summary>
 public sealed partial class UIFadeScreen : UIBaseScreen
 {
     private readonly Color _defaultBackColor = Color.White;
@@ -23,7 +23,7 @@ public sealed partial class UIFadeScreen : UIBaseScreen
     public void DoShowHide(Color backColor, bool force, Action? onShowCallback, Action? onHideCallback) =>
         DoShowHide(backColor, 0, force, onShowCallback, onHideCallback);
 
-    /// <summary>Fades in, calls back under the full colour, holds it and fades out.</summary>
+    /// <summary>Fades in, calls back under the full color, holds it and fades out.</summary>
     public void DoShowHide(Color backColor, float hideDelay, bool force, Action? onShowCallback, Action? onHideCallback)
     {
         if (force || CanOpen)

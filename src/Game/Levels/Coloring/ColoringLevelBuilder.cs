@@ -91,7 +91,7 @@ public static class ColoringLevelBuilder
     }
 
     /// <summary>
-    /// A pale tint; but grey for a color that is nearly white itself, or nobody could tell that it is still to do.
+    /// A pale tint; but gray for a color that is nearly white itself, or nobody could tell that it is still to do.
     /// </summary>
     private static Color CoverFor(Color fill) =>
         Math.Min(fill.R, Math.Min(fill.G, fill.B)) > 0.8f

@@ -55,7 +55,7 @@ public sealed partial class UILevelStageImageEditPanel : Component
     }
 
     /// <param name="position">The frame's offset from the slot.</param>
-    /// <param name="clamp">Keeps the frame's centre inside the slot.</param>
+    /// <param name="clamp">Keeps the frame's center inside the slot.</param>
     /// <param name="duration">In seconds.</param>
     public void DoPosition(Vector2 position, bool clamp, float duration)
     {

@@ -4,7 +4,7 @@ namespace Tamsolt.Project.Levels;
 
 /// <summary>One shape of a picture in the file's coordinates, with its transforms applied.</summary>
 /// <param name="Clip">What the groups around it let through; null if they don't clip.</param>
-/// <param name="Fill">For a gradient, its middle colour; null if the shape is only stroked.</param>
+/// <param name="Fill">For a gradient, its middle color; null if the shape is only stroked.</param>
 /// <param name="StrokeReach">How far the stroke may stick out of the path.</param>
 public sealed record LevelShape(SKPath Path, SKPath? Clip, Color? Fill, float StrokeReach)
 {

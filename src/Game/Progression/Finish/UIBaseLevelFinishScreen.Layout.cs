@@ -6,7 +6,9 @@ public abstract partial class UIBaseLevelFinishScreen
     public const float StripWidth = Theme.CardWidth;
     public const float StripHeight = 110;
 
-    /// <summary>From the middle of the screen to the edges of the room for the picture, between the ribbon and the strips.</summary>
+    /// <summary>
+    /// From the middle of the screen to the edges of the room for the picture, between the ribbon and the strips.
+    /// </summary>
     protected const float PictureTop = 630, PictureBottom = -350;
 
     private const float ButtonsY = 124;

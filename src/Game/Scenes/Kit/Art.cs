@@ -5,7 +5,7 @@ namespace Tamsolt.Project.Scenes;
 /// <summary>The drawings under content/ui, and sprites derived from drawings.</summary>
 public static class Art
 {
-    private static readonly float[] s_greyLilac =
+    private static readonly float[] s_grayLilac =
     [
         0.15f, 0.30f, 0.05f, 0, 0.36f,
         0.15f, 0.30f, 0.05f, 0, 0.33f,
@@ -21,8 +21,15 @@ public static class Art
     public static Sprite Framed(this Sprite sprite, float radius) => Sprite.Record(sprite.Size, canvas =>
     {
         var inset = Theme.OutlineWidth / 2;
-        using var frame = new SKRoundRect(SKRect.Inflate(SKRect.Create(sprite.Size.X, sprite.Size.Y), -inset, -inset), radius - inset);
-        using var ink = new SKPaint { Color = Theme.Ink.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = Theme.OutlineWidth };
+        using var frame = new SKRoundRect(
+            SKRect.Inflate(SKRect.Create(sprite.Size.X, sprite.Size.Y), -inset, -inset), radius - inset);
+        using var ink = new SKPaint
+        {
+            Color = Theme.Ink.ToSkia(),
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = Theme.OutlineWidth,
+        };
         canvas.Save();
         canvas.ClipRoundRect(frame, antialias: true);
         sprite.DrawArt(canvas);
@@ -30,10 +37,10 @@ public static class Art
         canvas.DrawRoundRect(frame, ink);
     });
 
-    /// <summary>A new sprite in the pale grey of things that are locked or over.</summary>
+    /// <summary>A new sprite in the pale gray of things that are locked or over.</summary>
     public static Sprite Faded(this Sprite sprite) => Sprite.Record(sprite.Size, canvas =>
     {
-        using var filter = SKColorFilter.CreateColorMatrix(s_greyLilac);
+        using var filter = SKColorFilter.CreateColorMatrix(s_grayLilac);
         using var paint = new SKPaint { ColorFilter = filter };
         sprite.DrawArt(canvas, paint);
     });

@@ -1,6 +1,8 @@
 namespace Tamsolt.Project.Scenes;
 
-/// <summary>What fills the room around a screen's content. It is small and never moves, so it costs a frame next to nothing.</summary>
+/// <summary>
+/// What fills the room around a screen's content. It is small and never moves, so it costs a frame next to nothing.
+/// </summary>
 public static class Scenery
 {
     private static readonly (string Name, float X, float Y, float Size)[] s_underPicture =
@@ -45,7 +47,9 @@ public static class Scenery
             return floor;
         }
 
-        /// <summary>A ground for a card that takes the screen over: a dimmed finish screen would show a second ribbon behind it.</summary>
+        /// <summary>
+        /// A ground for a card that takes the screen over: a dimmed finish screen would show a second ribbon behind it.
+        /// </summary>
         public Transform StarrySky()
         {
             parent.Backdrop(Theme.Dusk);

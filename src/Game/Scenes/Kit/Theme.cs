@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tamsolt.Project.Scenes;
 
-/// <summary>The game's colours, type, measures and durations. Measures are canvas units.</summary>
+/// <summary>The game's colors, type, measures and durations. Measures are canvas units.</summary>
 public static class Theme
 {
     public const float ColumnWidth = 1080;
@@ -49,14 +49,16 @@ public static class Theme
     /// <summary>The button that offers something for watching an ad.</summary>
     public static readonly Color Offer = Orange;
 
-    public static readonly ColorGradient Backdrop = ColorGradient.Of(Color.Rgb(0xDCCFFF), Color.Rgb(0xFFE0EC), Color.Rgb(0xFFF1D6));
+    public static readonly ColorGradient Backdrop =
+        ColorGradient.Of(Color.Rgb(0xDCCFFF), Color.Rgb(0xFFE0EC), Color.Rgb(0xFFF1D6));
 
-    public static readonly ColorGradient Dusk = ColorGradient.Of(Color.Lerp(Violet, Ink, 0.32f), Violet, Color.Lerp(Violet, Pink, 0.6f));
+    public static readonly ColorGradient Dusk =
+        ColorGradient.Of(Color.Lerp(Violet, Ink, 0.32f), Violet, Color.Lerp(Violet, Pink, 0.6f));
 
     private static readonly Font s_heavy = LoadFont("OpenSans-ExtraBold");
     private static readonly Font s_plain = LoadFont("OpenSans-SemiBold");
 
-    /// <summary>White with an outline, like the next two: for colour, pictures and dimmed screens.</summary>
+    /// <summary>White with an outline, like the next two: for color, pictures and dimmed screens.</summary>
     public static readonly TextStyle Headline = new(s_heavy, 96, Color.White, Ink, 0.09f);
 
     public static readonly TextStyle Title = Headline with { Size = 68 };

@@ -1,6 +1,6 @@
 namespace Tamsolt.Project.Toolkit;
 
-/// <summary>The four colours of a gradient, by the ids 0 to 3.</summary>
+/// <summary>The four colors of a gradient, by the ids 0 to 3.</summary>
 public static class UIGradientTweenExtensions
 {
     private const int ColorCount = 4;
@@ -11,7 +11,7 @@ public static class UIGradientTweenExtensions
         return component.DoColors([.. ids.Select(component.GetColor)], finishValues, duration);
     }
 
-    /// <summary>Null unless there are as many start colours as finish colours, and at least one.</summary>
+    /// <summary>Null unless there are as many start colors as finish colors, and at least one.</summary>
     public static Tween? DoColors(this Gradient component, Color[]? startValues, Color[]? finishValues, float duration)
     {
         if (startValues is not { Length: > 0 } || startValues.Length != finishValues?.Length)

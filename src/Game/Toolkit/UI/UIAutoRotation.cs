@@ -1,6 +1,6 @@
 namespace Tamsolt.Project.Toolkit;
 
-/// <summary>Turns its object for ever.</summary>
+/// <summary>Turns its object forever.</summary>
 /// <param name="force">Counter-clockwise degrees a second.</param>
 /// <param name="speed">A factor on the force.</param>
 public sealed class UIAutoRotation(float force = 0, float speed = 1) : Component

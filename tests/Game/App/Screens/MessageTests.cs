@@ -30,7 +30,7 @@ public sealed class MessageTests : RuntimeTest
     }
 
     [Fact]
-    public void The_fade_calls_back_under_full_colour_and_then_fades_out_gradually()
+    public void The_fade_calls_back_under_full_color_and_then_fades_out_gradually()
     {
         var fade = NewObject().Add<UIFadeScreen>();
         var group = fade.SceneObject.Get<CanvasGroup>()!;

@@ -13,6 +13,7 @@ internal static class ColoringPixels
         using var screen = player.Snapshot();
         using var pixels = SKBitmap.FromImage(screen);
         var at = player.Picture.Picture.PageToScreen(middle);
-        return [.. Enumerable.Range((int)at.X - reach, 2 * reach + 1).Select(x => pixels.GetPixel(x, (int)(screen.Height - at.Y)))];
+        return [.. Enumerable.Range((int)at.X - reach, 2 * reach + 1)
+            .Select(x => pixels.GetPixel(x, (int)(screen.Height - at.Y)))];
     }
 }

@@ -14,7 +14,10 @@ public sealed class LevelDocumentTests
             <g fill="#00FF00" transform="translate(100 200)">
               <circle r="5"/><circle r="6"/>
               <g clip-path="url(#half)">
-                <g data-image="tile" display="none"><use href="#tile"/><path data-outline="" display="none" d="M0 0H300V400Z"/></g>
+                <g data-image="tile" display="none">
+                    <use href="#tile"/>
+                    <path data-outline="" display="none" d="M0 0H300V400Z"/>
+                </g>
               </g>
               <circle r="7"/>
             </g>
@@ -49,7 +52,8 @@ public sealed class LevelDocumentTests
 
     [Fact]
     public void A_document_type_is_refused() =>
-        Assert.Throws<InvalidDataException>(() => LevelLoader.Load("""<!DOCTYPE svg [<!ENTITY e "x">]>""" + Pictures.Svg(Region)));
+        Assert.Throws<InvalidDataException>(
+            () => LevelLoader.Load("""<!DOCTYPE svg [<!ENTITY e "x">]>""" + Pictures.Svg(Region)));
 
     [Fact]
     public void The_checks_find_what_is_wrong_with_the_lists_and_the_regions()

@@ -169,7 +169,8 @@ public sealed class ScratchLevelTests : IDisposable
     }
 
     private static BaseLevelItem Load(string covers, string solution) =>
-        LevelLoader.Load(Pictures.Svg($"""<g data-stage="bars">{covers}<path data-solution="" d="{solution}"/></g>""", "scratch"));
+        LevelLoader.Load(
+            Pictures.Svg($"""<g data-stage="bars">{covers}<path data-solution="" d="{solution}"/></g>""", "scratch"));
 
     private void BeginStroke()
     {

@@ -16,6 +16,7 @@ public sealed class UILiftScreenAnimationItem(Func<Transform?> subject, float he
     private void AddTweens(Sequence sequence, float y, float duration, Ease ease, EScreenAnimationMode mode)
     {
         if (subject() is { } lifted)
-            GetTweenModeAction(sequence, mode)(sequence, lifted.TweenAnchoredPosition(new Vector2(0, y), duration).WithEase(ease));
+            GetTweenModeAction(sequence, mode)(
+                sequence, lifted.TweenAnchoredPosition(new Vector2(0, y), duration).WithEase(ease));
     }
 }

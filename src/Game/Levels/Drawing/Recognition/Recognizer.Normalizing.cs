@@ -5,7 +5,7 @@ public sealed partial class Recognizer
     /// <summary>A loop stops just short of its start, so that its first and last samples differ.</summary>
     private const float LoopClosure = 0.99f;
 
-    /// <summary>The smallest square around the drawing, with the same centre.</summary>
+    /// <summary>The smallest square around the drawing, with the same center.</summary>
     public static Rect CalcRect(GestureData data)
     {
         var points = data.lines.SelectMany(line => line.points).ToList();

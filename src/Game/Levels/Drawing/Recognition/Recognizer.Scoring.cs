@@ -115,7 +115,7 @@ public sealed partial class Recognizer
 
         public float[] Curvature { get; } = CalcCurvature(points);
 
-        /// <summary>Becomes a stretch of a longer line. Only its ends, which have lost neighbours, are measured again.</summary>
+        /// <summary>Becomes a stretch of a longer line. Only its ends, which have lost neighbors, are measured again.</summary>
         public void CutFrom(Profile whole, int start)
         {
             var inner = Points.Length - 2 * Reach;

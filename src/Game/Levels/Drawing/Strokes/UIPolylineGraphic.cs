@@ -5,7 +5,7 @@ namespace Tamsolt.Project.Levels;
 /// <summary>Draws a stroke as a thick line, optionally with a rim that keeps it visible on any picture.</summary>
 public sealed class UIPolylineGraphic : Graphic
 {
-    /// <summary>In radians: a sharper corner is bevelled, where a miter would shoot far past it.</summary>
+    /// <summary>In radians: a sharper corner is beveled, where a miter would shoot far past it.</summary>
     private const float MIN_MITER_JOIN = 0.2617994f;
 
     private static readonly SKPaint s_pen = new()

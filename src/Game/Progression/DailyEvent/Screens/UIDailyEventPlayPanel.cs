@@ -13,6 +13,7 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
     [Inject] private readonly UIDailyEventCompleteScreen _dailyEventCompleteScreen = null!;
 
     private readonly bool _enableIconAnimation = true;
+
     private SceneObject[] _completedObjects = [];
     private Image _iconImage = null!;
     private SceneObject _timerPanel = null!;
