@@ -41,7 +41,6 @@ public sealed class GameScene : SceneDefinition
             .AddChild(new UIDrawingCompleteLevelItemHintPanel { LevelType = ELevelType.COMPLETE | ELevelType.SCRATCH });
         hud.AddChild(new UIGameStagesProgressPanel { GameType = LevelModes });
         game.AddChild(new UIGameStagesConfettiPanel());
-        game.AddChild(new UIGameStagesEmojiPanel());
 
         // What stands around an epic picture.
         game.AddChild(new UIEpicColoringLevelLoadingPanel());
@@ -56,6 +55,9 @@ public sealed class GameScene : SceneDefinition
         AddFinishScreens<UISimpleLevelFinishScreen>(game, EGameType.SIMPLE);
         AddFinishScreens<UISimpleLevelFinishScreen>(game, EGameType.DAILY_EVENT);
         game.AddChild(new UIEpicColoringLevelFinishScreen());
+
+        // The last stage's emoji is still up when a finish screen opens.
+        game.AddChild(new UIGameStagesEmojiPanel());
 
         // The top bar, which stays within reach on a finish screen.
         var topBar = game.SafeArea().PlayColumn().AddChild(new UIGameTopBarPanel()).Transform;

@@ -23,5 +23,6 @@ public sealed partial class UIGameTopBarSettingsPanel
 
         _showPanelButton = corner.IconButton("gear", Theme.Violet, name: "Settings");
         _hidePanelButton = corner.IconButton("close", Theme.Coral, name: "Close settings");
+        _hidePanelButton.SceneObject.SetActive(false);
     }
 }

@@ -20,14 +20,14 @@ public partial class UISimpleLevelFinishScreen
         Transform.Picture("rays", 1500).At(Anchor.Center, 0, 200);
         var photo = BuildPhoto(Transform).At(Anchor.Center, 0, (PictureTop + PictureBottom) / 2);
         foreach (var (score, side) in _scorePanels.Zip([-1, 1]))
-            Transform.AddChild(new UILevelCompleteEffectsPanel(score)).Sized(36, 740).At(Anchor.Center, side * LikesX, 120);
+            Transform.AddChild(new UILevelCompleteEffectsPanel(score)).Sized(64, 740).At(Anchor.Center, side * LikesX, 120);
 
         _titleText = BuildTitle(showTime: 0.6f);
         var column = Transform.SafeArea().PlayColumn();
         BuildRewardStrips(column);
         _restartButton = BuildButtons(column).IconButton("restart", Theme.Secondary, name: "Restart")
             .At(Anchor.Left, Theme.IconButtonSize / 2);
-        photo.Twinkles().Stretch(-40);
+        photo.Twinkles().Stretch(-40, -40, -40, 200);
 
         Fades();
         Pops(photo, from: 1.4f, show: 0.6f);

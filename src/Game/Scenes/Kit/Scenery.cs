@@ -14,7 +14,7 @@ public static class Scenery
     /// <summary>What a wide window shows to the right of the play column. The second drawing lies opposite.</summary>
     private static readonly (string Right, string Left, float X, float Y, float Size)[] s_besideColumn =
     [
-        ("cloud", "flower", 720, 660, 200), ("heart", "star", 660, 130, 130), ("swirl", "crayon", 760, -420, 190),
+        ("cloud", "flower", 620, 620, 170), ("heart", "star", 630, 130, 120), ("swirl", "crayon", 630, -400, 150),
         ("sun", "loops", 1130, 440, 260), ("crayon", "rainbow", 1100, -110, 240), ("star", "cloud", 1120, -720, 180),
         ("loops", "swirl", 1500, 740, 190), ("flower", "heart", 1520, 110, 180), ("rainbow", "sun", 1500, -480, 230),
     ];

@@ -104,7 +104,7 @@ public static class Widgets
         {
             var root = parent.AddChild(text).Sized(Theme.ButtonWidth, 100);
             root.Blocker();
-            var label = root.Label(style ?? Theme.Strong with { Color = Theme.SoftInk }, text, Theme.ButtonWidth, 100);
+            var label = root.Label(style ?? Theme.Strong, text, Theme.ButtonWidth, 100);
             return root.SceneObject.Add(new Button { Face = label.Transform });
         }
 

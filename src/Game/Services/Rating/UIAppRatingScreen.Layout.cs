@@ -9,7 +9,7 @@ public sealed partial class UIAppRatingScreen
         Transform.StarrySky();
         var card = Transform.AddChild(new UIAdsBannerArea()).Transform.Card("Having fun?");
         card.Picture("mascot_cheer", 340);
-        card.Label(Theme.Body, "How many stars would you give Inkberry?");
+        card.Label(Theme.Body, "How many stars would you\ngive Inkberry?");
 
         var stars = card.Row(spacing: 12, UIAppRatingStarItem.Size);
         _starItems =

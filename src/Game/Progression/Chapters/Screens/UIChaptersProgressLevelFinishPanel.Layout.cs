@@ -9,7 +9,7 @@ public sealed partial class UIChaptersProgressLevelFinishPanel
         _chapterIndexText = plate.Numbered(Theme.Strong, "Chapter");
         _chapterIndexText.Transform.Parent!.At(Anchor.Left, 270, 4);
 
-        _progressSlider = plate.ProgressBar(Theme.Mint, 430, 64).At(Anchor.Right, -256, 4);
+        _progressSlider = plate.ProgressBar(Theme.Mint, 400, 64).At(Anchor.Right, -250, 4);
         _progressRectTransform = _progressSlider.Transform;
         var style = Theme.Caption with { Size = 36 };
         var count = _progressRectTransform.Row(8, 56);

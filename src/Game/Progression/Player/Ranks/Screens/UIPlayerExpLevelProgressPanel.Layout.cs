@@ -11,7 +11,7 @@ public sealed partial class UIPlayerExpLevelProgressPanel
         _expLevelCurrentText.Transform.Parent!.At(Anchor.Left, 270, 25);
         _expLevelCurrentNameText = plate.Label(Theme.Strong, "", 230, 56).At(Anchor.Left, 270, -13);
 
-        _progressSlider = plate.ProgressBar(Theme.Sun, 430, 64).At(Anchor.Right, -256, 4);
+        _progressSlider = plate.ProgressBar(Theme.Sun, 400, 64).At(Anchor.Right, -250, 4);
         _progressRectTransform = _progressSlider.Transform;
         _expCurrentText = _progressRectTransform.Label(Theme.Caption with { Size = 36 }, "", 200, 56);
     }
