@@ -26,6 +26,9 @@ public sealed class ShellShots : IShotSet
                 album.Add("three-strips", player.WinLevel().WaitForFinishScreen().Wait(3));
             });
 
+        using (var painter = Player.AtLevel("honey_bee", setup))
+            album.Add("zoomed", painter.Wait(1).Pinch(painter.ScreenCenter, 100, 250).Wait(1));
+
         var variant = new MainListRoute().Levels(setup).Last(level => level.GetLevelType == ELevelType.VARIANT);
         using var drawer = Player.AtLevel(variant.GetName, setup);
         album.Add("banner-offers", drawer.WaitForStage().Wait(2));

@@ -71,6 +71,20 @@ public sealed class FinishScreenTests
         Assert.Equal(1, player.Tap("Home").Wait(2).Stars);
     }
 
+    [Fact]
+    public void A_completing_picture_rises_clear_of_the_strips_and_is_back_in_place_for_another_try()
+    {
+        using var player = Player.AtLevel("frog");
+        var picture = player.Level!.GetTransform;
+        var atPlay = picture.ScreenRect();
+
+        player.DrawAndPlace(player.Offered.First(image => !image.IsImportant).GetName).WaitForFinishScreen();
+        Assert.True(picture.ScreenRect().Y > player.WaitFor<UIPlayerExpLevelRewardsProgressPanel>().Transform.ScreenRect().Top);
+
+        player.Tap("Try again").WaitForStage();
+        Assert.Equal(atPlay, picture.ScreenRect());
+    }
+
     [Theory]
     [InlineData(1.2f, 0)]
     [InlineData(3f, 0)]
