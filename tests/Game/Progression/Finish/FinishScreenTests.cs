@@ -81,7 +81,7 @@ public sealed class FinishScreenTests
         player.DrawAndPlace(player.Offered.First(image => !image.IsImportant).GetName).WaitForFinishScreen();
         Assert.True(picture.ScreenRect().Y > player.WaitFor<UIPlayerExpLevelRewardsProgressPanel>().Transform.ScreenRect().Top);
 
-        player.Tap("Try again").WaitForStage();
+        player.Tap("Try again").WaitForStage().Wait(0.3f);
         Assert.Equal(atPlay, picture.ScreenRect());
     }
 
