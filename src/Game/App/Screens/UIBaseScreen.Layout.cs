@@ -30,7 +30,10 @@ public abstract partial class UIBaseScreen
     /// <summary>Moves something behind the screen out of its way: up, or down by a negative height.</summary>
     public void Lifts(Func<Transform?> subject, float height) =>
         Animate(
-            new UILiftScreenAnimationItem(subject, height) { Timing = new(EnterTime, LeaveTime, Ease.OutCubic, Ease.OutCubic) });
+            new UILiftScreenAnimationItem(subject, height)
+        {
+            Timing = new(EnterTime, LeaveTime, Ease.OutCubic, Ease.OutCubic),
+        });
 
     public void StartsOpen() => _hideByDefault = false;
 

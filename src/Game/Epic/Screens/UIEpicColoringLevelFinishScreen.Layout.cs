@@ -27,7 +27,8 @@ public sealed partial class UIEpicColoringLevelFinishScreen
         _shareButton = column.IconButton("share", Theme.Pink, name: "Share").At(Anchor.Center, 374, buttonsY);
 
         // It wipes hours of work, so it is spelled out and kept apart from the others.
-        _restartButton = column.TextButton("Erase and start over", Theme.Small with { Color = Theme.Ink }).At(Anchor.Center, 0, buttonsY - 190);
+        _restartButton = column.TextButton("Erase and start over", Theme.Small with { Color = Theme.Ink })
+            .At(Anchor.Center, 0, buttonsY - 190);
         _confetti = column.Confetti().SceneObject;
         Fades();
         Pops(ribbon, from: 0, show: 0.6f);

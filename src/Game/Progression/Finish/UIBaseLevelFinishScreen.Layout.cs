@@ -7,7 +7,7 @@ public abstract partial class UIBaseLevelFinishScreen
     public const float StripHeight = 110;
 
     /// <summary>
-    /// From the middle of the screen to the edges of the room for the picture, between the ribbon and the strips.
+    /// From the middle of the screen to the edges of the room for the picture.
     /// </summary>
     protected const float PictureTop = 630, PictureBottom = -350;
 

@@ -1,7 +1,7 @@
 namespace Tamsolt.Project.Scenes;
 
 /// <summary>
-/// What fills the room around a screen's content. It is small and never moves, so it costs a frame next to nothing.
+/// What fills the room around a screen's content. Small and still, to keep frames cheap.
 /// </summary>
 public static class Scenery
 {
@@ -48,7 +48,7 @@ public static class Scenery
         }
 
         /// <summary>
-        /// A ground for a card that takes the screen over: a dimmed finish screen would show a second ribbon behind it.
+        /// An opaque ground for a card: a finish screen that is only dimmed shows a second ribbon.
         /// </summary>
         public Transform StarrySky()
         {

@@ -158,7 +158,8 @@ public static class Widgets
         public Label Toast(string text = "")
         {
             var plate = parent.Panel(Shapes.Flat(52, Theme.Ink), "Toast").Sized(Theme.CardWidth, 0);
-            plate.Transform.Panel(Shapes.Ring(Color.White, 56, Theme.OutlineWidth), "Rim").Stretch(-4).SceneObject.Add<IgnoreLayout>();
+            plate.Transform.Panel(Shapes.Ring(Color.White, 56, Theme.OutlineWidth), "Rim").Stretch(-4)
+                .SceneObject.Add<IgnoreLayout>();
             plate.SceneObject.Add(new Stack { IsVertical = true, Padding = 32, FitsContent = true });
             return plate.Transform.Label(Theme.Strong with { Color = Color.White }, text, Theme.CardWidth - 80);
         }

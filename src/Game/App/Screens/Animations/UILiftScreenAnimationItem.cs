@@ -17,6 +17,6 @@ public sealed class UILiftScreenAnimationItem(Func<Transform?> subject, float he
     {
         if (subject() is { } lifted)
             GetTweenModeAction(sequence, mode)(
-                sequence, lifted.TweenAnchoredPosition(new Vector2(0, y), duration).WithEase(ease));
+                sequence, lifted.TweenAnchoredPosition(new(0, y), duration).WithEase(ease));
     }
 }
