@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace Tamsolt.Engine.Rendering;
 
 /// <summary>
-/// A picture for an image to show. It is rasterized once for each size and colour that it is shown in. A sprite may be made
+/// A picture for an image to show. It is rasterized once for each size and color that it is shown in. A sprite may be made
 /// on any thread, but is drawn on the main one.
 /// </summary>
 public sealed class Sprite : IDisposable
@@ -59,7 +59,8 @@ public sealed class Sprite : IDisposable
     }
 
     /// <summary>The sprite as an image of this many pixels. Use it at once, and ask again next time: it is only lent.</summary>
-    public SKImage Raster(Vector2 pixels, Tint? tint = null) => Rasters.Get(new RasterKey(this, Whole(pixels), tint ?? Tint.None));
+    public SKImage Raster(Vector2 pixels, Tint? tint = null) =>
+        Rasters.Get(new RasterKey(this, Whole(pixels), tint ?? Tint.None));
 
     public void Dispose()
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tamsolt.Engine.UI;
 
-/// <summary>A soft vertical gradient. It is drawn as flat bands, which costs a fraction of a shader or a window-sized image.</summary>
+/// <summary>
+/// A soft vertical gradient. It is drawn as flat bands, which costs a fraction of a shader or a window-sized image.
+/// </summary>
 public sealed class Gradient : Graphic
 {
     private const int Bands = 64;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tamsolt.Engine.UI;
 
-/// <summary>Shows a sprite multiplied by its colour, or without a sprite a plain rectangle. A sprite with a border is sliced.</summary>
+/// <summary>
+/// Shows a sprite multiplied by its color, or without a sprite a plain rectangle. A sprite with a border is sliced.
+/// </summary>
 public class Image : Graphic
 {
     [NotCloned] private Tint? _tint;
@@ -35,7 +37,9 @@ public class Image : Graphic
         get
         {
             var size = Transform.Size;
-            var shown = PreserveAspect && Sprite is not null ? Sprite.Size * Math.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y) : size;
+            var shown = PreserveAspect && Sprite is not null
+                ? Sprite.Size * Math.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y)
+                : size;
             return SKRect.Create((size.X - shown.X) / 2, (size.Y - shown.Y) / 2, shown.X, shown.Y);
         }
     }
@@ -56,7 +60,7 @@ public class Image : Graphic
             _tintChangedAt = Time.FrameCount;
         _tint = tint;
 
-        // A colour that is being tweened isn't worth a raster of its own.
+        // A color that is being tweened isn't worth a raster of its own.
         if (Sprite is null)
             Draw(context, Tint.None, context.Solid(Color));
         else if (_tintChangedAt == Time.FrameCount)
@@ -89,7 +93,8 @@ public class Image : Graphic
         }
 
         context.Canvas.Scale(1 / scale);
-        context.Canvas.DrawImageNinePatch(raster, sprite.MiddleOf(raster), SKRect.Create(size.X, size.Y), SKFilterMode.Linear, paint);
+        context.Canvas.DrawImageNinePatch(
+            raster, sprite.MiddleOf(raster), SKRect.Create(size.X, size.Y), SKFilterMode.Linear, paint);
     }
 
     private void Draw(in DrawContext context, Tint tint, SKPaint paint)

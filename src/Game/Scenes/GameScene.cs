@@ -176,7 +176,12 @@ public sealed class GameScene : SceneDefinition
     {
         game.AddChild(new TPhotoScreen { GameType = mode, LevelType = PhotoKinds, RewardsPanels = RewardChain(mode) });
         game.AddChild(
-            new UICompleteLevelFinishScreen { GameType = mode, LevelType = ELevelType.COMPLETE, RewardsPanels = RewardChain(mode) });
+            new UICompleteLevelFinishScreen
+            {
+                GameType = mode,
+                LevelType = ELevelType.COMPLETE,
+                RewardsPanels = RewardChain(mode),
+            });
     }
 
     private static UIBaseLevelFinishRewardsPanel[] RewardChain(EGameType mode) => mode switch

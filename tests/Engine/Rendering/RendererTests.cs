@@ -38,7 +38,8 @@ public sealed class RendererTests : RuntimeTest
         var blue = group.Transform.Chip(400, 200, Theme.Sky).At(Anchor.Center, 50, 350);
         var label = Root.Label(Theme.Title, "A long first text").At(Anchor.Center, 0, -500);
         var dots = Enumerable.Range(0, 20)
-            .Select(i => Root.Panel(Shapes.Flat(10)).Sized(40, 40).At(Anchor.Center, i % 4 * 300 - 450, i / 4 * 400 - 800)).ToList();
+            .Select(i => Root.Panel(Shapes.Flat(10)).Sized(40, 40).At(Anchor.Center, i % 4 * 300 - 450, i / 4 * 400 - 800))
+            .ToList();
         var cover = Root.Blocker(Color.Black);
         cover.SceneObject.SetActive(false);
         Action[] changes =
@@ -63,7 +64,8 @@ public sealed class RendererTests : RuntimeTest
             Seconds(0.5f);
             using var patched = Window.Snapshot()!;
             using var whole = Runtime.Renderer.Snapshot();
-            Assert.True(Pixels(whole).SequenceEqual(Pixels(patched)), $"Change {Array.IndexOf(changes, change)} left stale pixels.");
+            Assert.True(
+                Pixels(whole).SequenceEqual(Pixels(patched)), $"Change {Array.IndexOf(changes, change)} left stale pixels.");
         }
     }
 

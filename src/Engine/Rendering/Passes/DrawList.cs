@@ -58,7 +58,8 @@ internal sealed class DrawList
         if (!visual.Clip.Contains(visual.Bounds))
             canvas.ClipRect(visual.Clip);
         canvas.SetMatrix(visual.ToDevice.ToSkia());
-        Log.Guard((visual.Graphic, new DrawContext(canvas, visual.Size, visual.Alpha, visual.RasterScale, visual.ToDevice)), s_draw);
+        Log.Guard(
+            (visual.Graphic, new DrawContext(canvas, visual.Size, visual.Alpha, visual.RasterScale, visual.ToDevice)), s_draw);
         canvas.RestoreToCount(saved);
     }
 
@@ -68,7 +69,8 @@ internal sealed class DrawList
         if (subject.Get<CanvasGroup>() is { Enabled: true } group)
             alpha *= Math.Min(group.Alpha, 1);
         if (subject.Get<RectMask>() is { Enabled: true })
-            clip = SKRect.Intersect(clip, SKRect.Create(subject.Transform.Size.X, subject.Transform.Size.Y).Transformed(ToDevice(subject)));
+            clip = SKRect.Intersect(
+                clip, SKRect.Create(subject.Transform.Size.X, subject.Transform.Size.Y).Transformed(ToDevice(subject)));
         if (alpha < Invisible || !clip.HasArea() || subject.Get<Canvas>() is { Enabled: false })
             return;
 

@@ -10,5 +10,6 @@ internal readonly record struct Visual(
     public SKRect Reach => SKRect.Intersect(SKRect.Inflate(Bounds, 2, 2), Clip);
 
     public bool Hides(SKRect area) =>
-        Alpha >= 1 && ToDevice.M12 == 0 && Graphic.IsOpaque && SKRect.Intersect(SKRect.Inflate(Bounds, 0.1f, 0.1f), Clip).Contains(area);
+        Alpha >= 1 && ToDevice.M12 == 0 && Graphic.IsOpaque
+        && SKRect.Intersect(SKRect.Inflate(Bounds, 0.1f, 0.1f), Clip).Contains(area);
 }

@@ -10,17 +10,19 @@ public static class Shapes
 
     private static readonly ConcurrentDictionary<Box, Sprite> s_sprites = [];
 
-    /// <summary>Without an outline, and white unless a colour is given, so that an image can tint it.</summary>
+    /// <summary>Without an outline, and white unless a color is given, so that an image can tint it.</summary>
     public static Sprite Flat(float radius, Color? fill = null) => Get(new Box(fill ?? Color.White, radius, 0, 0, false));
 
     /// <summary>Outlined in ink, with a darker lower lip of the given height.</summary>
-    public static Sprite Outlined(Color fill, float radius, float lip = 0) => Get(new Box(fill, radius, Theme.OutlineWidth, lip, false));
+    public static Sprite Outlined(Color fill, float radius, float lip = 0) =>
+        Get(new Box(fill, radius, Theme.OutlineWidth, lip, false));
 
     /// <summary>Outlined in ink, with a highlight at the upper left.</summary>
     public static Sprite Glossy(Color fill, float radius) => Get(new Box(fill, radius, Theme.OutlineWidth, 0, true));
 
     /// <summary>A frame with nothing inside; the radius is that of its outer edge.</summary>
-    public static Sprite Ring(Color color, float radius, float width) => Get(new Box(color, radius, width, 0, false, IsHollow: true));
+    public static Sprite Ring(Color color, float radius, float width) =>
+        Get(new Box(color, radius, width, 0, false, IsHollow: true));
 
     public static Color Shade(this Color color) => Color.Lerp(color, Theme.Ink, 0.32f);
 
@@ -54,7 +56,8 @@ public static class Shapes
         (paint.Color, paint.IsStroke) = (Color.White.WithAlpha(0.55f).ToSkia(), true);
         (paint.StrokeWidth, paint.StrokeCap) = (box.Radius * 0.14f, SKStrokeCap.Round);
         var reach = radius - paint.StrokeWidth * 1.2f;
-        canvas.DrawArc(SKRect.Create(box.Radius - reach, box.Radius - reach, reach * 2, reach * 2), 203, 42, useCenter: false, paint);
+        canvas.DrawArc(
+            SKRect.Create(box.Radius - reach, box.Radius - reach, reach * 2, reach * 2), 203, 42, useCenter: false, paint);
 
         void Fill(SKRect rect, float corner, Color color)
         {

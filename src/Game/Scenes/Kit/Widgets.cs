@@ -10,11 +10,14 @@ public static class Widgets
 
     extension(Transform parent)
     {
-        /// <summary>The part of the screen in which the game is played: all its height, and the middle of a wide window.</summary>
+        /// <summary>
+        /// The part of the screen in which the game is played: all its height, and the middle of a wide window.
+        /// </summary>
         public Transform PlayColumn()
         {
             var column = parent.AddChild("Column");
-            (column.AnchorMin, column.AnchorMax, column.SizeDelta) = (Anchor.Bottom, Anchor.Top, new Vector2(Theme.ColumnWidth, 0));
+            (column.AnchorMin, column.AnchorMax, column.SizeDelta) =
+                (Anchor.Bottom, Anchor.Top, new Vector2(Theme.ColumnWidth, 0));
             return column;
         }
 
@@ -22,11 +25,13 @@ public static class Widgets
             parent.AddChild(new Stack { Spacing = spacing, FitsContent = true }, "Row").Sized(0, height).Transform;
 
         public Transform Column(float spacing = Theme.Gap, float width = Theme.CardWidth) =>
-            parent.AddChild(new Stack { IsVertical = true, Spacing = spacing, FitsContent = true }, "Column").Sized(width, 0).Transform;
+            parent.AddChild(new Stack { IsVertical = true, Spacing = spacing, FitsContent = true }, "Column")
+                .Sized(width, 0).Transform;
 
         /// <summary>Without a height the label grows with its lines; with one, its text shrinks to fit.</summary>
         public Label Label(TextStyle style, string text = "", float width = Theme.CardWidth - 120, float? height = null) =>
-            parent.AddChild(new Label { Style = style, Text = text, FitsHeight = height is null }).Sized(width, height ?? style.Size * 1.25f);
+            parent.AddChild(new Label { Style = style, Text = text, FitsHeight = height is null })
+                .Sized(width, height ?? style.Size * 1.25f);
 
         /// <summary>One line that is as wide as its text, for rows.</summary>
         public Label InlineLabel(TextStyle style, string text = "") =>
@@ -55,15 +60,19 @@ public static class Widgets
             return chip.Transform;
         }
 
-        /// <summary>Fills the parent and stops every pointer; invisible unless it is given a colour, such as <see cref="Theme.Dim"/>.</summary>
-        public Image Blocker(Color color = default) => parent.AddChild(new Image { Color = color, RaycastTarget = true }, "Blocker");
+        /// <summary>
+        /// Fills the parent and stops every pointer; invisible unless it is given a color, such as <see cref="Theme.Dim"/>.
+        /// </summary>
+        public Image Blocker(Color color = default) =>
+            parent.AddChild(new Image { Color = color, RaycastTarget = true }, "Blocker");
 
         /// <summary>The pastel ground of a full screen. It stops every pointer.</summary>
         public Gradient Backdrop(ColorGradient? colors = null) =>
             parent.AddChild(new Gradient { Colors = colors ?? Theme.Backdrop, RaycastTarget = true }, "Backdrop");
 
         /// <summary>A pill button, named after its text. More can be put on its <c>Face</c>.</summary>
-        public Button Button(string text, Color color, string? icon = null, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight)
+        public Button Button(
+            string text, Color color, string? icon = null, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight)
         {
             var button = parent.BlankButton(text, color, width, height);
             var style = Theme.Title with { Size = height * 0.41f };
@@ -108,7 +117,9 @@ public static class Widgets
             return root.SceneObject.Add(new Button { Face = label.Transform });
         }
 
-        /// <summary>A paper card that stacks what is added to it and takes its height, under a ribbon if it has a title.</summary>
+        /// <summary>
+        /// A paper card that stacks what is added to it and takes its height, under a ribbon if it has a title.
+        /// </summary>
         public Transform Card(string? title = null, float width = Theme.CardWidth)
         {
             var card = parent.Panel(Shapes.Outlined(Theme.Paper, Theme.CardRadius, lip: 18), "Card").Sized(width, 0);
@@ -147,7 +158,8 @@ public static class Widgets
         /// <summary>A bar whose value runs from 0 to 1.</summary>
         public Slider ProgressBar(Color color, float width, float height = 56)
         {
-            var track = parent.Panel(Shapes.Outlined(Color.Lerp(Theme.Ink, Theme.Lilac, 0.38f), height / 2), "Progress bar").Sized(width, height);
+            var track = parent.Panel(Shapes.Outlined(Color.Lerp(Theme.Ink, Theme.Lilac, 0.38f), height / 2), "Progress bar")
+                .Sized(width, height);
             var inset = Theme.OutlineWidth + 2;
             var fill = track.Transform.Panel(Shapes.Flat(height / 2 - inset, color), "Fill").Stretch(inset);
             fill.FillAmount = 0;
