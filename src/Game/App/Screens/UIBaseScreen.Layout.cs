@@ -31,9 +31,9 @@ public abstract partial class UIBaseScreen
     public void Lifts(Func<Transform?> subject, float height) =>
         Animate(
             new UILiftScreenAnimationItem(subject, height)
-        {
-            Timing = new(EnterTime, LeaveTime, Ease.OutCubic, Ease.OutCubic),
-        });
+            {
+                Timing = new(EnterTime, LeaveTime, Ease.OutCubic, Ease.OutCubic),
+            });
 
     public void StartsOpen() => _hideByDefault = false;
 
