@@ -26,13 +26,14 @@ public static class DesktopApp
         using var runtime = DesktopGame.Start(host, options, new SystemShell());
         var loop = new MainLoop(runtime, window, signals);
         if (loop.RunUntil(() => runtime.Scenes.Active.BuildIndex == GameScene.BuildIndex, LoadingFrameRate)
-            && loop.RunUntil(() => options.IsScratchDemo || runtime.Scenes.FindAll<UIBaseScreen>().Any(InvitesInput)))
+            && loop.RunUntil(() => options.IsScratchDemo || InvitesInput(runtime.Scenes.Active)))
         {
             Log.Info(ReadyMessage);
             loop.RunUntil(() => false);
         }
     }
 
-    private static bool InvitesInput(UIBaseScreen screen) =>
-        screen is { IsVisible: true } and (UIConsentScreen or IGameHomeScreen or UIBaseLevelScreen);
+    private static bool InvitesInput(Scene game) =>
+        game.FindAll<UIBaseScreen>().Any(screen => screen is { IsVisible: true } and (UIConsentScreen or IGameHomeScreen))
+        || game.FindAll<ILevelItem>().Any(level => level.IsActive);
 }

@@ -19,8 +19,8 @@ public abstract class Graphic : Component
     /// <summary>What <see cref="Draw"/> may touch, in draw space. An empty area is not drawn.</summary>
     protected internal virtual SKRect Bounds => SKRect.Create(Transform.Size.X, Transform.Size.Y);
 
-    /// <summary>True if, at full alpha, nothing shows through <see cref="Bounds"/>. What lies beneath is then skipped.</summary>
-    protected internal virtual bool IsOpaque => false;
+    /// <summary>Where nothing shows through at full alpha, in draw space. What lies beneath is skipped.</summary>
+    protected internal virtual SKRect OpaqueArea => SKRect.Empty;
 
     public Vector2 ToDrawSpace(Vector2 local) => new(local.X - Transform.Rect.X, Transform.Rect.Top - local.Y);
 

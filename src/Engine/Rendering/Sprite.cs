@@ -24,17 +24,20 @@ public sealed class Sprite : IDisposable
     /// <summary>The width of the rim that keeps its size when the sprite is drawn sliced.</summary>
     public Vector2 Border { get; private init; }
 
+    /// <summary>For a sliced sprite with a solid middle: how far from the edges nothing shows through any more.</summary>
+    public float? OpaqueInset { get; private init; }
+
     /// <summary>How often the sprite has been rasterized, which is the costly part of drawing it.</summary>
     public int RasterizationCount { get; private set; }
 
     private static RasterCache Rasters => Runtime.Current.Renderer.Rasters;
 
     /// <summary>Records a drawing made from the top left corner, with Y pointing down.</summary>
-    public static Sprite Record(Vector2 size, Action<SKCanvas> draw, Vector2 border = default)
+    public static Sprite Record(Vector2 size, Action<SKCanvas> draw, Vector2 border = default, float? opaqueInset = null)
     {
         using var recorder = new SKPictureRecorder();
         draw(recorder.BeginRecording(SKRect.Create(size.X, size.Y)));
-        return new Sprite(size, recorder.EndRecording(), null) { Border = border };
+        return new Sprite(size, recorder.EndRecording(), null) { Border = border, OpaqueInset = opaqueInset };
     }
 
     public static Sprite FromSvg(string text)

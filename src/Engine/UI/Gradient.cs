@@ -11,7 +11,8 @@ public sealed class Gradient : Graphic
 
     public ColorGradient Colors { get; set => Change(ref field, value); }
 
-    protected internal override bool IsOpaque => Colors is { Color1.A: >= 1, Color2.A: >= 1, Color3.A: >= 1, Color4.A: >= 1 };
+    protected internal override SKRect OpaqueArea =>
+        Colors is { Color1.A: >= 1, Color2.A: >= 1, Color3.A: >= 1, Color4.A: >= 1 } ? Bounds : SKRect.Empty;
 
     protected internal override void Draw(in DrawContext context)
     {

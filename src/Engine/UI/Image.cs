@@ -29,7 +29,13 @@ public class Image : Graphic
         }
     }
 
-    protected internal override bool IsOpaque => Sprite is null && FillAmount >= 1;
+    protected internal override SKRect OpaqueArea => this switch
+    {
+        { FillAmount: < 1 } => SKRect.Empty,
+        { Sprite: null } => Bounds,
+        { Sprite.OpaqueInset: { } inset } => SKRect.Inflate(Bounds, -inset, -inset),
+        _ => SKRect.Empty,
+    };
 
     /// <summary>Where the sprite goes, in draw space.</summary>
     protected internal override SKRect Bounds

@@ -70,13 +70,13 @@ public sealed class RendererTests : RuntimeTest
     }
 
     [Fact]
-    public void Changes_far_apart_are_painted_apart_and_those_under_a_backdrop_not_at_all()
+    public void Changes_far_apart_are_painted_apart_and_those_under_a_card_not_at_all()
     {
         foreach (var corner in new[] { Anchor.TopLeft, Anchor.BottomRight })
-            Root.Chip(100, 100).At(corner).Transform.TweenScale(1.2f, 0.2f).Yoyo();
-        Assert.InRange(PixelsPaintedInAFrame(), 1, 5000);
+            Root.Chip(100, 100).At(Anchor.Center, 700 * corner.X - 350, 1400 * corner.Y - 700).Transform.TweenScale(1.2f, 0.2f).Yoyo();
+        Assert.InRange(PixelsPaintedInAFrame(), 1, 10_000);
 
-        Root.Backdrop();
+        Root.Panel(Shapes.Outlined(Theme.Paper, 60)).Sized(1000, 1800);
         Assert.Equal(0, PixelsPaintedInAFrame());
 
         long PixelsPaintedInAFrame()
@@ -86,6 +86,17 @@ public sealed class RendererTests : RuntimeTest
             Frames();
             return Window.PixelsPresented - before;
         }
+    }
+
+    [Theory]
+    [InlineData(800, 1)]
+    [InlineData(1000, 0.5f)]
+    public void What_peeps_past_a_round_corner_or_through_a_panel_is_drawn(float side, float alpha)
+    {
+        Root.AddChild(new Image { Color = Color.Black }).Sized(12, 12).At(Anchor.Center, 388, 388);
+        Root.Panel(Shapes.Flat(80, Color.White.WithAlpha(alpha))).Sized(side, side);
+        Frames();
+        Assert.Contains(Pixels(Window.Snapshot()!), pixel => pixel.Red < 150);
     }
 
     [Fact]

@@ -7,8 +7,12 @@ internal sealed class DrawList
 {
     private const float Invisible = 1f / 512;
 
+    /// <summary>Of the screen. A smaller graphic seldom hides anything.</summary>
+    private const float LeastCoverShare = 0.1f;
+
     private static readonly Action<(Graphic Graphic, DrawContext Context)> s_draw = call => call.Graphic.Draw(call.Context);
 
+    private readonly List<SKRect> _covers = [];
     private View _view;
     private Matrix3x2 _worldToDevice;
     private Canvas _canvas = null!;
@@ -30,12 +34,14 @@ internal sealed class DrawList
             if (canvas.IsActiveAndEnabled && (view.ShowsOverlays || canvas.Camera is not null))
                 Collect(canvas.SceneObject, canvas.SceneObject.Layer, 1, view.Device);
         }
+
+        DropCovered();
     }
 
     public void Paint(SKCanvas canvas, SKRectI area, Action? afterEach = null)
     {
         var first = Visuals.Count - 1;
-        while (first >= 0 && !Visuals[first].Hides(area))
+        while (first >= 0 && !Visuals[first].Cover.Contains(area))
             first--;
 
         var outer = canvas.Save();
@@ -108,11 +114,38 @@ internal sealed class DrawList
             scale = graphic.History.RasterScale;
         }
 
-        // What moves under a screen-filling backdrop is no reason to draw a frame.
-        var visual = new Visual(graphic, graphic.History.Version, toDevice, graphic.Transform.Size, alpha, scale, clip, bounds);
-        if (visual.Hides(_view.Device))
-            Visuals.Clear();
-        Visuals.Add(visual);
+        Visuals.Add(new Visual(graphic, graphic.History.Version, toDevice, graphic.Transform.Size, alpha, scale, clip, bounds));
+    }
+
+    /// <summary>What moves behind a backdrop or a card is no reason to draw a frame.</summary>
+    private void DropCovered()
+    {
+        var leastCover = LeastCoverShare * _view.Device.Width * _view.Device.Height;
+        var firstKept = Visuals.Count;
+        _covers.Clear();
+        for (var i = Visuals.Count - 1; i >= 0; i--)
+        {
+            var visual = Visuals[i];
+            if (IsCovered(visual.Reach))
+                continue;
+
+            Visuals[--firstKept] = visual;
+            if (visual.Cover.Width * visual.Cover.Height >= leastCover)
+                _covers.Add(visual.Cover);
+        }
+
+        Visuals.RemoveRange(0, firstKept);
+    }
+
+    private bool IsCovered(SKRect area)
+    {
+        foreach (var cover in _covers)
+        {
+            if (cover.Contains(area))
+                return true;
+        }
+
+        return false;
     }
 
     private Matrix3x2 ToDevice(SceneObject subject)

@@ -7,6 +7,10 @@ namespace Tamsolt.Project.Scenes;
 public static class Shapes
 {
     private const float StretchedMiddle = 8;
+    private const float BlurredEdge = 10;
+
+    /// <summary>How far a round corner reaches into the box on its diagonal, as a share of the radius.</summary>
+    private const float CornerCut = 0.3f;
 
     private static readonly ConcurrentDictionary<Box, Sprite> s_sprites = [];
 
@@ -30,7 +34,8 @@ public static class Shapes
     {
         var border = new Vector2(box.Radius, box.Radius + box.Lip);
         var size = border * 2 + new Vector2(StretchedMiddle);
-        return Sprite.Record(size, canvas => Draw(canvas, box, SKRect.Create(size.X, size.Y)), border);
+        float? opaqueInset = box is { IsHollow: false, Fill.A: >= 1 } ? box.Radius * CornerCut + BlurredEdge : null;
+        return Sprite.Record(size, canvas => Draw(canvas, box, SKRect.Create(size.X, size.Y)), border, opaqueInset);
     });
 
     private static void Draw(SKCanvas canvas, Box box, SKRect area)

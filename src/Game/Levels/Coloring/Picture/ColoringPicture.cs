@@ -158,9 +158,16 @@ public sealed class ColoringPicture : Graphic
         context.Canvas.Restore();
     }
 
-    /// <summary>A camera that takes a picture at a scale of its own gets a sheet of its own.</summary>
+    /// <summary>A camera that takes a picture at a scale of its own gets a sheet of its own, unless all is colored.</summary>
     private void DrawForPhoto(in DrawContext context)
     {
+        if (context.Alpha >= 1 && !_colored.Contains(false))
+        {
+            context.Canvas.ClipRect(LevelPage.Area);
+            Art.Finished.DrawArt(context.Canvas, ShownBordersAlpha);
+            return;
+        }
+
         var seen = SKRect.Intersect(context.Canvas.LocalClipBounds, LevelPage.Area);
         using var sheet = new ColoringSheet(Art, PagePixels.Of(seen, context.ToDevice.M11), _colored, ShownBordersAlpha);
         sheet.Draw(context);
