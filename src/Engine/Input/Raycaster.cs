@@ -22,9 +22,12 @@ public static class Raycaster
     {
         for (var at = hit?.Transform; at is not null; at = at.Parent)
         {
-            if (at.SceneObject.Components
-                .FirstOrDefault(component => component is T && component.IsActiveAndEnabled) is T receiver)
-                return receiver;
+            var components = at.SceneObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is T receiver && components[i].IsActiveAndEnabled)
+                    return receiver;
+            }
         }
 
         return null;
@@ -32,19 +35,31 @@ public static class Raycaster
 
     private static void Collect(SceneObject subject, Vector2 point, List<Graphic> hits)
     {
-        if (!subject.ActiveInHierarchy || subject.Components.Any(component => Excludes(component, point)))
+        if (!subject.ActiveInHierarchy || Excludes(subject, point))
             return;
 
-        foreach (var component in subject.Components)
+        var transform = subject.Transform;
+        for (var i = 0; i < subject.Components.Count; i++)
         {
-            if (component is Graphic { Enabled: true, RaycastTarget: true } graphic
-                && subject.Transform.LocalToWorld.GetDeterminant() != 0
-                && graphic.HitTest(subject.Transform.ScreenToLocal(point)))
+            if (subject.Components[i] is Graphic { Enabled: true, RaycastTarget: true } graphic
+                && transform.LocalToWorld.GetDeterminant() != 0
+                && graphic.HitTest(transform.ScreenToLocal(point)))
                 hits.Add(graphic);
         }
 
-        foreach (var child in subject.Transform.Children)
-            Collect(child.SceneObject, point, hits);
+        for (var i = 0; i < transform.Children.Count; i++)
+            Collect(transform.Children[i].SceneObject, point, hits);
+    }
+
+    private static bool Excludes(SceneObject subject, Vector2 point)
+    {
+        for (var i = 0; i < subject.Components.Count; i++)
+        {
+            if (Excludes(subject.Components[i], point))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool Excludes(Component component, Vector2 point) => component switch

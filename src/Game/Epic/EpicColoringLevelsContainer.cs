@@ -9,9 +9,13 @@ public sealed class EpicColoringLevelsContainer : BaseLevelsContainer, IEpicColo
 
     public override EGameType GameType => EGameType.EPIC_COLORING;
 
-    public override int GetCurrentLevelIndex => PrefsController.GetInt(EPrefsKey.game_epic_coloring_current_level_index, 0);
+    /// <summary>Only starting a picture rewrites the saved index, so one that names none must not keep the mode shut.</summary>
+    public override int GetCurrentLevelIndex =>
+        GetLevelConfig(SavedLevelIndex) is null ? GetCurrentLevelIndexByProgress() : SavedLevelIndex;
 
     public override int GetLevelsCount => _epicColoringLevelsConfigs.GetLevelsCount();
+
+    private static int SavedLevelIndex => PrefsController.GetInt(EPrefsKey.game_epic_coloring_current_level_index, 0);
 
     public override ILevelConfig? GetLevelConfig(int levelIndex) => _epicColoringLevelsConfigs.GetLevelConfig(levelIndex);
 

@@ -34,6 +34,16 @@ public sealed class EpicRulesTests
     }
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void A_saved_index_that_names_no_picture_still_opens_the_mode(int index)
+    {
+        using var player = new Player(new Setup().WithEpic().With(EPrefsKey.game_epic_coloring_current_level_index, index));
+        player.OpenEpic().Tap<UIEpicColoringLevelStartScreen>("Color").Wait(1);
+        Assert.Equal(0, PrefsController.GetInt(EPrefsKey.game_epic_coloring_current_level_index, index));
+    }
+
+    [Theory]
     [InlineData("[10, 20, 40]", new[] { 10, 20, 40, 40 }, new[] { 9, 19, 39, 39 })]
     [InlineData("[]", new[] { 7, 7, 7, 7 }, new[] { 0, 0, 0, 0 })]
     [InlineData("[3, -2147483648]", new[] { 3, 7, 7, 7 }, new[] { 2, 0, 0, 0 })]
