@@ -11,8 +11,15 @@ public sealed class MonkeyVerb : TrialVerb
         DefaultValueFactory = _ => 5,
     };
 
-    public MonkeyVerb() : base("monkey", "Random input mixed with real solving. A seed replays its run.") =>
+    public MonkeyVerb() : base("monkey", "Random input mixed with real solving. A seed replays its run.")
+    {
+        _minutes.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var minutes) && minutes < 1)
+                result.AddError("--minutes is at least 1: a monkey that never plays proves nothing.");
+        });
         Command.Add(_minutes);
+    }
 
     protected override ITrial Trial(ParseResult parsed) => new MonkeyTrial(parsed.GetValue(_minutes));
 

@@ -34,7 +34,7 @@ public sealed class RecognizeVerb : Verb
 
             return true;
         }
-        catch (InvalidDataException exception)
+        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(exception.Message);
             return false;
