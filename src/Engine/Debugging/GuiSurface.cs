@@ -13,6 +13,7 @@ public sealed class GuiSurface : Component
     private List<GuiCommand> _shown = [];
     private GuiWidget? _root;
     private int _clicked = -1;
+    private float _arrangedWidth;
 
     public required Font Font { get; init; }
 
@@ -23,11 +24,12 @@ public sealed class GuiSurface : Component
         Gui.Surface = this;
         Log.Guard(pass);
         (Gui.Surface, Gui.Changed, _clicked) = (null, false, -1);
-        if (CollectionsMarshal.AsSpan(_commands).SequenceEqual(CollectionsMarshal.AsSpan(_shown)))
+        if (_arrangedWidth == Transform.Size.X
+            && CollectionsMarshal.AsSpan(_commands).SequenceEqual(CollectionsMarshal.AsSpan(_shown)))
             return;
 
         (_commands, _shown) = (_shown, _commands);
-        if (!_shown.Select(command => command.Kind).SequenceEqual(_commands.Select(command => command.Kind)))
+        if (_root is null || !_shown.Select(command => command.Kind).SequenceEqual(_commands.Select(command => command.Kind)))
             Rebuild();
         for (var i = 0; i < _shown.Count; i++)
             _widgets[i].Show(_shown[i]);
@@ -66,6 +68,9 @@ public sealed class GuiSurface : Component
         }
     }
 
-    private void Arrange() =>
-        Transform.SizeDelta = Transform.SizeDelta with { Y = _root!.Arrange(Vector2.Zero, Transform.Size.X) };
+    private void Arrange()
+    {
+        _arrangedWidth = Transform.Size.X;
+        Transform.SizeDelta = Transform.SizeDelta with { Y = _root!.Arrange(Vector2.Zero, _arrangedWidth) };
+    }
 }

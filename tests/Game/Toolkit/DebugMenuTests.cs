@@ -23,6 +23,16 @@ public sealed class DebugMenuTests
         }
     }
 
+    [Fact]
+    public void The_console_can_be_closed_after_the_window_has_narrowed()
+    {
+        using var player = new Player(s_debug with { Size = new(1280, 720) }).Wait(2);
+
+        player.Tap("Show").Tap("Open Console").Wait(1).Resize(540, 960).Frames(2);
+
+        Assert.True(player.CanTap("Close Console"));
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(768, 1024)]

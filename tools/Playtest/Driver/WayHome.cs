@@ -27,7 +27,12 @@ public static class WayHome
 
         public Player CloseDebugMenu()
         {
-            if (player.CanTap("Close Console"))
+            // The menu acts on a press a frame later, and may be about to open one of these.
+            if (CheatsManager.Instance.IsShow)
+                player.Frames(2);
+            if (player.Sees<MediationDebugger>())
+                player.Tap<MediationDebugger>("Done");
+            if (player.Runtime.Scenes.FindAll<LogConsoleOverlay>().Any(console => console.IsShown))
                 player.Tap("Close Console");
             return CheatsManager.Instance.IsShow ? player.Tap("Close") : player;
         }
