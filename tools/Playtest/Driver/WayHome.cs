@@ -32,8 +32,12 @@ public static class WayHome
                 player.Frames(2);
             if (player.Sees<MediationDebugger>())
                 player.Tap<MediationDebugger>("Done");
-            if (player.Runtime.Scenes.FindAll<LogConsoleOverlay>().Any(console => console.IsShown))
-                player.Tap("Close Console");
+            if (player.Runtime.Scenes.FindAll<LogConsoleOverlay>().FirstOrDefault(console => console.IsShown) is { } open)
+            {
+                // A tap can miss while the list still glides, with the button at its very edge.
+                player.Wheel(player.ScreenCenter, 100).Wait(2).Tap("Close Console").WaitUntil(() => !open.IsShown, seconds: 1);
+            }
+
             return CheatsManager.Instance.IsShow ? player.Tap("Close") : player;
         }
 
