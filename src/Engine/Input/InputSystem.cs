@@ -9,9 +9,10 @@ public sealed class InputSystem
 
     private readonly Queue<RawInput> _queue = [];
     private readonly List<Pointer> _pointers = [];
+    private readonly Stack<Pointer> _lifted = [];
     private readonly HashSet<Key> _heldKeys = [];
     private readonly HashSet<Key> _pressedKeys = [];
-    private readonly WheelPinch _pinch = new();
+    private readonly WheelPinch _pinch;
 
     private enum Kind
     {
@@ -22,6 +23,8 @@ public sealed class InputSystem
         KeyDown,
         KeyUp,
     }
+
+    public InputSystem() => _pinch = new WheelPinch(this);
 
     /// <summary>While false, a finger that lands beside another is ignored and the wheel does not pinch.</summary>
     public bool MultiTouchEnabled { get; set; }
@@ -99,18 +102,27 @@ public sealed class InputSystem
         if (Find(id) is { } stale)
             Lift(stale, mayClick: false);
         if (MultiTouchEnabled || _pointers.Count == 0)
-            _pointers.Add(new Pointer(id, position, Raycaster.HitsAt(position).FirstOrDefault()));
+            _pointers.Add(Press(id, position, Raycaster.TopAt(position)));
     }
 
-    private void Lift(Pointer pointer, bool mayClick)
+    /// <summary>A finger goes down, as one that was lifted before if there is one: a tap makes no garbage.</summary>
+    internal Pointer Press(int id, Vector2 position, Graphic? hit)
+    {
+        var pointer = _lifted.TryPop(out var lifted) ? lifted : new Pointer();
+        pointer.Press(id, position, hit);
+        return pointer;
+    }
+
+    internal void Lift(Pointer pointer, bool mayClick)
     {
         _pointers.Remove(pointer);
         pointer.Release(mayClick);
+        _lifted.Push(pointer);
     }
 
     private void Turn(Vector2 position, float notches)
     {
-        if (Raycaster.HitsAt(position).FirstOrDefault().NearestReceiver<IWheelHandler>() is { } list)
+        if (Raycaster.TopAt(position).NearestReceiver<IWheelHandler>() is { } list)
             Log.Guard(() => list.OnWheel(notches));
         else
             _pinch.Turn(position, notches);

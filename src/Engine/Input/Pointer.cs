@@ -1,25 +1,21 @@
 namespace Tamsolt.Engine.Input;
 
-/// <summary>A finger that is down, with the receivers that its press found.</summary>
+/// <summary>A finger that is down, with the receivers that its press found. Once lifted, it waits for the next press.</summary>
 internal sealed class Pointer
 {
-    private readonly PointerEvent _event;
-    private readonly Graphic? _hit;
-    private readonly IDragHandler? _dragged;
+    private readonly PointerEvent _event = new();
+    private Graphic? _hit;
+    private IDragHandler? _dragged;
     private IPointerUpHandler? _pressed;
     private IPointerClickHandler? _clicked;
     private Vector2 _position;
     private Vector2 _reported;
 
-    public Pointer(int id, Vector2 position, Graphic? hit)
+    public void Press(int id, Vector2 position, Graphic? hit)
     {
-        _event = new PointerEvent
-        {
-            PointerId = id,
-            Position = position,
-            PressPosition = position,
-            PressTime = Time.UnscaledElapsed,
-        };
+        (_event.PointerId, _event.Position, _event.PressPosition, _event.PressTime) =
+            (id, position, position, Time.UnscaledElapsed);
+        (_event.Delta, _event.IsDragging) = (Vector2.Zero, false);
         _position = _reported = position;
         _hit = hit;
         _pressed = hit.NearestReceiver<IPointerUpHandler>();
@@ -55,7 +51,7 @@ internal sealed class Pointer
         _event.Delta = Vector2.Zero;
         Send(_pressed, static (receiver, pointer) => receiver.OnPointerUp(pointer));
         if (mayClick && _clicked is not null
-            && Raycaster.HitsAt(_position).FirstOrDefault().NearestReceiver<IPointerClickHandler>() == _clicked)
+            && Raycaster.TopAt(_position).NearestReceiver<IPointerClickHandler>() == _clicked)
             Send(_clicked, static (receiver, pointer) => receiver.OnPointerClick(pointer));
         if (_event.IsDragging)
             Send(_hit.NearestReceiver<IEndDragHandler>(), static (receiver, pointer) => receiver.OnEndDrag(pointer));

@@ -3,18 +3,25 @@ namespace Tamsolt.Engine.Input;
 /// <summary>Finds what lies under a point of the screen, and who should hear of it.</summary>
 public static class Raycaster
 {
+    /// <summary>For <see cref="TopAt"/>, on the main thread.</summary>
+    private static readonly List<Graphic> s_hits = [];
+
     /// <summary>Every raycast target under the point, topmost first.</summary>
     public static List<Graphic> HitsAt(Vector2 screenPoint)
     {
         var hits = new List<Graphic>();
-        foreach (var canvas in Runtime.Current.Renderer.Canvases)
-        {
-            if (canvas.IsActiveAndEnabled)
-                Collect(canvas.SceneObject, screenPoint, hits);
-        }
-
+        CollectAll(screenPoint, hits);
         hits.Reverse();
         return hits;
+    }
+
+    /// <summary>The topmost raycast target under the point. Unlike <see cref="HitsAt"/>, it makes no list.</summary>
+    public static Graphic? TopAt(Vector2 screenPoint)
+    {
+        CollectAll(screenPoint, s_hits);
+        var top = s_hits.Count > 0 ? s_hits[^1] : null;
+        s_hits.Clear();
+        return top;
     }
 
     /// <summary>The nearest enabled receiver on the hit's object or above it.</summary>
@@ -31,6 +38,15 @@ public static class Raycaster
         }
 
         return null;
+    }
+
+    private static void CollectAll(Vector2 point, List<Graphic> hits)
+    {
+        foreach (var canvas in Runtime.Current.Renderer.Canvases)
+        {
+            if (canvas.IsActiveAndEnabled)
+                Collect(canvas.SceneObject, point, hits);
+        }
     }
 
     private static void Collect(SceneObject subject, Vector2 point, List<Graphic> hits)

@@ -1,7 +1,7 @@
 namespace Tamsolt.Engine.Input;
 
 /// <summary>Plays turns of the wheel as two fingers that spread or close around the cursor over a few frames.</summary>
-internal sealed class WheelPinch
+internal sealed class WheelPinch(InputSystem input)
 {
     private const int FirstId = -10;
     private const float GrowthPerNotch = 0.2f;
@@ -40,8 +40,8 @@ internal sealed class WheelPinch
         }
         else
         {
-            var hit = Raycaster.HitsAt(_center).FirstOrDefault();
-            _fingers = (new Pointer(FirstId, _center - Reach, hit), new Pointer(FirstId - 1, _center + Reach, hit));
+            var hit = Raycaster.TopAt(_center);
+            _fingers = (input.Press(FirstId, _center - Reach, hit), input.Press(FirstId - 1, _center + Reach, hit));
         }
     }
 
@@ -55,7 +55,10 @@ internal sealed class WheelPinch
     {
         var fingers = _fingers;
         (_fingers, _grown) = (null, 0);
-        fingers?.Left.Release(mayClick: false);
-        fingers?.Right.Release(mayClick: false);
+        if (fingers is var (left, right))
+        {
+            input.Lift(left, mayClick: false);
+            input.Lift(right, mayClick: false);
+        }
     }
 }

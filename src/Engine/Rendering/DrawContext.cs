@@ -44,4 +44,30 @@ public readonly record struct DrawContext(SKCanvas Canvas, Vector2 Size, float A
             image, MathF.Floor(device.Left + 0.5f), MathF.Floor(device.Top + 0.5f), SKSamplingOptions.Default, paint);
         Canvas.SetMatrix(ToDevice.ToSkia());
     }
+
+    /// <summary>
+    /// Like the other, for the top left <paramref name="pixels"/> of a surface that is drawn on again and again, which
+    /// takes no image object each time. The rest of the surface must be clear.
+    /// </summary>
+    public void Blit(SKSurface surface, SKSizeI pixels, SKRect destination, SKPaint paint)
+    {
+        var device = destination.Transformed(ToDevice);
+        var isAtOwnSize = ToDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 }
+            && Math.Abs(device.Width - pixels.Width) < 0.6f && Math.Abs(device.Height - pixels.Height) < 0.6f;
+        Canvas.Save();
+        if (isAtOwnSize)
+        {
+            Canvas.ResetMatrix();
+            Canvas.DrawSurface(
+                surface, MathF.Floor(device.Left + 0.5f), MathF.Floor(device.Top + 0.5f), SKSamplingOptions.Default, paint);
+        }
+        else
+        {
+            Canvas.Translate(destination.Left, destination.Top);
+            Canvas.Scale(destination.Width / pixels.Width, destination.Height / pixels.Height);
+            Canvas.DrawSurface(surface, 0, 0, Smooth, paint);
+        }
+
+        Canvas.Restore();
+    }
 }

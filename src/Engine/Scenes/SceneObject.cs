@@ -6,6 +6,8 @@ namespace Tamsolt.Engine.Scenes;
 /// </summary>
 public sealed class SceneObject : IDestroyable
 {
+    private static readonly Stack<List<Component>> s_lists = [];
+
     private readonly List<Component> _components = [];
     private bool _isLive;
     private bool _isBuilding;
@@ -145,15 +147,41 @@ public sealed class SceneObject : IDestroyable
     /// <summary>Every component that is active at the outset gets created, even if an earlier one deactivates it.</summary>
     internal static void Announce(ReadOnlySpan<SceneObject> roots)
     {
-        var affected = new List<Component>();
-        foreach (var root in roots)
-            root.UpdateActivity(root.Parent?.ActiveInHierarchy ?? true, affected);
-        Runtime.Current.Renderer.Invalidate();
+        var (affected, active) = (RentList(), RentList());
+        try
+        {
+            foreach (var root in roots)
+                root.UpdateActivity(root.Parent?.ActiveInHierarchy ?? true, affected);
+            Runtime.Current.Renderer.Invalidate();
 
-        foreach (var component in affected.FindAll(component => component.SceneObject.ActiveInHierarchy))
-            component.Create();
-        foreach (var component in affected)
-            component.AnnounceActivity();
+            foreach (var component in affected)
+            {
+                if (component.SceneObject.ActiveInHierarchy)
+                    active.Add(component);
+            }
+
+            foreach (var component in active)
+                component.Create();
+            foreach (var component in affected)
+                component.AnnounceActivity();
+        }
+        finally
+        {
+            ReturnList(affected);
+            ReturnList(active);
+        }
+    }
+
+    /// <summary>
+    /// Lists for <see cref="Announce"/>, which objects that show and hide call every frame of an animation, and whose
+    /// callbacks may show and hide others.
+    /// </summary>
+    private static List<Component> RentList() => s_lists.TryPop(out var list) ? list : [];
+
+    private static void ReturnList(List<Component> list)
+    {
+        list.Clear();
+        s_lists.Push(list);
     }
 
     internal void TearDown()

@@ -9,11 +9,25 @@ namespace Tamsolt.Engine.UI;
 public sealed class Label : Graphic
 {
     [NotCloned] private TextBlock? _block;
-    [NotCloned] private SKImage? _raster;
-    private (string Text, TextStyle Style, Vector2 Box) _blockKey;
+    [NotCloned] private SKSurface? _raster;
+    [NotCloned] private SKSizeI _rasterSize;
+    [NotCloned] private bool _isBlockSet;
+    private (int TextVersion, TextStyle Style, Vector2 Box) _blockKey;
     private (Color Color, float Scale, TextAlignment Alignment) _rasterKey;
+    private string? _text = "";
+    private char[] _chars = [];
+    private int _length;
+    private int _textVersion;
 
-    public string Text { get; set => Change(ref field, value); } = "";
+    public string Text
+    {
+        get => _text ??= new string(_chars, 0, _length);
+        set
+        {
+            SetText(value);
+            _text = value;
+        }
+    }
 
     public TextStyle? Style
     {
@@ -51,22 +65,43 @@ public sealed class Label : Graphic
 
     private float AlignmentShare => (int)Alignment / 2f;
 
+    private ReadOnlySpan<char> Chars => _chars.AsSpan(0, _length);
+
     private TextBlock? Block
     {
         get
         {
-            if (Style is null || Text.Length == 0)
+            if (Style is null || _length == 0)
                 return null;
 
             var box = new Vector2(FitsWidth ? float.MaxValue : Transform.Size.X, FitsHeight ? float.MaxValue : Transform.Size.Y);
-            if (_block is null || _blockKey != (Text, Style, box))
+            _block ??= new TextBlock();
+            if (!_isBlockSet || _blockKey != (_textVersion, Style, box))
             {
-                (_block, _blockKey) = (new TextBlock(Text, Style, box), (Text, Style, box));
-                ReleaseRaster();
+                _block.Set(Chars, Style, box);
+                (_isBlockSet, _blockKey) = (true, (_textVersion, Style, box));
+                _rasterKey = default;
             }
 
             return _block;
         }
+    }
+
+    /// <summary>
+    /// Shows a text that may change every frame, such as a count, without garbage: the label keeps the characters, and
+    /// makes a string of them only when <see cref="Text"/> is read.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Chars))
+            return;
+
+        if (_chars.Length < text.Length)
+            _chars = new char[Math.Max(text.Length, _chars.Length * 2)];
+        text.CopyTo(_chars);
+        (_length, _text) = (text.Length, null);
+        _textVersion++;
+        SetDirty();
     }
 
     protected internal override void OnLayout()
@@ -81,24 +116,45 @@ public sealed class Label : Graphic
         var key = (Color.WithAlpha(1), context.RasterScale, Alignment);
         if (_raster is null || _rasterKey != key)
         {
-            ReleaseRaster();
             _rasterKey = key;
-            _raster = Rasterize(Block!, bounds.Size, context.RasterScale);
+            Rasterize(Block!, bounds.Size, context.RasterScale);
         }
 
-        var size = new SKSize(_raster.Width / context.RasterScale, _raster.Height / context.RasterScale);
-        context.Blit(_raster, SKRect.Create(bounds.Location, size), context.Plain);
+        var size = new SKSize(_rasterSize.Width / context.RasterScale, _rasterSize.Height / context.RasterScale);
+        context.Blit(_raster!, _rasterSize, SKRect.Create(bounds.Location, size), context.Plain);
     }
 
     protected internal override void OnBecameInactive() => ReleaseRaster();
 
-    private SKImage Rasterize(TextBlock block, SKSize size, float scale)
+    protected internal override void OnTeardown()
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)(size.Width * scale) + 1, (int)(size.Height * scale) + 1));
-        surface.Canvas.Scale(scale);
-        surface.Canvas.Translate(block.Margin, block.Margin);
-        block.Draw(surface.Canvas, _rasterKey.Color, AlignmentShare);
-        return surface.Snapshot();
+        ReleaseRaster();
+        _block?.Dispose();
+    }
+
+    /// <summary>
+    /// Draws the text on the label's own surface. It is made anew only when it is too small, and then with room to spare,
+    /// as a label that grows once, a count, tends to grow again.
+    /// </summary>
+    private void Rasterize(TextBlock block, SKSize size, float scale)
+    {
+        _rasterSize = new SKSizeI((int)(size.Width * scale) + 1, (int)(size.Height * scale) + 1);
+        if (_raster is null || _raster.Canvas.DeviceClipBounds is var all
+            && (all.Width < _rasterSize.Width || all.Height < _rasterSize.Height))
+        {
+            var room = _raster is null ? 1 : 1.25f;
+            ReleaseRaster();
+            _raster = SKSurface.Create(
+                new SKImageInfo((int)(_rasterSize.Width * room), (int)(_rasterSize.Height * room)));
+        }
+
+        var canvas = _raster.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Save();
+        canvas.Scale(scale);
+        canvas.Translate(block.Margin, block.Margin);
+        block.Draw(canvas, _rasterKey.Color, AlignmentShare);
+        canvas.Restore();
     }
 
     private void ReleaseRaster()

@@ -30,7 +30,7 @@ public static class UITextTweenExtensions
         return float.TryParse(digits, Culture, out var shown) ? shown / (digits.Length < text.Trim().Length ? 100 : 1) : 0;
     }
 
-    /// <summary>Makes a string only when the text changes.</summary>
+    /// <summary>Formats in place: a count makes no string.</summary>
     private static Tween Count<T>(Label label, Func<float, T> valueAt, float duration, string? pattern) where T : ISpanFormattable
     {
         Write(0);
@@ -39,9 +39,8 @@ public static class UITextTweenExtensions
         void Write(float progress)
         {
             Span<char> buffer = stackalloc char[64];
-            if (valueAt(progress).TryFormat(buffer, out var length, pattern, Culture)
-                && !buffer[..length].SequenceEqual(label.Text))
-                label.Text = new string(buffer[..length]);
+            if (valueAt(progress).TryFormat(buffer, out var length, pattern, Culture))
+                label.SetText(buffer[..length]);
         }
     }
 }

@@ -11,6 +11,9 @@ public sealed class ColoringArt(BorderedPage blank, BorderedPage finished, Color
 {
     private const int SpotResolution = 256;
 
+    /// <summary>One for each thread, so that a region done on the main thread costs no paint.</summary>
+    private static readonly ThreadLocal<SKPaint> s_maskPaint = new(() => new SKPaint { IsAntialias = true });
+
     public BorderedPage Blank => blank;
 
     public BorderedPage Finished => finished;
@@ -33,8 +36,11 @@ public sealed class ColoringArt(BorderedPage blank, BorderedPage finished, Color
     /// <summary>Makes an empty canvas opaque wherever one of the chosen regions is the topmost.</summary>
     public void DrawMask(SKCanvas canvas, Predicate<int> isChosen)
     {
-        using var paint = new SKPaint { IsAntialias = true };
-        foreach (var i in Enumerable.Range(0, regions.Length).SkipWhile(i => !isChosen(i)))
+        var paint = s_maskPaint.Value!;
+        var first = 0;
+        while (first < regions.Length && !isChosen(first))
+            first++;
+        for (var i = first; i < regions.Length; i++)
         {
             paint.BlendMode = isChosen(i) ? SKBlendMode.SrcOver : SKBlendMode.DstOut;
             canvas.DrawPath(regions[i].Shape, paint);

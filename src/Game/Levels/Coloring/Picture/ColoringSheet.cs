@@ -7,15 +7,18 @@ namespace Tamsolt.Project.Levels;
 /// </summary>
 public sealed class ColoringSheet : IDisposable
 {
+    private static readonly ThreadLocal<SKPaint> s_inside = new(() => new SKPaint { BlendMode = SKBlendMode.SrcIn });
+
     private readonly ColoringArt _art;
     private readonly SKImage _finished;
     private readonly SKSurface _surface;
     private readonly bool[] _colored;
-    private SKImage? _image;
+    private readonly Predicate<int> _isColored;
 
     public ColoringSheet(ColoringArt art, PagePixels pixels, bool[] colored, float bordersAlpha)
     {
         (_art, Pixels, BordersAlpha) = (art, pixels, bordersAlpha);
+        _isColored = i => _colored![i];
         using var finished = Rasterize(art.Finished);
         _finished = finished.Snapshot();
 
@@ -60,12 +63,11 @@ public sealed class ColoringSheet : IDisposable
     public void Draw(in DrawContext context)
     {
         var sampling = Pixels.ShowOn(context) ? SKSamplingOptions.Default : DrawContext.Smooth;
-        context.Canvas.DrawImage(_image ??= _surface.Snapshot(), 0, 0, sampling, context.Plain);
+        context.Canvas.DrawSurface(_surface, 0, 0, sampling, context.Plain);
     }
 
     public void Dispose()
     {
-        _image?.Dispose();
         _surface.Dispose();
         _finished.Dispose();
     }
@@ -79,14 +81,25 @@ public sealed class ColoringSheet : IDisposable
         return surface;
     }
 
-    /// <summary>Through the mask of all colored regions, not only the new ones: two masks that meet would leave a seam.</summary>
+    /// <summary>
+    /// Through the mask of all colored regions, not only the new ones: two masks that meet would leave a seam. It is drawn
+    /// in a layer of the sheet itself, which costs no surface of its own each time a region is done.
+    /// </summary>
     private void Reveal(PagePixels pixels)
     {
-        _image?.Dispose();
-        _image = null;
-        using var colors = CutFinished(pixels, i => _colored[i]);
-        _surface.Canvas.DrawImage(
-            colors, pixels.Box.Left - Pixels.Box.Left, pixels.Box.Top - Pixels.Box.Top, SKSamplingOptions.Default);
+        var canvas = _surface.Canvas;
+        var box = SKRect.Create(
+            pixels.Box.Left - Pixels.Box.Left, pixels.Box.Top - Pixels.Box.Top, pixels.Box.Width, pixels.Box.Height);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(box);
+        canvas.SaveLayer(box, null);
+        Pixels.DrawPageOn(canvas);
+        _art.DrawMask(canvas, _isColored);
+        canvas.ResetMatrix();
+        canvas.DrawImage(_finished, 0, 0, SKSamplingOptions.Default, s_inside.Value!);
+        canvas.Restore();
+        canvas.Restore();
     }
 
     private SKImage CutFinished(PagePixels pixels, Predicate<int> isChosen)
