@@ -11,7 +11,9 @@ public sealed class SteadyFrameTests : RuntimeTest
         _canvas = NewObject().Add<Canvas>();
     }
 
-    public static TheoryData<string> Cases => ["a counting label", "a label counting in percent", "taps and drags", "showing and hiding"];
+    public static TheoryData<string> Cases => [
+        "a counting label", "a label counting in percent", "taps and drags", "showing and hiding", "a growing stroke",
+    ];
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -23,6 +25,7 @@ public sealed class SteadyFrameTests : RuntimeTest
             "a label counting in percent" => Counting(pattern: "P0", 1f),
             "taps and drags" => TapsAndDrags(),
             "showing and hiding" => ShowingAndHiding(),
+            "a growing stroke" => GrowingStroke(),
             _ => throw new ArgumentOutOfRangeException(nameof(what)),
         };
         Assert.Equal(0, Allocated(eachFrame));
@@ -78,5 +81,18 @@ public sealed class SteadyFrameTests : RuntimeTest
         var chip = _canvas.Transform.Chip(200, 200, Theme.Coral);
         chip.Transform.Chip(100, 100, Theme.Sky);
         return frame => chip.SceneObject.SetActive(frame % 2 == 0);
+    }
+
+    private Action<int> GrowingStroke()
+    {
+        var line = new UIPolylineGraphic
+        {
+            LineThickness = 20,
+            RimThickness = 6,
+            LineCaps = true,
+            LineJoins = UIPolylineGraphic.JoinType.Smooth,
+        };
+        _canvas.Transform.AddChild("Stroke").Stretch().AddChild(line);
+        return frame => line.AddPoint(new Vector2(40 + frame * 4, 300 + 200 * MathF.Sin(frame / 9f)));
     }
 }

@@ -15,9 +15,12 @@ public sealed class UIPolylineGraphic : Graphic
         StrokeMiter = 1 / MathF.Sin(MIN_MITER_JOIN / 2),
     };
 
-    private readonly List<Vector2> _points = [];
+    /// <summary>Room for several seconds of a finger's motion, so that a stroke grows without copying.</summary>
+    private readonly List<Vector2> _points = new(512);
 
-    [NotCloned] private SKPath? _path;
+    /// <summary>Kept for the life of the line and refilled in place, so that a growing stroke makes no garbage.</summary>
+    [NotCloned] private SKPathBuilder? _path;
+    [NotCloned] private bool _isPathBuilt;
     private Vector2 _builtSize;
 
     /// <summary>Raised each time the line's shape is about to be rebuilt.</summary>
@@ -88,7 +91,7 @@ public sealed class UIPolylineGraphic : Graphic
         if (_builtSize != context.Size)
             DropPath();
         _builtSize = context.Size;
-        _path ??= BuildPath();
+        using var shape = SkiaShape.Of(BuildPath());
 
         s_pen.StrokeCap = LineCaps ? SKStrokeCap.Round : SKStrokeCap.Butt;
         s_pen.StrokeJoin = LineJoins switch
@@ -98,23 +101,31 @@ public sealed class UIPolylineGraphic : Graphic
             _ => SKStrokeJoin.Round,
         };
         if (RimThickness > 0)
-            Stroke(context, _path, RimColor, LineThickness + 2 * RimThickness);
-        Stroke(context, _path, Color, LineThickness);
+            Stroke(context, shape, RimColor, LineThickness + 2 * RimThickness);
+        Stroke(context, shape, Color, LineThickness);
     }
 
-    protected override void OnTeardown() => DropPath();
+    protected override void OnTeardown()
+    {
+        _path?.Dispose();
+        (_path, _isPathBuilt) = (null, false);
+    }
 
-    private static void Stroke(in DrawContext context, SKPath path, Color color, float width)
+    private static void Stroke(in DrawContext context, in SkiaShape shape, Color color, float width)
     {
         s_pen.Color = color.WithAlpha(context.Alpha).ToSkia();
         s_pen.StrokeWidth = width;
-        context.Canvas.DrawPath(path, s_pen);
+        shape.Draw(context.Canvas, s_pen);
     }
 
-    private SKPath BuildPath()
+    private SKPathBuilder BuildPath()
     {
+        var builder = _path ??= new SKPathBuilder();
+        if (_isPathBuilt)
+            return builder;
+
         OnPopulateCallback?.Invoke();
-        using var builder = new SKPathBuilder();
+        builder.Reset();
         for (var i = 0; i < _points.Count; i++)
         {
             var point = Place(_points[i]);
@@ -126,7 +137,8 @@ public sealed class UIPolylineGraphic : Graphic
                 builder.LineTo(point.ToSkia());
         }
 
-        return builder.Detach();
+        _isPathBuilt = true;
+        return builder;
     }
 
     private Vector2 Place(Vector2 point)
@@ -136,9 +148,5 @@ public sealed class UIPolylineGraphic : Graphic
         return ToDrawSpace(Transform.Rect.Min + margin / 2 + point * scale);
     }
 
-    private void DropPath()
-    {
-        _path?.Dispose();
-        _path = null;
-    }
+    private void DropPath() => _isPathBuilt = false;
 }
