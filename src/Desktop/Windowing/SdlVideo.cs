@@ -38,11 +38,13 @@ public sealed unsafe class SdlVideo : IDisposable
 
     /// <summary>Opens a window drawn by the graphics card or, on request or where there is none that works, on the CPU.</summary>
     /// <exception cref="StartupException">Neither kind can be opened.</exception>
-    public SdlWindow OpenWindow(WindowSize? requestedSize, bool isSoftware)
+    /// <param name="reveal">False leaves the window hidden until <see cref="SdlWindow.Reveal"/>.</param>
+    public SdlWindow OpenWindow(WindowSize? requestedSize, bool isSoftware, bool reveal = true)
     {
         var size = requestedSize ?? SizeForDisplay();
         var window = (isSoftware ? null : TryOpenGl(size)) ?? (SdlWindow)new SoftwareWindow(size);
-        window.Reveal();
+        if (reveal)
+            window.Reveal();
         return window;
     }
 
