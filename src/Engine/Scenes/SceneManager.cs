@@ -64,7 +64,7 @@ public sealed class SceneManager
 
     internal void ActivatePending()
     {
-        if (_pending is not { IsReady: true, AllowActivation: true } load)
+        if (_pending is not { IsSettled: true, AllowActivation: true } load)
             return;
 
         _pending = null;
@@ -75,7 +75,7 @@ public sealed class SceneManager
     internal void UnloadAll()
     {
         // A warm-up must not outlive the runtime that it reads from.
-        SpinWait.SpinUntil(() => _pending is not { IsReady: false });
+        SpinWait.SpinUntil(() => _pending is not { IsSettled: false });
         Unload(Active);
         Unload(Persistent);
         Active.Clear();
