@@ -19,13 +19,12 @@ public static class DesktopApp
         using var signals = new QuitSignals();
         using var log = new LogFile(options.DataFolder);
 
-        // Creating or reading the file takes as long as connecting to the display, so the two go side by side. The window
-        // stays hidden until the store is there: one that cannot be had must not flash a window up.
+        // Creating or reading the file takes as long as connecting to the display, so the two go side by side. No window
+        // is opened before the store is there: a game that cannot have its store must neither show one nor log its kind.
         var opening = Task.Run(() => SqliteStore.Open(options.DataFolder));
         using var video = WhileOpening(opening, () => new SdlVideo());
-        using var window = WhileOpening(opening, () => video.OpenWindow(options.Size, options.IsSoftware, reveal: false));
         using var store = opening.GetAwaiter().GetResult();
-        window.Reveal();
+        using var window = video.OpenWindow(options.Size, options.IsSoftware);
         Log.Info($"Started in a window of {window.Size.X}x{window.Size.Y} pixels.");
         var host = new Host { Window = window, Store = store, ReadSprite = headStart.ReadSprite };
         using var runtime = DesktopGame.Start(host, options, new SystemShell());

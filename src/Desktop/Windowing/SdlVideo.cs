@@ -38,13 +38,11 @@ public sealed unsafe class SdlVideo : IDisposable
 
     /// <summary>Opens a window drawn by the graphics card or, on request or where there is none that works, on the CPU.</summary>
     /// <exception cref="StartupException">Neither kind can be opened.</exception>
-    /// <param name="reveal">False leaves the window hidden until <see cref="SdlWindow.Reveal"/>.</param>
-    public SdlWindow OpenWindow(WindowSize? requestedSize, bool isSoftware, bool reveal = true)
+    public SdlWindow OpenWindow(WindowSize? requestedSize, bool isSoftware)
     {
         var size = requestedSize ?? SizeForDisplay();
         var window = (isSoftware ? null : TryOpenGl(size)) ?? (SdlWindow)new SoftwareWindow(size);
-        if (reveal)
-            window.Reveal();
+        window.Reveal();
         return window;
     }
 
