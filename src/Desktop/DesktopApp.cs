@@ -8,7 +8,7 @@ public static class DesktopApp
     /// <summary>Logged after the first frame that shows the consent screen, the home screen or a level in play.</summary>
     public const string ReadyMessage = "Ready to play.";
 
-    /// <summary>Many steps of loading wait for nothing but the next frame.</summary>
+    /// <summary>Many steps of loading, up to the first frame that can be played, wait for nothing but the next frame.</summary>
     private const int LoadingFrameRate = 240;
 
     /// <summary>Plays until the player quits.</summary>
@@ -18,18 +18,39 @@ public static class DesktopApp
         var headStart = new HeadStart(Host.DefaultContentFolder);
         using var signals = new QuitSignals();
         using var log = new LogFile(options.DataFolder);
-        using var store = SqliteStore.Open(options.DataFolder);
-        using var video = new SdlVideo();
+
+        // Creating or reading the file takes as long as connecting to the display, so the two go side by side. No window
+        // is opened before the store is there: a game that cannot have its store must neither show one nor log its kind.
+        var opening = Task.Run(() => SqliteStore.Open(options.DataFolder));
+        using var video = WhileOpening(opening, () => new SdlVideo());
+        using var store = opening.GetAwaiter().GetResult();
         using var window = video.OpenWindow(options.Size, options.IsSoftware);
         Log.Info($"Started in a window of {window.Size.X}x{window.Size.Y} pixels.");
         var host = new Host { Window = window, Store = store, ReadSprite = headStart.ReadSprite };
         using var runtime = DesktopGame.Start(host, options, new SystemShell());
         var loop = new MainLoop(runtime, window, signals);
         if (loop.RunUntil(() => runtime.Scenes.Active.BuildIndex == GameScene.BuildIndex, LoadingFrameRate)
-            && loop.RunUntil(() => options.IsScratchDemo || InvitesInput(runtime.Scenes.Active)))
+            && loop.RunUntil(() => options.IsScratchDemo || InvitesInput(runtime.Scenes.Active), LoadingFrameRate))
         {
             Log.Info(ReadyMessage);
             loop.RunUntil(() => false);
+        }
+    }
+
+    /// <summary>
+    /// A failure beside the opening store is told only once that has opened, so that a store that cannot be had is still
+    /// the fault that the player hears of; a store that did open lets go of its folder.
+    /// </summary>
+    private static T WhileOpening<T>(Task<SqliteStore> opening, Func<T> make)
+    {
+        try
+        {
+            return make();
+        }
+        catch
+        {
+            opening.GetAwaiter().GetResult().Dispose();
+            throw;
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Tamsolt.Engine.Scenes;
 
 /// <summary>
@@ -9,13 +11,29 @@ public sealed class SceneLoad
     public const float ReadyProgress = 0.9f;
 
     private readonly int _steps;
+    private readonly Task<(Scene Scene, Installer[] Installers)>? _built;
     private int _stepsDone;
 
-    internal SceneLoad(int buildIndex, Action[] warmUp)
+    /// <param name="build">
+    /// Builds the scene and lists its installers, off the main thread beside the warm-up. Like the work of an activation,
+    /// it has no share in <see cref="Progress"/>: a scene waits for it only once it may activate. None leaves it to the
+    /// activation.
+    /// </param>
+    internal SceneLoad(int buildIndex, Action[] warmUp, Func<(Scene, IEnumerable<Installer>)>? build = null)
     {
         (BuildIndex, _steps) = (buildIndex, warmUp.Length);
         if (_steps > 0)
             Jobs.Run(() => Parallel.ForEach(warmUp, RunStep));
+
+        // Installers only read configs and find screens, so that listing them early changes nothing.
+        if (build is not null)
+        {
+            _built = Jobs.Run(() =>
+            {
+                var (scene, installers) = build();
+                return (scene, installers.ToArray());
+            });
+        }
     }
 
     public bool AllowActivation { get; set; } = true;
@@ -27,6 +45,23 @@ public sealed class SceneLoad
     internal int BuildIndex { get; }
 
     internal bool IsReady => Volatile.Read(ref _stepsDone) == _steps;
+
+    /// <summary>Nothing of it still runs on another thread.</summary>
+    internal bool IsSettled => IsReady && _built is null or { IsCompleted: true };
+
+    /// <summary>
+    /// The scene that was built beforehand, if any, and its installers. A fault of the build is thrown here, as a build
+    /// at the activation would have thrown it.
+    /// </summary>
+    internal (Scene Scene, Installer[] Installers)? TakeBuilt()
+    {
+        if (_built is null)
+            return null;
+
+        if (_built.Exception is { } failure)
+            ExceptionDispatchInfo.Throw(failure.InnerException ?? failure);
+        return _built.Result;
+    }
 
     private void RunStep(Action step)
     {

@@ -25,14 +25,25 @@ public sealed class SceneManager
         _definitions = scenesInBuildOrder;
         Open(Persistent, installers, null, LoadSceneMode.Additive);
         if (_definitions.Count > 0)
-            Activate(0);
+            Activate(new SceneLoad(0, []));
     }
 
     /// <summary>Replaces the active scene at the end of this frame. A later request takes the place of an earlier one.</summary>
     public void Load(int buildIndex) => _pending = new SceneLoad(Checked(buildIndex), []);
 
-    public SceneLoad LoadAsync(int buildIndex) =>
-        _pending = new SceneLoad(buildIndex, [.. _definitions[Checked(buildIndex)].WarmUp(Runtime.Current.Assets)]);
+    /// <summary>
+    /// Warms the scene up and builds it off the main thread while frames go on: a new scene is dormant until it activates.
+    /// </summary>
+    public SceneLoad LoadAsync(int buildIndex)
+    {
+        var definition = _definitions[Checked(buildIndex)];
+        return _pending = new SceneLoad(buildIndex, [.. definition.WarmUp(Runtime.Current.Assets)], () =>
+        {
+            var scene = new Scene(definition.Name, buildIndex);
+            definition.Build(scene);
+            return (scene, definition.Installers(scene));
+        });
+    }
 
     /// <summary>Makes the object a root of the persistent scene.</summary>
     public void DontDestroy(SceneObject sceneObject)
@@ -53,18 +64,18 @@ public sealed class SceneManager
 
     internal void ActivatePending()
     {
-        if (_pending is not { IsReady: true, AllowActivation: true } load)
+        if (_pending is not { IsSettled: true, AllowActivation: true } load)
             return;
 
         _pending = null;
-        Log.Guard(load.BuildIndex, Activate);
+        Log.Guard(load, Activate);
         load.IsDone = true;
     }
 
     internal void UnloadAll()
     {
         // A warm-up must not outlive the runtime that it reads from.
-        SpinWait.SpinUntil(() => _pending is not { IsReady: false });
+        SpinWait.SpinUntil(() => _pending is not { IsSettled: false });
         Unload(Active);
         Unload(Persistent);
         Active.Clear();
@@ -74,13 +85,21 @@ public sealed class SceneManager
         ? buildIndex
         : throw new ArgumentOutOfRangeException(nameof(buildIndex), $"No scene has the build index {buildIndex}.");
 
-    private void Activate(int buildIndex)
+    private void Activate(SceneLoad load)
     {
         Unload(Active);
-        var definition = _definitions[buildIndex];
-        Active = new Scene(definition.Name, buildIndex);
-        definition.Build(Active);
-        Open(Active, definition.Installers(Active), Persistent.Container, LoadSceneMode.Single);
+        var definition = _definitions[load.BuildIndex];
+        Active = new Scene(definition.Name, load.BuildIndex);
+        IEnumerable<Installer> installers;
+        if (load.TakeBuilt() is var (built, listed))
+            (Active, installers) = (built, listed);
+        else
+        {
+            definition.Build(Active);
+            installers = definition.Installers(Active);
+        }
+
+        Open(Active, installers, Persistent.Container, LoadSceneMode.Single);
     }
 
     private void Open(Scene scene, IEnumerable<Installer> installers, Container? parent, LoadSceneMode mode)

@@ -92,6 +92,38 @@ public sealed class ContainerTests : RuntimeTest
         Assert.Equal(["Unbound: torn down", "Unbound: injected", "Unbound: created"], _story);
     }
 
+    [Fact]
+    public void A_scene_on_its_way_is_built_before_it_activates_and_a_fault_of_that_build_is_told_once_it_does()
+    {
+        var builds = 0;
+        var isBroken = false;
+        Boot(scene =>
+        {
+            builds++;
+            if (isBroken)
+                throw new InvalidOperationException("The tree is broken.");
+            scene.Add(new SceneObject("Unbound")).Add<Unbound>();
+        }, _ => { });
+        var old = Runtime.Scenes.Active.Find<Unbound>();
+
+        var load = Runtime.Scenes.LoadAsync(0);
+        load.AllowActivation = false;
+        Frames(3);
+        Assert.Equal((2, true), (builds, old.IsAlive));
+
+        load.AllowActivation = true;
+        Frames();
+        Assert.Equal((2, false), (builds, old.IsAlive));
+        Assert.True(Runtime.Scenes.Active.Find<Unbound>().SceneObject.ActiveInHierarchy);
+
+        isBroken = true;
+        Runtime.Scenes.LoadAsync(0);
+        Frames(3);
+        Assert.Equal(3, builds);
+        ExpectError("The tree is broken.");
+        Assert.Empty(Runtime.Scenes.Active.Roots);
+    }
+
     private void Boot(Action<Scene> build, Action<Container> bind) =>
         Runtime.Scenes.Boot([new Bindings(container => container.BindInstance(_story).AsSelf())], new Definition(build, bind));
 
