@@ -23,7 +23,7 @@ public partial class GameController : IInitializable, IDisposable
 
     public event Action<ILevelsContainer>? onLevelContainerSet;
 
-    /// <summary>From the start of a mode until its level is shown, or has failed to load; on the way home, until it opens.</summary>
+    /// <summary>From the start of a mode until its level is shown or has failed to load; going home, until home opens.</summary>
     public bool IsStarting { get; private set; }
 
     public bool IsRestarting { get; private set; }
