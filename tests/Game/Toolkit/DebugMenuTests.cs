@@ -35,15 +35,31 @@ public sealed class DebugMenuTests
 
     [Theory]
     [InlineData(540, 960)]
+    [InlineData(360, 640)]
+    [InlineData(1080, 1920)]
     [InlineData(768, 1024)]
     [InlineData(1280, 720)]
-    public void The_closed_menu_leaves_the_home_button_uncovered(int width, int height)
+    public void The_closed_menu_sits_between_the_corner_button_and_the_logo_or_the_title(int width, int height)
     {
-        using var player = new Player(s_debug with { Size = new(width, height) }).Wait(2);
-        var home = player.Find<UIGameHomeButton>().SceneObject.GetInChildren<Button>().Single();
-        var show = player.Shown<Button>().Single(button => button.SceneObject.Name == "Show");
+        var setup = s_debug with { Size = new(width, height) };
+        using (var player = new Player(setup).Wait(2))
+        {
+            var home = player.Find<UIGameHomeButton>().SceneObject.GetInChildren<Button>().Single();
+            var title = player.Find<UIGameLevelInfoPanel>().SceneObject.GetInChildren<Label>().First().Transform.Parent!;
+            AssertBetween(player, home.Transform, title);
+        }
 
-        Assert.True(show.Transform.WorldRect.Min.X > home.Transform.WorldRect.Max.X);
+        using var atHome = new Player(setup.InChapter("garden", finished: 3)).Wait(2);
+        var settings = atHome.Find<UIGameTopBarSettingsPanel>().SceneObject.GetInChildren<Button>().First();
+        var logo = atHome.Shown<Image>().Single(image => image.SceneObject.Name == "logo");
+        AssertBetween(atHome, settings.Transform, logo.Transform);
+    }
+
+    private static void AssertBetween(Player player, Transform left, Transform right)
+    {
+        var show = player.Shown<Button>().Single(button => button.SceneObject.Name == "Show").Transform.WorldRect;
+        Assert.InRange(show.X, left.WorldRect.Right, right.WorldRect.X - show.Width);
+        Assert.InRange(show.Center.Y, left.WorldRect.Y, left.WorldRect.Top);
     }
 
     [Fact]

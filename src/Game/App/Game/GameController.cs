@@ -23,7 +23,7 @@ public partial class GameController : IInitializable, IDisposable
 
     public event Action<ILevelsContainer>? onLevelContainerSet;
 
-    /// <summary>From the start of a mode until its level is shown, or has failed to load.</summary>
+    /// <summary>From the start of a mode until its level is shown or has failed to load; going home, until home opens.</summary>
     public bool IsStarting { get; private set; }
 
     public bool IsRestarting { get; private set; }
@@ -80,7 +80,9 @@ public partial class GameController : IInitializable, IDisposable
         });
         if (isAccepted && !hasFailed)
             ArrangeScreens(gameType, active);
-        return isAccepted;
+
+        // The way home is under way too, and the button that asked for it should stay locked.
+        return isAccepted || hasFailed;
     }
 
     public bool RestartLevel(bool force, bool active, Action<ILevelItem>? callback = null)
@@ -101,18 +103,38 @@ public partial class GameController : IInitializable, IDisposable
         });
     }
 
+    /// <summary>
+    /// Clears the level away. Unless told to be immediate, the home screen fades in only once the cover is over the picture,
+    /// as the next level would come from under it; until then the way home counts as a start, which nothing can cut into.
+    /// </summary>
     public bool ShowHomeScreen(bool immediately)
     {
         if (_levelsController.GetCurrentLevelItem is { IsActive: true } level)
             _analytics.game_level_close(level.GetLevelConfig, level.PlaySeconds);
-        if (LoadLevelItem(null, null))
-            (IsStarting, GameType) = (false, EGameType.NONE);
-
         if (immediately)
+        {
+            if (LoadLevelItem(null, null))
+                (IsStarting, GameType) = (false, EGameType.NONE);
             _gameHomeScreen.Show();
-        else
+            return true;
+        }
+
+        var wasStarting = IsStarting;
+        IsStarting = true;
+        if (!LoadLevelItem(null, _ => OpenHome()))
+        {
+            // Refused only while a level loads, whose own start goes on.
+            IsStarting = wasStarting;
             _gameHomeScreen.DoShow();
+        }
+
         return true;
+
+        void OpenHome()
+        {
+            (IsStarting, GameType) = (false, EGameType.NONE);
+            _gameHomeScreen.DoShow();
+        }
     }
 
     [Inject]

@@ -9,6 +9,9 @@ public abstract class UIGameHomeScreen : UIBaseScreen, IGameHomeScreen
 
     protected override void OnFirstFrame() => _playButton.onClick += OnPlayButtonClick;
 
+    /// <summary>A tap while the screen comes or goes would start a second thing, or open a popup over the level.</summary>
+    protected override void SetButtonsState(bool value) => _playButton.Interactable = value;
+
     protected virtual void OnPlayButtonClick()
     {
         if (_gameController.PlayLevelsContainer(EGameType.SIMPLE, true, null))

@@ -6,7 +6,8 @@ public sealed partial class UIPlayerStarsPanel
     {
         var chip = Transform.SafeArea().PlayColumn().Chip(220, 92)
             .At(Anchor.TopRight, -Theme.Margin - 110, Theme.TopBarY).Transform;
-        _starsText = chip.Label(Theme.TopBar, "0", 130, 70).At(Anchor.Center, 24, 0);
+        // A long count shrinks to keep clear of the star's arm, which reaches 70 into the chip.
+        _starsText = chip.Label(Theme.TopBar, "0", 120, 70).At(Anchor.Center, 30, 0);
         _starsIconTargetRectTransform = chip.AddChild("Landing").At(Anchor.Left, 14, 4);
         _starsIconRectTransform = _starsIconTargetRectTransform.Icon("star", 112).Transform;
 

@@ -77,7 +77,7 @@ public partial class CheatsManager : AutoCreateSingleton<CheatsManager>
 
     private void ShowButtonView()
     {
-        if (Gui.Button("Show", width: 80))
+        if (Gui.Button("Show", width: ClosedWidth / ClosedScale))
             SetShow(true);
     }
 

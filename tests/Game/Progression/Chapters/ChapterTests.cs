@@ -21,6 +21,22 @@ public sealed class ChapterTests
     }
 
     [Theory]
+    [InlineData("Play")]
+    [InlineData("Sunny Garden")]
+    public void A_hasty_second_tap_on_a_locked_card_opens_nothing_over_the_level_that_the_first_one_starts(string first)
+    {
+        using var player = new Player(new Setup().InChapter("garden", finished: 3));
+        var locked = player.Card("kitchen").Transform.ScreenRect().Center;
+
+        player.Tap(first).Frames(3).TapAt(locked);
+
+        Assert.True(player.WaitForLevel().IsActive);
+        player.Wait(2);
+        Assert.False(player.Sees("Not yet!"));
+        Assert.Equal(EScreenState.CLOSE, player.Find<UIChapterLockedScreen>().ScreenState);
+    }
+
+    [Theory]
     [InlineData("{\"is_unlocked\":tr")]
     [InlineData("[]")]
     [InlineData("{\"current_level_index\":-3}")]

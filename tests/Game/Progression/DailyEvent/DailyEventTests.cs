@@ -27,6 +27,23 @@ public sealed class DailyEventTests
         Assert.Equal(20, record["levels"]!.AsArray().GetValues<string>().Distinct().Count());
     }
 
+    [Fact]
+    public void The_event_strip_and_the_event_number_stay_readable_in_the_smallest_window()
+    {
+        const float SmallestTextPixels = 13;
+        using var player = new Player(s_running with { Size = new(360, 640) });
+        player.PlayDailyEvent().WinLevel().WaitForFinishScreen().Wait(2);
+
+        var words = player.Find<UIDailyEventProgressPanel>().SceneObject.GetInChildren<Label>()
+            .Concat(player.Find<UIDailyEventLevelInfoPanel>().SceneObject.GetInChildren<Label>())
+            .Where(label => player.Shown<Label>().Contains(label) && label.Text.Length > 0).ToList();
+        Assert.True(words.Count >= 7);
+        Assert.All(words, label =>
+            Assert.True(Pixels(label) >= SmallestTextPixels, $"\"{label.Text}\" is {Pixels(label):0.#} pixels"));
+
+        static float Pixels(Label label) => label.Style!.Size * label.Transform.ScreenRect().Height / label.Transform.Rect.Height;
+    }
+
     [Theory]
     [InlineData(23, 9, "2030-03-06 09:00")]
     [InlineData(23, 10, "2030-03-05 10:00")]

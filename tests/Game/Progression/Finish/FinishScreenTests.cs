@@ -33,6 +33,36 @@ public sealed class FinishScreenTests
         Assert.False(player.Sees<UIBaseLevelFinishScreen>() || player.Sees<UIFadeScreen>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_way_home_from_the_first_level_covers_the_picture_and_then_fades_the_home_screen_in(bool byHomeButton)
+    {
+        using var player = new Player();
+        player.Expect(player.WinAndCollect() is []);
+        var (home, cover) = (player.Find<UIChaptersGameHomeScreen>(), player.Find<UILevelItemFadeScreen>());
+        var homeAlpha = home.SceneObject.Get<CanvasGroup>()!;
+
+        if (byHomeButton)
+            player.Tap<UIGameHomeButton>();
+        else
+            player.Tap("Next");
+        var (coveredFirst, fadeFrames) = (true, 0);
+        player.WaitUntil(() =>
+        {
+            if (home.IsVisible && homeAlpha.Alpha > 0)
+            {
+                coveredFirst &= cover.ScreenState == EScreenState.OPEN;
+                fadeFrames += homeAlpha.Alpha < 1 ? 1 : 0;
+            }
+
+            return home.ScreenState == EScreenState.OPEN;
+        });
+
+        Assert.True(coveredFirst);
+        Assert.InRange(fadeFrames, 8, 20);
+    }
+
     [Fact]
     public void Stars_still_owed_are_paid_when_the_next_level_arrives_before_the_hide_has_ended()
     {

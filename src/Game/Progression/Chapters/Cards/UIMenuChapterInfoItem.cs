@@ -27,6 +27,13 @@ public sealed partial class UIMenuChapterInfoItem : UIBaseChapterInfoItem, IMenu
 
     public Transform CardRect => Transform;
 
+    /// <summary>Whether a tap on the card counts.</summary>
+    public bool Interactable
+    {
+        get => _itemButton.Interactable;
+        set => _itemButton.Interactable = value;
+    }
+
     public void SetChapterStateData(IChapterConfig config, IChapterStateData? state, bool animated, Action? callback = null)
     {
         ChapterStateData = state;

@@ -58,7 +58,8 @@ public sealed partial class UIChaptersGameHomeScreen
     private static void BuildHeader(Transform area)
     {
         var header = AddBar(area, Anchor.Top, HeaderHeight, Theme.Lilac);
-        header.Picture("logo", 480, 160).At(Anchor.Top, -62, Theme.TopBarY + 6);
+        // Clear of the debug menu's button beside the corner button, and of the stars on the right.
+        header.Picture("logo", 444, 148).At(Anchor.Top, -34, Theme.TopBarY + 6);
         header.AddChild(new UIPlayerExpLevelHomePanel()).Sized(940, 116).At(Anchor.Bottom, 0, 92);
     }
 

@@ -22,6 +22,12 @@ public sealed partial class UIChaptersGameHomeScreen : UIGameHomeScreen
         CheckChaptersConfigs();
     }
 
+    protected override void SetButtonsState(bool value)
+    {
+        base.SetButtonsState(value);
+        _chaptersPanel.SetInteractable(value);
+    }
+
     private void CheckChaptersConfigs()
     {
         if (_isFirstView)

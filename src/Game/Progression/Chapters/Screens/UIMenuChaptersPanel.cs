@@ -18,6 +18,7 @@ public sealed partial class UIMenuChaptersPanel : Component, IMenuChaptersPanel
     private SimplePoolManager<UIMenuChapterInfoItem>? _itemsPoolManager;
     private IMenuChapterInfoItem? _currentInfoItem;
     private Tween? _scrollRectSnapToTween;
+    private bool _isInteractable = true;
 
     private SimplePoolManager<UIMenuChapterInfoItem> Pool => _itemsPoolManager ??= new(_chapterTemplateItem, _itemsRootTransform);
 
@@ -28,6 +29,14 @@ public sealed partial class UIMenuChaptersPanel : Component, IMenuChaptersPanel
         Callbacks.WhenAll(configs.InOrder(), (chapter, done) => CreateChapterInfoItem(chapter, animate, done), callback);
         Pool.DisableCreateItems();
         _itemsRootTransform.RebuildLayout();
+    }
+
+    /// <summary>Lets taps on the cards count, or not: the home screen takes none while it comes or goes.</summary>
+    public void SetInteractable(bool value)
+    {
+        _isInteractable = value;
+        foreach (var card in _createdChaptersItems.OfType<UIMenuChapterInfoItem>())
+            card.Interactable = value;
     }
 
     public IMenuChapterInfoItem? GetChapterInfoItem(IChapterConfig? config) =>
@@ -55,6 +64,7 @@ public sealed partial class UIMenuChaptersPanel : Component, IMenuChaptersPanel
     private void CreateChapterInfoItem(IChapterConfig config, bool animated, Action callback)
     {
         var card = Pool.GetItem();
+        card.Interactable = _isInteractable;
         _createdChaptersItems.Add(card);
         card.onItemButtonClick -= OnChapterInfoItemButtonClick;
         card.onItemButtonClick += OnChapterInfoItemButtonClick;

@@ -12,7 +12,7 @@ public sealed class UIDailyEventLevelInfoPanel : UIGameLevelInfoPanel
     protected override void BuildLayout()
     {
         var row = Transform.Tag(92, spacing: 8).At(Anchor.Top, 0, Theme.TopBarY);
-        _eventIndexText = row.Numbered(Theme.Strong with { Size = 34, Color = Theme.Berry }, "Event");
+        _eventIndexText = row.Numbered(Theme.Strong with { Size = 40, Color = Theme.Berry }, "Event");
         row.AddChild("Gap").Sized(4, 0);
         _levelInfoText = row.InlineLabel(Theme.TopBar);
         row.InlineLabel(Theme.TopBar, "/");

@@ -9,9 +9,10 @@ public sealed partial class UIDailyEventProgressLevelItem
         photo.Panel(Shapes.Outlined(Color.White, 20));
         _uncompletedImages = [photo.Panel(Shapes.Outlined(Color.Lerp(Color.White, Theme.Lilac, 0.3f), 20), "Waiting")];
         _currentImages = [photo.Panel(Shapes.Outlined(Theme.Sun, 24), "Next").Stretch(-5)];
-        _iconImage = photo.Picture(sprite: null, 62).At(Anchor.Left, 40);
-        _levelIndexText = photo.Label(Theme.Strong with { Size = 40 }, "", 54, 52).At(Anchor.Right, -40);
+        // The number is as large as the strip's other words once the photo is scaled, which leaves the icon a little less room.
+        _iconImage = photo.Picture(sprite: null, 50).At(Anchor.Left, 31);
+        _levelIndexText = photo.Label(Theme.Strong with { Size = 60 }, "", 80, 66).At(Anchor.Right, -42);
         _tapeRectTransform = photo.Picture("tape", 60, 20).At(Anchor.Top).Transform;
-        _completedImages = [photo.Icon("done", 60).At(Anchor.Left, 40)];
+        _completedImages = [photo.Icon("done", 48).At(Anchor.Left, 31)];
     }
 }
