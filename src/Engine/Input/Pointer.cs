@@ -55,6 +55,10 @@ internal sealed class Pointer
             Send(_clicked, static (receiver, pointer) => receiver.OnPointerClick(pointer));
         if (_event.IsDragging)
             Send(_hit.NearestReceiver<IEndDragHandler>(), static (receiver, pointer) => receiver.OnEndDrag(pointer));
+
+        // A lifted finger waits for the next press, and must not keep what it touched alive until then: a scene reload
+        // would leave the old scene's objects behind.
+        (_hit, _dragged, _pressed, _clicked) = (null, null, null, null);
     }
 
     private void BeginDrag()
