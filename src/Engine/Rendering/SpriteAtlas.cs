@@ -34,6 +34,22 @@ public sealed class SpriteAtlas : IDisposable
 
         Dispose();
         (_sprites, _tints, _width) = (sprites, tints, width);
+        _image = Build(sprites, tints, width);
+        return _image is not null;
+    }
+
+    /// <summary>Where on the image a sprite is, in a tint.</summary>
+    public SKRect Piece(int sprite, int tint) => _pieces[sprite * _tints.Length + tint];
+
+    public void Dispose()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
+
+    /// <summary>Kept out of <see cref="Prepare"/>, which would otherwise make this one's closures at every call.</summary>
+    private SKImage? Build(Sprite[] sprites, Color[] tints, float width)
+    {
         var rasters = new SKImage[sprites.Length * tints.Length];
         for (var i = 0; i < rasters.Length; i++)
         {
@@ -45,7 +61,7 @@ public sealed class SpriteAtlas : IDisposable
         var rowHeights = Enumerable.Range(0, sprites.Length).Select(row => rasters[row * tints.Length].Height + Gap).ToList();
         var size = new SKSizeI(Gap + columnWidth * tints.Length, Gap + rowHeights.Sum());
         if (size.Width > LargestSide || size.Height > LargestSide)
-            return false;
+            return null;
 
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         surface.Canvas.Clear(SKColors.Transparent);
@@ -61,16 +77,6 @@ public sealed class SpriteAtlas : IDisposable
             }
         }
 
-        _image = surface.Snapshot();
-        return true;
-    }
-
-    /// <summary>Where on the image a sprite is, in a tint.</summary>
-    public SKRect Piece(int sprite, int tint) => _pieces[sprite * _tints.Length + tint];
-
-    public void Dispose()
-    {
-        _image?.Dispose();
-        _image = null;
+        return surface.Snapshot();
     }
 }
