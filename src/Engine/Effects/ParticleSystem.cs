@@ -11,6 +11,7 @@ public sealed class ParticleSystem : Graphic
     private static readonly Curve s_swellAndShrink =
         new(new(0, 0), new(0.12f, 1, Ease.OutQuad), new(0.8f, 1), new(1, 0, Ease.InQuad));
 
+    private readonly SpriteAtlas _atlas = new();
     private Particle[]? _particles;
     private int _count;
     private float _time;
@@ -120,18 +121,46 @@ public sealed class ParticleSystem : Graphic
     protected internal override void Draw(in DrawContext context)
     {
         var paint = context.Plain;
+        var width = Size.Max * context.RasterScale;
+        if (context.Canvas.Context is not null && _atlas.Prepare(Sprites, Tints, width))
+        {
+            DrawFromAtlas(context, paint);
+            return;
+        }
+
         foreach (ref readonly var particle in Particles)
         {
             var sprite = Sprites[particle.SpriteIndex];
-            var pixels = sprite.Size * (Size.Max / sprite.Size.X * context.RasterScale);
-            var image = sprite.Raster(pixels, Tint.Multiply(Tints[particle.TintIndex]));
-            var scale = particle.Size * SizeOverLife.Evaluate(particle.Age / Lifetime) / image.Width;
-            var pose = Matrix3x2.CreateScale(scale, Flutters ? scale * float.CosPi(particle.Rotation / 70) : scale)
-                * Matrix3x2.CreateRotation(-float.DegreesToRadians(particle.Rotation));
-            pose.Translation = ToDrawSpace(particle.Position);
-            context.Canvas.SetMatrix((pose * context.ToDevice).ToSkia());
+            var image = sprite.Raster(sprite.Size * (width / sprite.Size.X), Tint.Multiply(Tints[particle.TintIndex]));
+            context.Canvas.SetMatrix(Pose(particle, image.Width, context).ToSkia());
             context.Canvas.DrawImage(image, -image.Width / 2f, -image.Height / 2f, DrawContext.Smooth, paint);
         }
+    }
+
+    protected internal override void OnTeardown() => _atlas.Dispose();
+
+    /// <summary>
+    /// A graphics card draws them all in one go, where an image for each sprite and tint would take a draw call each.
+    /// </summary>
+    private void DrawFromAtlas(in DrawContext context, SKPaint paint)
+    {
+        foreach (ref readonly var particle in Particles)
+        {
+            var piece = _atlas.Piece(particle.SpriteIndex, particle.TintIndex);
+            context.Canvas.SetMatrix(Pose(particle, piece.Width, context).ToSkia());
+            var destination = SKRect.Create(-piece.Width / 2, -piece.Height / 2, piece.Width, piece.Height);
+            context.Canvas.DrawImage(_atlas.Image, piece, destination, DrawContext.Smooth, paint);
+        }
+    }
+
+    /// <summary>From the pixels of the particle's raster, centered on the origin, to the device.</summary>
+    private Matrix3x2 Pose(in Particle particle, float rasterWidth, in DrawContext context)
+    {
+        var scale = particle.Size * SizeOverLife.Evaluate(particle.Age / Lifetime) / rasterWidth;
+        var pose = Matrix3x2.CreateScale(scale, Flutters ? scale * float.CosPi(particle.Rotation / 70) : scale)
+            * Matrix3x2.CreateRotation(-float.DegreesToRadians(particle.Rotation));
+        pose.Translation = ToDrawSpace(particle.Position);
+        return pose * context.ToDevice;
     }
 
     private void Simulate(float delta)

@@ -30,44 +30,45 @@ public readonly record struct DrawContext(SKCanvas Canvas, Vector2 Size, float A
     /// <summary>Draws an image. One that is shown at its own size is put on whole pixels, which is sharper and faster.</summary>
     public void Blit(SKImage image, SKRect destination, SKPaint paint)
     {
-        var device = destination.Transformed(ToDevice);
-        var isAtOwnSize = ToDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 }
-            && Math.Abs(device.Width - image.Width) < 0.6f && Math.Abs(device.Height - image.Height) < 0.6f;
-        if (!isAtOwnSize)
+        if (!IsAtOwnSize(image.Width, image.Height, destination, out var corner))
         {
             Canvas.DrawImage(image, destination, Smooth, paint);
             return;
         }
 
         Canvas.ResetMatrix();
-        Canvas.DrawImage(
-            image, MathF.Floor(device.Left + 0.5f), MathF.Floor(device.Top + 0.5f), SKSamplingOptions.Default, paint);
+        Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
         Canvas.SetMatrix(ToDevice.ToSkia());
     }
 
     /// <summary>
-    /// Like the other, for the top left <paramref name="pixels"/> of a surface that is drawn on again and again, which
-    /// takes no image object each time. The rest of the surface must be clear.
+    /// Draws what a surface of this size holds, like <see cref="Blit(SKImage, SKRect, SKPaint)"/>. Its snapshot is taken
+    /// without a managed image, and kept until the surface is drawn on again.
     /// </summary>
-    public void Blit(SKSurface surface, SKSizeI pixels, SKRect destination, SKPaint paint)
+    public void Blit(SKSurface surface, SKSizeI size, SKRect destination, SKPaint paint)
     {
-        var device = destination.Transformed(ToDevice);
-        var isAtOwnSize = ToDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 }
-            && Math.Abs(device.Width - pixels.Width) < 0.6f && Math.Abs(device.Height - pixels.Height) < 0.6f;
-        Canvas.Save();
-        if (isAtOwnSize)
+        if (IsAtOwnSize(size.Width, size.Height, destination, out var corner))
         {
             Canvas.ResetMatrix();
-            Canvas.DrawSurface(
-                surface, MathF.Floor(device.Left + 0.5f), MathF.Floor(device.Top + 0.5f), SKSamplingOptions.Default, paint);
+            surface.Draw(Canvas, corner.X, corner.Y, SKSamplingOptions.Default, paint);
         }
         else
         {
-            Canvas.Translate(destination.Left, destination.Top);
-            Canvas.Scale(destination.Width / pixels.Width, destination.Height / pixels.Height);
-            Canvas.DrawSurface(surface, 0, 0, Smooth, paint);
+            var toDestination = SKMatrix.CreateScaleTranslation(
+                destination.Width / size.Width, destination.Height / size.Height, destination.Left, destination.Top);
+            Canvas.SetMatrix(ToDevice.ToSkia().PreConcat(toDestination));
+            surface.Draw(Canvas, 0, 0, Smooth, paint);
         }
 
-        Canvas.Restore();
+        Canvas.SetMatrix(ToDevice.ToSkia());
+    }
+
+    /// <summary>Whether an image of this size lands unscaled, and on which whole pixel.</summary>
+    private bool IsAtOwnSize(int width, int height, SKRect destination, out SKPoint corner)
+    {
+        var device = destination.Transformed(ToDevice);
+        corner = new SKPoint(MathF.Floor(device.Left + 0.5f), MathF.Floor(device.Top + 0.5f));
+        return ToDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 }
+            && Math.Abs(device.Width - width) < 0.6f && Math.Abs(device.Height - height) < 0.6f;
     }
 }

@@ -9,10 +9,20 @@ namespace Tamsolt.Project.Scratch;
 /// </summary>
 public sealed class ScratchMaterial : Material
 {
-    private readonly Dictionary<string, object> propertyBlock = [];
+    private static readonly SKPaint s_copy = new() { BlendMode = SKBlendMode.Src };
 
-    private SKBitmap? _drawingBuffer;
+    private readonly Dictionary<string, object> propertyBlock = [];
+    private readonly SKPixmap _pixmap = new();
+
+    /// <summary>On the CPU, the masked sprite is in a buffer, which is read through an image made once.</summary>
+    private SKBitmap? _buffer;
     private SKImage? _masked;
+
+    /// <summary>
+    /// Once drawn by a graphics card, it is in a surface instead. A card knows an image by its identity, and a surface that
+    /// has been drawn on takes a new snapshot, without an image object made for it each time.
+    /// </summary>
+    private SKSurface? _surface;
     private SKImage? _source;
 
     /// <param name="id">One of <see cref="PropertyIds"/>.</param>
@@ -29,8 +39,14 @@ public sealed class ScratchMaterial : Material
             context.Blit(sprite, destination, paint);
         else if (mask.Uniform != MaskTexture.Black)
         {
-            var span = MaskOnSprite(sprite, destination, context.Area);
-            context.Blit(Masked(sprite, mask, span, isForGpu: context.Canvas.Context is not null), destination, paint);
+            var isOnGpu = context.Canvas.Context is not null;
+            if (isOnGpu && _surface is null)
+                _source = null;
+            Mask(sprite, mask, MaskOnSprite(sprite, destination, context.Area), isOnGpu);
+            if (_surface is not null)
+                context.Blit(_surface, new SKSizeI(sprite.Width, sprite.Height), destination, paint);
+            else
+                context.Blit(_masked ??= SKImage.FromPixels(_buffer!.Info, _buffer.GetPixels()), destination, paint);
         }
     }
 
@@ -38,7 +54,9 @@ public sealed class ScratchMaterial : Material
     {
         base.Dispose();
         _masked?.Dispose();
-        _drawingBuffer?.Dispose();
+        _surface?.Dispose();
+        _buffer?.Dispose();
+        _pixmap.Dispose();
     }
 
     /// <summary>The rectangle that the mask spans, in the sprite's pixels.</summary>
@@ -47,37 +65,48 @@ public sealed class ScratchMaterial : Material
             Matrix3x2.CreateTranslation(-destination.Left, -destination.Top)
             * Matrix3x2.CreateScale(sprite.Width / destination.Width, sprite.Height / destination.Height));
 
-    private SKImage Masked(SKImage sprite, MaskTexture mask, SKRect span, bool isForGpu)
+    private void Mask(SKImage sprite, MaskTexture mask, SKRect span, bool isOnGpu)
     {
         var toSprite = mask.StretchedOver(span);
         var changed = mask.TakeChangedArea();
         if (_source == sprite && !changed.HasArea())
-            return _masked!;
-
-        // A GPU knows an image by its identity, so changed pixels need a new one. The CPU reads the buffer itself.
-        if (isForGpu || _source != sprite)
-        {
-            _masked?.Dispose();
-            _masked = null;
-        }
+            return;
 
         var area = SKRectI.Create(sprite.Width, sprite.Height);
         if (_source == sprite)
             area.Intersect(SKRectI.Ceiling(SKRect.Inflate(changed, 1, 1).Transformed(toSprite), outwards: true));
         else
-            Adopt(sprite);
+            Adopt(sprite, onSurface: isOnGpu || _surface is not null);
 
-        var buffer = _drawingBuffer!;
-        var corner = buffer.GetAddress(area.Left, area.Top);
-        sprite.ReadPixels(buffer.Info.WithSize(area.Size), corner, buffer.RowBytes, area.Left, area.Top);
-        Multiply(MemoryMarshal.Cast<byte, uint>(buffer.GetPixelSpan()), sprite.Width, area, mask, toSprite);
-        return _masked ??= SKImage.FromPixels(buffer.Info, buffer.GetPixels(), buffer.RowBytes);
+        Span<uint> pixels;
+        if (_surface is not null)
+        {
+            _surface.Canvas.DrawImage(sprite, area, area, SKSamplingOptions.Default, s_copy);
+            _surface.PeekPixels(_pixmap);
+            pixels = _pixmap.GetPixelSpan<uint>();
+        }
+        else
+        {
+            var buffer = _buffer!;
+            var corner = buffer.GetAddress(area.Left, area.Top);
+            sprite.ReadPixels(buffer.Info.WithSize(area.Size), corner, buffer.RowBytes, area.Left, area.Top);
+            pixels = MemoryMarshal.Cast<byte, uint>(buffer.GetPixelSpan());
+        }
+
+        Multiply(pixels, sprite.Width, area, mask, toSprite);
     }
 
-    private void Adopt(SKImage sprite)
+    private void Adopt(SKImage sprite, bool onSurface)
     {
-        _drawingBuffer?.Dispose();
-        (_source, _drawingBuffer) = (sprite, new SKBitmap(sprite.Width, sprite.Height));
+        _masked?.Dispose();
+        _surface?.Dispose();
+        _buffer?.Dispose();
+        (_source, _buffer, _masked, _surface) = (sprite, null, null, null);
+        var info = new SKImageInfo(sprite.Width, sprite.Height);
+        if (onSurface)
+            _surface = SKSurface.Create(info, info.RowBytes);
+        else
+            _buffer = new SKBitmap(info);
     }
 
     /// <summary>Fades each pixel of the area by the mean of the four mask pixels around its middle.</summary>

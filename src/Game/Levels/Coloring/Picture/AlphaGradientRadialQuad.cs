@@ -41,6 +41,8 @@ public sealed class AlphaGradientRadialQuad : IDisposable
     public void Draw(in DrawContext context)
     {
         var canvas = context.Canvas;
+        // A graphics card draws smooth rings in one go, but rough ones as paths, through the stencil, at many times the cost.
+        _paint.IsAntialias = canvas.Context is not null;
         _pixels.ShowOn(context);
         canvas.ClipRect(SKRect.Create(_pixels.Box.Width, _pixels.Box.Height));
 

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Tamsolt.Tests;
+
+public sealed class DrawContextTests
+{
+    public static TheoryData<float, float, float, float> Placements => new()
+    {
+        { 1, 1, 10.3f, 20.6f },
+        { 1, 1, 0, 0 },
+        { 2.5f, 1.5f, 3.2f, 7 },
+        { 0.4f, 0.4f, 40, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Placements))]
+    public void A_surface_lands_where_and_as_its_snapshot_would(float scaleX, float scaleY, float x, float y)
+    {
+        using var art = SKSurface.Create(new SKImageInfo(30, 20));
+        using (var paint = new SKPaint { Color = SKColors.Coral, IsAntialias = true })
+        {
+            art.Canvas.Clear(SKColors.Teal);
+            art.Canvas.DrawCircle(12, 9, 7, paint);
+        }
+
+        using var image = art.Snapshot();
+        using var plain = new SKPaint();
+        var toDevice = Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateTranslation(x, y);
+        var destination = SKRect.Create(5, 3, 30, 20);
+        var fromImage = Draw(toDevice, context => context.Blit(image, destination, plain));
+        var fromSurface = Draw(toDevice, context => context.Blit(art, new SKSizeI(30, 20), destination, plain));
+
+        Assert.Equal(fromImage, fromSurface);
+        Assert.Contains(SKColors.Coral, fromSurface);
+    }
+
+    private static SKColor[] Draw(Matrix3x2 toDevice, Action<DrawContext> blit)
+    {
+        using var target = SKSurface.Create(new SKImageInfo(120, 80));
+        target.Canvas.Clear(SKColors.White);
+        target.Canvas.SetMatrix(toDevice.ToSkia());
+        blit(new DrawContext(target.Canvas, new Vector2(40, 30), 1, 1, toDevice));
+        Assert.Equal(toDevice.ToSkia(), target.Canvas.TotalMatrix);
+        using var snapshot = target.Snapshot();
+        using var bitmap = SKBitmap.FromImage(snapshot);
+        return bitmap.Pixels;
+    }
+}
