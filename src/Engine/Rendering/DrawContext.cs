@@ -42,22 +42,33 @@ public readonly record struct DrawContext(SKCanvas Canvas, Vector2 Size, float A
     }
 
     /// <summary>
-    /// Draws what a surface of this size holds, like <see cref="Blit(SKImage, SKRect, SKPaint)"/>. Its snapshot is taken
-    /// without a managed image, and kept until the surface is drawn on again.
+    /// Draws what a surface of this size holds, like <see cref="Blit(SKImage, SKRect, SKPaint)"/>. Skia makes a snapshot
+    /// of the pixels for each draw, so that pixels written straight into the surface show at once.
     /// </summary>
-    public void Blit(SKSurface surface, SKSizeI size, SKRect destination, SKPaint paint)
+    public void Blit(SKSurface surface, SKSizeI size, SKRect destination, SKPaint paint) =>
+        Blit(surface, size, destination, paint, static (surface, canvas, x, y, sampling, paint) =>
+            surface.Draw(canvas, x, y, sampling, paint));
+
+    /// <summary>Draws the top left pixels of this size, like <see cref="Blit(SKImage, SKRect, SKPaint)"/>.</summary>
+    public void Blit(SurfaceImage image, SKSizeI size, SKRect destination, SKPaint paint) =>
+        Blit(image, size, destination, paint, static (image, canvas, x, y, sampling, paint) =>
+            image.Draw(canvas, x, y, sampling, paint));
+
+    private void Blit<T>(
+        T source, SKSizeI size, SKRect destination, SKPaint paint,
+        Action<T, SKCanvas, float, float, SKSamplingOptions, SKPaint> draw)
     {
         if (IsAtOwnSize(size.Width, size.Height, destination, out var corner))
         {
             Canvas.ResetMatrix();
-            surface.Draw(Canvas, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+            draw(source, Canvas, corner.X, corner.Y, SKSamplingOptions.Default, paint);
         }
         else
         {
             var toDestination = SKMatrix.CreateScaleTranslation(
                 destination.Width / size.Width, destination.Height / size.Height, destination.Left, destination.Top);
             Canvas.SetMatrix(ToDevice.ToSkia().PreConcat(toDestination));
-            surface.Draw(Canvas, 0, 0, Smooth, paint);
+            draw(source, Canvas, 0, 0, Smooth, paint);
         }
 
         Canvas.SetMatrix(ToDevice.ToSkia());

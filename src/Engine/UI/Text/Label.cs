@@ -9,7 +9,7 @@ namespace Tamsolt.Engine.UI;
 public sealed class Label : Graphic
 {
     [NotCloned] private TextBlock? _block;
-    [NotCloned] private SKSurface? _raster;
+    [NotCloned] private SurfaceImage? _raster;
     [NotCloned] private SKSizeI _rasterSize;
     [NotCloned] private bool _isBlockSet;
     private (int TextVersion, TextStyle Style, Vector2 Box) _blockKey;
@@ -139,13 +139,12 @@ public sealed class Label : Graphic
     private void Rasterize(TextBlock block, SKSize size, float scale)
     {
         _rasterSize = new SKSizeI((int)(size.Width * scale) + 1, (int)(size.Height * scale) + 1);
-        if (_raster is null || _raster.Canvas.DeviceClipBounds is var all
+        if (_raster is null || _raster.Size is var all
             && (all.Width < _rasterSize.Width || all.Height < _rasterSize.Height))
         {
             var room = _raster is null ? 1 : 1.25f;
             ReleaseRaster();
-            _raster = SKSurface.Create(
-                new SKImageInfo((int)(_rasterSize.Width * room), (int)(_rasterSize.Height * room)));
+            _raster = new SurfaceImage(new SKImageInfo((int)(_rasterSize.Width * room), (int)(_rasterSize.Height * room)));
         }
 
         var canvas = _raster.Canvas;

@@ -11,7 +11,7 @@ public sealed class ColoringSheet : IDisposable
 
     private readonly ColoringArt _art;
     private readonly SKImage _finished;
-    private readonly SKSurface _surface;
+    private readonly SurfaceImage _surface;
     private readonly bool[] _colored;
     private readonly Predicate<int> _isColored;
 
@@ -24,7 +24,7 @@ public sealed class ColoringSheet : IDisposable
 
         var isFinished = !colored.Contains(false);
         _colored = isFinished ? [.. colored] : new bool[colored.Length];
-        _surface = isFinished ? Pixels.CreateSurface() : Rasterize(art.Blank);
+        _surface = new SurfaceImage(isFinished ? Pixels.CreateSurface() : Rasterize(art.Blank));
         if (isFinished)
             _surface.Canvas.DrawImage(_finished, 0, 0, SKSamplingOptions.Default);
         TryCatchUp(colored);
@@ -63,7 +63,7 @@ public sealed class ColoringSheet : IDisposable
     public void Draw(in DrawContext context)
     {
         var sampling = Pixels.ShowOn(context) ? SKSamplingOptions.Default : DrawContext.Smooth;
-        context.Canvas.DrawSurface(_surface, 0, 0, sampling, context.Plain);
+        _surface.Draw(context.Canvas, 0, 0, sampling, context.Plain);
     }
 
     public void Dispose()
