@@ -17,4 +17,10 @@ public readonly record struct Tint
 
     /// <summary>Keeps only the image's shape.</summary>
     public static Tint Silhouette(Color color) => new(color, SKBlendMode.SrcIn);
+
+    // By hand: a tint keys every raster that is looked up in a frame, and the generic comparison of a field of another
+    // assembly's enum can box it in code that was compiled ahead of time.
+    public bool Equals(Tint other) => Color == other.Color && Mode == other.Mode;
+
+    public override int GetHashCode() => HashCode.Combine((uint)Color, (int)Mode);
 }
