@@ -41,34 +41,20 @@ public readonly record struct DrawContext(SKCanvas Canvas, Vector2 Size, float A
         Canvas.SetMatrix(ToDevice.ToSkia());
     }
 
-    /// <summary>
-    /// Draws what a surface of this size holds, like <see cref="Blit(SKImage, SKRect, SKPaint)"/>. Skia makes a snapshot
-    /// of the pixels for each draw, so that pixels written straight into the surface show at once.
-    /// </summary>
-    public void Blit(SKSurface surface, SKSizeI size, SKRect destination, SKPaint paint) =>
-        Blit(surface, size, destination, paint, static (surface, canvas, x, y, sampling, paint) =>
-            surface.Draw(canvas, x, y, sampling, paint));
-
     /// <summary>Draws the top left pixels of this size, like <see cref="Blit(SKImage, SKRect, SKPaint)"/>.</summary>
-    public void Blit(SurfaceImage image, SKSizeI size, SKRect destination, SKPaint paint) =>
-        Blit(image, size, destination, paint, static (image, canvas, x, y, sampling, paint) =>
-            image.Draw(canvas, x, y, sampling, paint));
-
-    private void Blit<T>(
-        T source, SKSizeI size, SKRect destination, SKPaint paint,
-        Action<T, SKCanvas, float, float, SKSamplingOptions, SKPaint> draw)
+    public void Blit(SurfaceImage image, SKSizeI size, SKRect destination, SKPaint paint)
     {
         if (IsAtOwnSize(size.Width, size.Height, destination, out var corner))
         {
             Canvas.ResetMatrix();
-            draw(source, Canvas, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+            image.Draw(Canvas, corner.X, corner.Y, SKSamplingOptions.Default, paint);
         }
         else
         {
             var toDestination = SKMatrix.CreateScaleTranslation(
                 destination.Width / size.Width, destination.Height / size.Height, destination.Left, destination.Top);
             Canvas.SetMatrix(ToDevice.ToSkia().PreConcat(toDestination));
-            draw(source, Canvas, 0, 0, Smooth, paint);
+            image.Draw(Canvas, 0, 0, Smooth, paint);
         }
 
         Canvas.SetMatrix(ToDevice.ToSkia());

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tamsolt.Engine.Rendering;
@@ -9,7 +8,7 @@ namespace Tamsolt.Engine.Rendering;
 /// drawing the surface itself would, nor leaves a managed image behind. Drawing on it again lets go of the snapshot
 /// first, so that no copy is made then either. Draw on it through <see cref="Canvas"/> only.
 /// </summary>
-public sealed unsafe partial class SurfaceImage : IDisposable
+public sealed unsafe class SurfaceImage : IDisposable
 {
     private readonly SKSurface _surface;
     private IntPtr _snapshot;
@@ -35,12 +34,19 @@ public sealed unsafe partial class SurfaceImage : IDisposable
     public void Draw(SKCanvas canvas, float x, float y, SKSamplingOptions sampling, SKPaint? paint)
     {
         if (_snapshot == IntPtr.Zero)
-            _snapshot = NewImageSnapshot(_surface.Handle);
-        DrawImage(canvas.Handle, _snapshot, x, y, &sampling, paint?.Handle ?? IntPtr.Zero);
+            _snapshot = SkiaNative.NewImageSnapshot(_surface.Handle);
+        SkiaNative.DrawImage(canvas.Handle, _snapshot, x, y, &sampling, paint?.Handle ?? IntPtr.Zero);
     }
 
-    /// <summary>A managed copy of what it shows now; the caller disposes of it.</summary>
-    public SKImage Snapshot() => _surface.Snapshot();
+    /// <summary>
+    /// For writing straight into the pixels, right after drawing on <see cref="Canvas"/>: that is what tells the surface
+    /// that its pixels change.
+    /// </summary>
+    public bool PeekPixels(SKPixmap pixmap)
+    {
+        ReleaseSnapshot();
+        return _surface.PeekPixels(pixmap);
+    }
 
     public void Dispose()
     {
@@ -53,20 +59,7 @@ public sealed unsafe partial class SurfaceImage : IDisposable
         if (_snapshot == IntPtr.Zero)
             return;
 
-        UnrefImage(_snapshot);
+        SkiaNative.UnrefImage(_snapshot);
         _snapshot = IntPtr.Zero;
     }
-
-    [LibraryImport("libSkiaSharp", EntryPoint = "sk_surface_new_image_snapshot")]
-    [DefaultDllImportSearchPaths(DllImportSearchPath.AssemblyDirectory | DllImportSearchPath.SafeDirectories)]
-    private static partial IntPtr NewImageSnapshot(IntPtr surface);
-
-    [LibraryImport("libSkiaSharp", EntryPoint = "sk_canvas_draw_image")]
-    [DefaultDllImportSearchPaths(DllImportSearchPath.AssemblyDirectory | DllImportSearchPath.SafeDirectories)]
-    private static partial void DrawImage(
-        IntPtr canvas, IntPtr image, float x, float y, SKSamplingOptions* sampling, IntPtr paint);
-
-    [LibraryImport("libSkiaSharp", EntryPoint = "sk_image_unref")]
-    [DefaultDllImportSearchPaths(DllImportSearchPath.AssemblyDirectory | DllImportSearchPath.SafeDirectories)]
-    private static partial void UnrefImage(IntPtr image);
 }

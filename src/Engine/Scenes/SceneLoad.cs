@@ -19,7 +19,7 @@ public sealed class SceneLoad
     /// it has no share in <see cref="Progress"/>: a scene waits for it only once it may activate. None leaves it to the
     /// activation.
     /// </param>
-    internal SceneLoad(int buildIndex, Action[] warmUp, Func<(Scene, IEnumerable<Installer>)>? build = null)
+    internal SceneLoad(int buildIndex, Action[] warmUp, Func<(Scene, Installer[])>? build = null)
     {
         (BuildIndex, _steps) = (buildIndex, warmUp.Length);
         if (_steps > 0)
@@ -27,13 +27,7 @@ public sealed class SceneLoad
 
         // Installers only read configs and find screens, so that listing them early changes nothing.
         if (build is not null)
-        {
-            _built = Jobs.Run(() =>
-            {
-                var (scene, installers) = build();
-                return (scene, installers.ToArray());
-            });
-        }
+            _built = Jobs.Run(build);
     }
 
     public bool AllowActivation { get; set; } = true;

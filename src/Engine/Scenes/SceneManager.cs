@@ -37,12 +37,9 @@ public sealed class SceneManager
     public SceneLoad LoadAsync(int buildIndex)
     {
         var definition = _definitions[Checked(buildIndex)];
-        return _pending = new SceneLoad(buildIndex, [.. definition.WarmUp(Runtime.Current.Assets)], () =>
-        {
-            var scene = new Scene(definition.Name, buildIndex);
-            definition.Build(scene);
-            return (scene, definition.Installers(scene));
-        });
+        return _pending = new SceneLoad(
+            buildIndex, [.. definition.WarmUp(Runtime.Current.Assets)],
+            () => Build(definition, new Scene(definition.Name, buildIndex)));
     }
 
     /// <summary>Makes the object a root of the persistent scene.</summary>
@@ -89,17 +86,18 @@ public sealed class SceneManager
     {
         Unload(Active);
         var definition = _definitions[load.BuildIndex];
-        Active = new Scene(definition.Name, load.BuildIndex);
-        IEnumerable<Installer> installers;
-        if (load.TakeBuilt() is var (built, listed))
-            (Active, installers) = (built, listed);
-        else
-        {
-            definition.Build(Active);
-            installers = definition.Installers(Active);
-        }
 
+        // A build that fails leaves the new, empty scene active, not the old one that was just unloaded.
+        Active = new Scene(definition.Name, load.BuildIndex);
+        (Active, var installers) = load.TakeBuilt() ?? Build(definition, Active);
         Open(Active, installers, Persistent.Container, LoadSceneMode.Single);
+    }
+
+    /// <summary>The scene's objects and the installers of its container; it stays dormant until it is opened.</summary>
+    private static (Scene Scene, Installer[] Installers) Build(SceneDefinition definition, Scene scene)
+    {
+        definition.Build(scene);
+        return (scene, [.. definition.Installers(scene)]);
     }
 
     private void Open(Scene scene, IEnumerable<Installer> installers, Container? parent, LoadSceneMode mode)

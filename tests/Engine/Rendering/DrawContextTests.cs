@@ -16,14 +16,15 @@ public sealed class DrawContextTests
     [MemberData(nameof(Placements))]
     public void A_surface_lands_where_and_as_its_snapshot_would(float scaleX, float scaleY, float x, float y)
     {
-        using var art = SKSurface.Create(new SKImageInfo(30, 20));
+        using var art = new SurfaceImage(new SKImageInfo(30, 20));
         using (var paint = new SKPaint { Color = SKColors.Coral, IsAntialias = true })
         {
             art.Canvas.Clear(SKColors.Teal);
             art.Canvas.DrawCircle(12, 9, 7, paint);
         }
 
-        using var image = art.Snapshot();
+        using var pixels = Bitmap(art);
+        using var image = SKImage.FromBitmap(pixels);
         using var plain = new SKPaint();
         var toDevice = Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateTranslation(x, y);
         var destination = SKRect.Create(5, 3, 30, 20);
@@ -32,6 +33,15 @@ public sealed class DrawContextTests
 
         Assert.Equal(fromImage, fromSurface);
         Assert.Contains(SKColors.Coral, fromSurface);
+    }
+
+    private static SKBitmap Bitmap(SurfaceImage art)
+    {
+        var bitmap = new SKBitmap(30, 20);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        art.Draw(canvas, 0, 0, SKSamplingOptions.Default, null);
+        return bitmap;
     }
 
     private static SKColor[] Draw(Matrix3x2 toDevice, Action<DrawContext> blit)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tamsolt.Project.Scratch;
@@ -14,15 +13,11 @@ public sealed class ScratchMaterial : Material
     private readonly Dictionary<string, object> propertyBlock = [];
     private readonly SKPixmap _pixmap = new();
 
-    /// <summary>On the CPU, the masked sprite is in a buffer, which is read through an image made once.</summary>
-    private SKBitmap? _buffer;
-    private SKImage? _masked;
-
     /// <summary>
-    /// Once drawn by a graphics card, it is in a surface instead. A card knows an image by its identity, and a surface that
-    /// has been drawn on takes a new snapshot, without an image object made for it each time.
+    /// The masked sprite. Each change shows through a new snapshot of it, which a graphics card, knowing an image by its
+    /// identity, takes up again, and which costs neither a copy of the pixels nor a managed image.
     /// </summary>
-    private SKSurface? _surface;
+    private SurfaceImage? _masked;
     private SKImage? _source;
 
     /// <param name="id">One of <see cref="PropertyIds"/>.</param>
@@ -39,14 +34,8 @@ public sealed class ScratchMaterial : Material
             context.Blit(sprite, destination, paint);
         else if (mask.Uniform != MaskTexture.Black)
         {
-            var isOnGpu = context.Canvas.Context is not null;
-            if (isOnGpu && _surface is null)
-                _source = null;
-            Mask(sprite, mask, MaskOnSprite(sprite, destination, context.Area), isOnGpu);
-            if (_surface is not null)
-                context.Blit(_surface, new SKSizeI(sprite.Width, sprite.Height), destination, paint);
-            else
-                context.Blit(_masked ??= SKImage.FromPixels(_buffer!.Info, _buffer.GetPixels()), destination, paint);
+            Mask(sprite, mask, MaskOnSprite(sprite, destination, context.Area));
+            context.Blit(_masked!, new SKSizeI(sprite.Width, sprite.Height), destination, paint);
         }
     }
 
@@ -54,8 +43,6 @@ public sealed class ScratchMaterial : Material
     {
         base.Dispose();
         _masked?.Dispose();
-        _surface?.Dispose();
-        _buffer?.Dispose();
         _pixmap.Dispose();
     }
 
@@ -65,7 +52,7 @@ public sealed class ScratchMaterial : Material
             Matrix3x2.CreateTranslation(-destination.Left, -destination.Top)
             * Matrix3x2.CreateScale(sprite.Width / destination.Width, sprite.Height / destination.Height));
 
-    private void Mask(SKImage sprite, MaskTexture mask, SKRect span, bool isOnGpu)
+    private void Mask(SKImage sprite, MaskTexture mask, SKRect span)
     {
         var toSprite = mask.StretchedOver(span);
         var changed = mask.TakeChangedArea();
@@ -76,37 +63,19 @@ public sealed class ScratchMaterial : Material
         if (_source == sprite)
             area.Intersect(SKRectI.Ceiling(SKRect.Inflate(changed, 1, 1).Transformed(toSprite), outwards: true));
         else
-            Adopt(sprite, onSurface: isOnGpu || _surface is not null);
+            Adopt(sprite);
 
-        Span<uint> pixels;
-        if (_surface is not null)
-        {
-            _surface.Canvas.DrawImage(sprite, area, area, SKSamplingOptions.Default, s_copy);
-            _surface.PeekPixels(_pixmap);
-            pixels = _pixmap.GetPixelSpan<uint>();
-        }
-        else
-        {
-            var buffer = _buffer!;
-            var corner = buffer.GetAddress(area.Left, area.Top);
-            sprite.ReadPixels(buffer.Info.WithSize(area.Size), corner, buffer.RowBytes, area.Left, area.Top);
-            pixels = MemoryMarshal.Cast<byte, uint>(buffer.GetPixelSpan());
-        }
-
-        Multiply(pixels, sprite.Width, area, mask, toSprite);
+        var masked = _masked!;
+        masked.Canvas.DrawImage(sprite, area, area, SKSamplingOptions.Default, s_copy);
+        masked.PeekPixels(_pixmap);
+        Multiply(_pixmap.GetPixelSpan<uint>(), sprite.Width, area, mask, toSprite);
     }
 
-    private void Adopt(SKImage sprite, bool onSurface)
+    private void Adopt(SKImage sprite)
     {
         _masked?.Dispose();
-        _surface?.Dispose();
-        _buffer?.Dispose();
-        (_source, _buffer, _masked, _surface) = (sprite, null, null, null);
         var info = new SKImageInfo(sprite.Width, sprite.Height);
-        if (onSurface)
-            _surface = SKSurface.Create(info, info.RowBytes);
-        else
-            _buffer = new SKBitmap(info);
+        (_source, _masked) = (sprite, new SurfaceImage(SKSurface.Create(info, info.RowBytes)));
     }
 
     /// <summary>Fades each pixel of the area by the mean of the four mask pixels around its middle.</summary>

@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tamsolt.Engine.Rendering;
+
+/// <summary>
+/// The few calls into Skia's native library that its wrapper makes only with a managed object in between: a text blob, a
+/// path or an image for each call, which a frame that draws them every time would leave behind as garbage.
+/// </summary>
+internal static unsafe partial class SkiaNative
+{
+    private const string Library = "libSkiaSharp";
+    private const DllImportSearchPath Paths = DllImportSearchPath.AssemblyDirectory | DllImportSearchPath.SafeDirectories;
+
+    [LibraryImport(Library, EntryPoint = "sk_canvas_draw_simple_text")]
+    [DefaultDllImportSearchPaths(Paths)]
+    public static partial void DrawSimpleText(
+        IntPtr canvas, ref byte text, nuint byteLength, SKTextEncoding encoding, float x, float y, IntPtr font, IntPtr paint);
+
+    [LibraryImport(Library, EntryPoint = "sk_pathbuilder_snapshot_path")]
+    [DefaultDllImportSearchPaths(Paths)]
+    public static partial IntPtr SnapshotPath(IntPtr builder);
+
+    [LibraryImport(Library, EntryPoint = "sk_canvas_draw_path")]
+    [DefaultDllImportSearchPaths(Paths)]
+    public static partial void DrawPath(IntPtr canvas, IntPtr path, IntPtr paint);
+
+    [LibraryImport(Library, EntryPoint = "sk_path_delete")]
+    [DefaultDllImportSearchPaths(Paths)]
+    public static partial void DeletePath(IntPtr path);
+
+    [LibraryImport(Library, EntryPoint = "sk_surface_new_image_snapshot")]
+    [DefaultDllImportSearchPaths(Paths)]
+    public static partial IntPtr NewImageSnapshot(IntPtr surface);
+
+    [LibraryImport(Library, EntryPoint = "sk_canvas_draw_image")]
+    [DefaultDllImportSearchPaths(Paths)]
+    public static partial void DrawImage(IntPtr canvas, IntPtr image, float x, float y, SKSamplingOptions* sampling, IntPtr paint);
+
+    [LibraryImport(Library, EntryPoint = "sk_image_unref")]
+    [DefaultDllImportSearchPaths(Paths)]
+    public static partial void UnrefImage(IntPtr image);
+}
