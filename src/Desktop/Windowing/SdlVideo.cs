@@ -14,6 +14,9 @@ public sealed unsafe class SdlVideo : IDisposable
 
     private static readonly string[] s_graphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
+    /// <summary>Left to itself, SDL settles for one of these drivers, whose windows nobody can see, when it finds no display.</summary>
+    private static readonly string[] s_invisibleDrivers = ["offscreen", "dummy", "evdev"];
+
     /// <exception cref="StartupException">There is no display.</exception>
     public SdlVideo()
     {
@@ -24,15 +27,48 @@ public sealed unsafe class SdlVideo : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        if (string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        {
+            var drivers = DriversToTry(BuiltInDrivers(), Environment.GetEnvironmentVariable);
+            if (drivers.Count == 0)
+                throw new StartupException("There is no display to open a window on.");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', drivers));
+        }
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
+    }
 
-        // Left to itself, SDL settles for a driver whose windows nobody can see.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"
-            && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+    /// <summary>
+    /// The video drivers to try, in SDL's own order, where the player can see a window. Wayland is tried only where the
+    /// environment names a compositor that can be reached: its client library, asked without one, writes its complaint to
+    /// standard error, and without a name it would pass over the X display that was asked for to find a compositor of
+    /// its own.
+    /// </summary>
+    public static IReadOnlyList<string> DriversToTry(IEnumerable<string> builtIn, Func<string, string?> environment) =>
+        builtIn.Distinct()
+            .Where(driver => !s_invisibleDrivers.Contains(driver) && (driver != "wayland" || NamesWayland(environment)))
+            .ToList();
+
+    private static bool NamesWayland(Func<string, string?> environment)
+    {
+        if (!string.IsNullOrEmpty(environment("WAYLAND_SOCKET")))
+            return true;
+
+        return environment("WAYLAND_DISPLAY") switch
         {
-            SDL_Quit();
-            throw new StartupException("There is no display to open a window on.");
+            null or "" => false,
+            ['/', ..] => true,
+            _ => environment("XDG_RUNTIME_DIR") is ['/', ..],
+        };
+    }
+
+    private static IEnumerable<string> BuiltInDrivers()
+    {
+        for (var i = 0; i < SDL_GetNumVideoDrivers(); i++)
+        {
+            if (SDL_GetVideoDriver(i) is { } name)
+                yield return name;
         }
     }
 
