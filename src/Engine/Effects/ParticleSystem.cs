@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tamsolt.Engine.Effects;
 
 /// <summary>
-/// Sprites born anywhere in the object's rectangle, moving in its local space on game time. Each sprite is rasterized
+/// Sprites born anywhere in the object's rectangle, or only along its edge, moving in its local space on game time. Each sprite is rasterized
 /// once. When the last particle of a play has gone, the object's components hear <c>OnParticlesStopped</c>.
 /// </summary>
 public sealed class ParticleSystem : Graphic
@@ -29,6 +29,12 @@ public sealed class ParticleSystem : Graphic
 
     /// <summary>Particles born at the start of a play.</summary>
     public int Burst { get; init; }
+
+    /// <summary>
+    /// When above zero, particles are born no further than this inside the edge of the rectangle, which leaves its
+    /// middle clear.
+    /// </summary>
+    public float Rim { get; init; }
 
     /// <summary>Particles born per second, for <see cref="Duration"/>.</summary>
     public float EmissionRate { get; set; }
@@ -188,7 +194,7 @@ public sealed class ParticleSystem : Graphic
         var (sin, cos) = float.SinCosPi(Rng.Range(Angle.Min, Angle.Max) / 180);
         CheckParticlesArray()[_count++] = new Particle
         {
-            Position = Transform.Rect.Min + Transform.Size * new Vector2(Rng.Value, Rng.Value),
+            Position = Birthplace(),
             Velocity = new Vector2(cos, sin) * Rng.Range(Speed.Min, Speed.Max),
             Rotation = Spin > 0 ? Rng.Range(0f, 360) : 0,
             Spin = Rng.Range(-Spin, Spin),
@@ -196,6 +202,24 @@ public sealed class ParticleSystem : Graphic
             SpriteIndex = Rng.Range(0, Sprites.Length),
             TintIndex = Rng.Range(0, Tints.Length),
         };
+    }
+
+    private Vector2 Birthplace()
+    {
+        var (corner, size) = (Transform.Rect.Min, Transform.Size);
+        if (Rim <= 0)
+            return corner + size * new Vector2(Rng.Value, Rng.Value);
+
+        // A place along the edge, each side by its length, and then a way inwards.
+        var inwards = Rng.Value * Math.Min(Rim, Math.Min(size.X, size.Y) / 2);
+        var along = Rng.Value * 2 * (size.X + size.Y);
+        if (along < size.X)
+            return corner + new Vector2(along, inwards);
+        if ((along -= size.X) < size.Y)
+            return corner + new Vector2(size.X - inwards, along);
+        if ((along -= size.Y) < size.X)
+            return corner + new Vector2(size.X - along, size.Y - inwards);
+        return corner + new Vector2(inwards, size.Y - (along - size.X));
     }
 
     /// <summary>Most systems never play, so the buffer is made on first use.</summary>

@@ -9,7 +9,8 @@ public sealed partial class UIEpicColoringLevelFinishScreen
         (_gameType, _levelType) = (EGameType.EPIC_COLORING, ELevelType.COLORING);
         Transform.Blocker();
         var column = Transform.PlayColumn();
-        column.Twinkles().Sized(960, 960);
+        const float picture = LevelPage.Shown / ColoringLevelItem.PlayZoom;
+        column.AddChild("Picture").Sized(picture, picture).At(Anchor.Center, 0, LevelsController.PictureY).Twinkles();
         var ribbon = column.Ribbon("Masterpiece!").Transform.Parent!.At(Anchor.Center, 0, EpicLayout.TitleY);
 
         var offer = column.AddChild("Reward").Stretch();

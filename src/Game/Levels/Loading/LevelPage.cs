@@ -10,6 +10,9 @@ public static class LevelPage
 {
     public const float Size = 1000;
 
+    /// <summary>The side of the rounded page inside the square's margin, which is what a picture shows.</summary>
+    public const float Shown = 960;
+
     public static readonly SKRect Area = SKRect.Create(Size, Size);
 
     public static Vector2 ToLevel(SKPoint point) => new(point.X - Size / 2, Size / 2 - point.Y);

@@ -13,7 +13,8 @@ public sealed partial class UICompleteLevelFinishScreen
     protected override void BuildLayout()
     {
         var column = Transform.SafeArea().PlayColumn();
-        _twinkles = column.Twinkles().Sized(960, 960).At(Anchor.Center, 0, Lift);
+        _twinkles = column.AddChild("Picture").Sized(LevelPage.Shown, LevelPage.Shown)
+            .At(Anchor.Center, 0, LevelsController.PictureY + Lift).Twinkles();
         _titleText = BuildTitle(showTime: 0.35f);
         BuildRewardStrips(column);
 

@@ -4,6 +4,9 @@ public partial class UISimpleLevelFinishScreen
 {
     private const float PhotoSize = 680;
 
+    /// <summary>The white rim of the photo beside and above the picture.</summary>
+    private const float PhotoMargin = 36;
+
     /// <summary>The likes rise in a lane on either side of the photo, where nothing hides them.</summary>
     private const float LikesX = 458;
 
@@ -27,7 +30,7 @@ public partial class UISimpleLevelFinishScreen
         BuildRewardStrips(column);
         _restartButton = BuildButtons(column).IconButton("restart", Theme.Secondary, name: "Restart")
             .At(Anchor.Left, Theme.IconButtonSize / 2);
-        photo.Twinkles().Stretch(-40, -40, -40, 200);
+        photo.Twinkles(overlap: PhotoMargin);
 
         Fades();
         Pops(photo, from: 1.4f, show: 0.6f);
@@ -38,8 +41,9 @@ public partial class UISimpleLevelFinishScreen
     private Transform BuildPhoto(Transform parent)
     {
         var frame = parent.Panel(Shapes.Outlined(Color.White, 40, lip: 14), "Photo")
-            .Sized(PhotoSize + 72, PhotoSize + 190).Transform;
-        _backPhotoImage = frame.Panel(Shapes.Flat(72)).Sized(PhotoSize, PhotoSize).At(Anchor.Top, 0, -36 - PhotoSize / 2);
+            .Sized(PhotoSize + 2 * PhotoMargin, PhotoSize + 190).Transform;
+        _backPhotoImage = frame.Panel(Shapes.Flat(72)).Sized(PhotoSize, PhotoSize)
+            .At(Anchor.Top, 0, -PhotoMargin - PhotoSize / 2);
         _rawImage = _backPhotoImage.Transform.Picture(sprite: null, PhotoSize);
         _scorePanels =
         [

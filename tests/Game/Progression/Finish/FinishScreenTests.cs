@@ -116,6 +116,51 @@ public sealed class FinishScreenTests
     }
 
     [Theory]
+    [InlineData("honey_bee")]
+    [InlineData("party_cake")]
+    [InlineData("frog")]
+    [InlineData("balloons")]
+    public void A_won_picture_twinkles_around_its_edge_and_no_sparkle_covers_what_it_shows(string name)
+    {
+        using var player = Player.AtLevel(name);
+        player.WinLevel().WaitForFinishScreen();
+        var shown = ShownPicture(player);
+        var sparkles = 0;
+        for (var look = 0; look < 40; look++)
+        {
+            foreach (var twinkles in player.Shown<ParticleSystem>().Where(system => system.SceneObject.Name == "Twinkles"))
+            {
+                var scale = twinkles.Transform.LocalToWorld.M11;
+                foreach (var sparkle in twinkles.Particles)
+                {
+                    var middle = twinkles.Transform.ToWorld(sparkle.Position);
+                    Assert.False(shown.Inflate(0.46f * sparkle.Size * scale).Contains(middle), $"a sparkle at {middle} on {shown}");
+                    sparkles++;
+                }
+            }
+
+            player.Wait(0.1f);
+        }
+
+        Assert.True(sparkles > 100);
+    }
+
+    /// <summary>The picture inside its page's margin and border, as the finish screen shows it.</summary>
+    private static Rect ShownPicture(Player player)
+    {
+        if (player.Sees<UISimpleLevelFinishScreen>())
+        {
+            var photo = player.Shown<Image>().Single(image => image.SceneObject.Name == "Picture"
+                && image.Transform.Parent?.Parent?.SceneObject.Name == "Photo").Transform.WorldRect;
+            return photo.Inflate(-photo.Width * 0.04f);
+        }
+
+        var level = player.Level!;
+        var page = (level is ColoringLevelItem coloring ? coloring.Picture.Transform.Parent! : level.GetTransform).WorldRect;
+        return page.Inflate(-page.Width * 0.04f);
+    }
+
+    [Theory]
     [InlineData(1.2f, 0)]
     [InlineData(3f, 0)]
     [InlineData(0.5f, 600)]
