@@ -39,14 +39,16 @@ public sealed class AnalyticsTests : ServicesTest
         SettleConsent(rules);
         _service.Activate();
         Rate(2);
-        Assert.Equal((isAccepted, isAccepted ? 2 : 0, isAccepted ? 1 : 0), (_service.IsStarted, _service.Received.Count, _social.Activations));
+        var (received, activations) = isAccepted ? (2, 1) : (0, 0);
+        Assert.Equal((isAccepted, received, activations), (_service.IsStarted, _service.Received.Count, _social.Activations));
 
         // Accepting from the settings lets out only what comes from then on, and starts the social platform once.
         Resolve<IConsentController>().SetUserConsentState(EConsentState.ACCEPTED);
         Resolve<IConsentController>().SetUserConsentState(EConsentState.ACCEPTED);
         _service.Activate();
         Rate(3);
-        Assert.Equal([.. (isAccepted ? [1, 2, 3] : (int[])[3]).Select(stars => $$"""rate_us {"rate_result":{{stars}}}""")], _service.Received);
+        int[] arrived = isAccepted ? [1, 2, 3] : [3];
+        Assert.Equal([.. arrived.Select(stars => $$"""rate_us {"rate_result":{{stars}}}""")], _service.Received);
         Assert.Equal((1, 1), (_social.Starts, _social.Activations));
     }
 

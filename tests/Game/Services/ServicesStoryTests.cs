@@ -120,7 +120,8 @@ public sealed class ServicesStoryTests
         player.Restart().WaitForHome();
         Assert.True(((HouseAds)player.Resolve<IAdMediation>()).HasUserConsent);
         player.Tap("Play").WaitForLevel();
-        Assert.Equal(["level_start", "app_launch", "level_start"], player.Analytics("appmetrica").Select(line => $"{line["event"]}"));
+        var events = player.Analytics("appmetrica").Select(line => $"{line["event"]}");
+        Assert.Equal(["level_start", "app_launch", "level_start"], events);
     }
 
     [Fact]
