@@ -1,3 +1,11 @@
 namespace Tamsolt.Project.Epic;
 
-public sealed class UIEpicColoringMessagePanel : UIMiniMessagePanel;
+/// <summary>The mode's toast, which is gone sooner than the others.</summary>
+public sealed class UIEpicColoringMessagePanel : UIMiniMessagePanel
+{
+    protected override void BuildLayout()
+    {
+        base.BuildLayout();
+        _autoHideDelay = 1;
+    }
+}

@@ -6,6 +6,7 @@ namespace Tamsolt.Tests;
 public sealed class AnalyticsTests : ServicesTest
 {
     private readonly SlowService _service = new();
+    private readonly Social _social = new();
 
     [Fact]
     public void Events_wait_for_consent_and_then_for_their_service_and_arrive_whole_and_in_order()
@@ -21,6 +22,49 @@ public sealed class AnalyticsTests : ServicesTest
         _service.Activate();
         Rate(3);
         Assert.Equal([.. Enumerable.Range(1, 3).Select(stars => $$"""rate_us {"rate_result":{{stars}}}""")], _service.Received);
+    }
+
+    [Theory]
+    [InlineData(EConsentDialogState.DOES_NOT_APPLY, EConsentState.NONE, true)]
+    [InlineData(EConsentDialogState.APPLIES, EConsentState.ACCEPTED, true)]
+    [InlineData(EConsentDialogState.APPLIES, EConsentState.NOT_ACCEPTED, false)]
+    [InlineData(EConsentDialogState.APPLIES, EConsentState.NONE, false)]
+    [InlineData(EConsentDialogState.UNKNOWN, EConsentState.NONE, false)]
+    public void Only_given_consent_lets_events_and_the_social_platform_out_and_what_waited_for_a_refusal_is_dropped(
+        EConsentDialogState rules, EConsentState stored, bool isAccepted)
+    {
+        PrefsController.SetInt(EPrefsKey.app_user_consent, (int)stored, autoSave: true);
+        Boot(new GameServices { AppMetrica = _service, Facebook = _social });
+        Rate(1);
+        SettleConsent(rules);
+        _service.Activate();
+        Rate(2);
+        var (received, activations) = isAccepted ? (2, 1) : (0, 0);
+        Assert.Equal((isAccepted, received, activations), (_service.IsStarted, _service.Received.Count, _social.Activations));
+
+        // Accepting from the settings lets out only what comes from then on, and starts the social platform once.
+        Resolve<IConsentController>().SetUserConsentState(EConsentState.ACCEPTED);
+        Resolve<IConsentController>().SetUserConsentState(EConsentState.ACCEPTED);
+        _service.Activate();
+        Rate(3);
+        int[] arrived = isAccepted ? [1, 2, 3] : [3];
+        Assert.Equal([.. arrived.Select(stars => $$"""rate_us {"rate_result":{{stars}}}""")], _service.Received);
+        Assert.Equal((1, 1), (_social.Starts, _social.Activations));
+    }
+
+    [Fact]
+    public void Events_keep_the_time_they_happened_however_long_they_wait()
+    {
+        Boot(new GameServices { AppMetrica = _service });
+        List<DateTimeOffset> times = [];
+        foreach (var wait in (Action[])[() => Seconds(30), () => SettleConsent(), () => Seconds(5), _service.Activate, () => { }])
+        {
+            times.Add(Clock.GetUtcNow());
+            Rate(times.Count);
+            wait();
+        }
+
+        Assert.Equal(times, _service.Times);
     }
 
     [Theory]
@@ -78,6 +122,8 @@ public sealed class AnalyticsTests : ServicesTest
 
         public List<string> Received { get; } = [];
 
+        public List<DateTimeOffset> Times { get; } = [];
+
         public bool IsStarted { get; private set; }
 
         public bool IsActivated => false;
@@ -88,8 +134,11 @@ public sealed class AnalyticsTests : ServicesTest
 
         public void Start(AnalyticsHost host) => IsStarted = true;
 
-        public void ReportEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
+        public void ReportEvent(string name, IReadOnlyDictionary<string, object> parameters, DateTimeOffset time)
+        {
+            Times.Add(time);
             Note($"{name} {JsonSerializer.Serialize(parameters)}");
+        }
 
         public void ReportError(string group, string message, string stackTrace) => Note($"error {message}");
 
@@ -100,6 +149,27 @@ public sealed class AnalyticsTests : ServicesTest
             Received.Add(line);
             if (Throws)
                 throw new IOException("Out of order.");
+        }
+    }
+
+    private sealed class Social : IFacebookService
+    {
+        public int Starts { get; private set; }
+
+        public int Activations { get; private set; }
+
+        public bool IsInitialized { get; private set; }
+
+        public void Start(Action onComplete, Action<bool> onVisibility)
+        {
+            (Starts, IsInitialized) = (Starts + 1, true);
+            onComplete();
+        }
+
+        public void ActivateApp() => Activations++;
+
+        public void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters, DateTimeOffset time)
+        {
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tamsolt.Desktop.Services;
 
 namespace Tamsolt.Tests;
@@ -100,6 +101,41 @@ public sealed class ServicesStoryTests
         player.Wait(2).AcceptConsent().Restart();
         foreach (var service in (string[])["appmetrica", "facebook", "platform"])
             Assert.Equal(["app_launch", "level_start"], player.Analytics(service).Select(line => $"{line["event"]}"));
+    }
+
+    [Fact]
+    public void A_player_who_refused_before_is_recorded_only_from_accepting_and_the_ads_hear_of_it_at_the_next_start()
+    {
+        var refused = new Setup { HasConsented = false }.With(EPrefsKey.app_user_consent, (int)EConsentState.NOT_ACCEPTED);
+        using var player = new Player(refused) { DismissesInterruptions = false };
+        player.Wait(1).Expect(!player.Sees<UIConsentScreen>());
+        player.WinLevel().Restart().WaitForHome();
+        Assert.False(Directory.Exists(Path.Combine(player.DataFolder, "analytics")));
+
+        player.Tap("gear").Tap("Privacy").AcceptConsent().Tap("Play").WaitForLevel();
+        Assert.Equal(["level_start"], player.Analytics("appmetrica").Select(line => $"{line["event"]}"));
+        Assert.Single(player.Analytics("social"));
+        Assert.False(((HouseAds)player.Resolve<IAdMediation>()).HasUserConsent);
+
+        player.Restart().WaitForHome();
+        Assert.True(((HouseAds)player.Resolve<IAdMediation>()).HasUserConsent);
+        player.Tap("Play").WaitForLevel();
+        var events = player.Analytics("appmetrica").Select(line => $"{line["event"]}");
+        Assert.Equal(["level_start", "app_launch", "level_start"], events);
+    }
+
+    [Fact]
+    public void Events_that_waited_for_consent_are_dated_when_they_happened()
+    {
+        using var player = new Player(new Setup { HasConsented = false }) { DismissesInterruptions = false };
+        var clock = player.Wait(30).Runtime.Host.Clock;
+        var longBeforeConsent = clock.GetUtcNow() - TimeSpan.FromSeconds(29);
+        player.AcceptConsent().WinLevel();
+
+        var lines = player.Analytics("platform");
+        Assert.Equal(["app_launch", "level_start", "level_finish"], lines.Select(line => $"{line["event"]}"));
+        var times = lines.Select(line => DateTimeOffset.Parse($"{line["time"]}", CultureInfo.InvariantCulture)).ToArray();
+        Assert.True(times[1] < longBeforeConsent && times[2] > longBeforeConsent, string.Join(", ", times));
     }
 
     [Fact]

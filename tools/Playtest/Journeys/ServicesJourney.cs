@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tamsolt.Desktop.Services;
 
 namespace Tamsolt.Playtest;
@@ -35,7 +36,10 @@ public sealed class ServicesJourney : IJourney
         player.WaitFor<UIConsentScreen>();
         player.Wait(3).Expect(!Directory.Exists(Path.Combine(player.DataFolder, "analytics")), "no statistics before consent");
 
+        var consentTime = player.Runtime.Host.Clock.GetUtcNow();
         player.AcceptConsent().WinLevel();
+        var launchTime = DateTimeOffset.Parse($"{player.Analytics("appmetrica")[0]["time"]}", CultureInfo.InvariantCulture);
+        player.Expect(launchTime < consentTime, "the launch to be dated when it happened, before consent");
         foreach (var service in (string[])["appmetrica", "facebook", "platform"])
         {
             var events = string.Join(' ', player.Analytics(service).Select(line => line["event"]));

@@ -8,7 +8,7 @@ namespace Tamsolt.Desktop.Services;
 /// One JSON line an event in <c>&lt;service&gt;.jsonl</c>. The caller only queues; another thread writes the JSON.
 /// </summary>
 /// <param name="path">Made with the first line.</param>
-/// <param name="clock">Dates the lines.</param>
+/// <param name="clock">Dates the lines that come without a time of their own.</param>
 /// <param name="maxFileBytes">A file that outgrows this loses its older half.</param>
 public sealed class AnalyticsFolder(string path, TimeProvider clock, int maxFileBytes = 1 << 20)
 {
@@ -17,8 +17,9 @@ public sealed class AnalyticsFolder(string path, TimeProvider clock, int maxFile
     private int _isFlushDue;
     private bool _hasFailed;
 
-    public void Write<T>(string service, string name, IReadOnlyDictionary<string, T> parameters) =>
-        Queue(service, new Line(clock.GetUtcNow(), name, parameters.ToDictionary()));
+    /// <param name="time">When it happened; by default, now.</param>
+    public void Write<T>(string service, string name, IReadOnlyDictionary<string, T> parameters, DateTimeOffset? time = null) =>
+        Queue(service, new Line(time ?? clock.GetUtcNow(), name, parameters.ToDictionary()));
 
     /// <summary>Makes the service's file without adding to it.</summary>
     public void Open(string service) => Queue(service, null);

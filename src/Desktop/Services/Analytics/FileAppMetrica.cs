@@ -18,8 +18,8 @@ internal sealed class FileAppMetrica(AnalyticsFolder folder) : IAppMetricaServic
         onActivation?.Invoke();
     }
 
-    public void ReportEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
-        folder.Write(Service, name, parameters);
+    public void ReportEvent(string name, IReadOnlyDictionary<string, object> parameters, DateTimeOffset time) =>
+        folder.Write(Service, name, parameters, time);
 
     public void ReportError(string group, string message, string stackTrace) => folder.Write(
         Service,

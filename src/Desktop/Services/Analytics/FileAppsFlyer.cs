@@ -6,6 +6,6 @@ internal sealed class FileAppsFlyer(AnalyticsFolder folder) : IAppsFlyerService
 
     public void Start(AnalyticsHost host) => folder.Open(Service);
 
-    public void ReportEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
-        folder.Write(Service, name, parameters);
+    public void ReportEvent(string name, IReadOnlyDictionary<string, string> parameters, DateTimeOffset time) =>
+        folder.Write(Service, name, parameters, time);
 }

@@ -17,8 +17,8 @@ internal sealed class FileFacebook(AnalyticsFolder folder) : IFacebookService
 
     public void ActivateApp() => folder.Write("social", "activate_app", ReadOnlyDictionary<string, object>.Empty);
 
-    public void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
-        folder.Write("facebook", name, parameters);
+    public void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters, DateTimeOffset time) =>
+        folder.Write("facebook", name, parameters, time);
 
     private sealed class VisibilityWatcher(Action<bool> onVisibility) : Component
     {

@@ -16,9 +16,9 @@ internal sealed class FilePlatformAnalytics(AnalyticsFolder folder) : IPlatformA
         folder.Open(Service);
     }
 
-    public void RecordEvent(string name, IReadOnlyDictionary<string, object> parameters)
+    public void RecordEvent(string name, IReadOnlyDictionary<string, object> parameters, DateTimeOffset time)
     {
         if (IsEnabled && (StartsAtLaunch || _isResumed))
-            folder.Write(Service, name, parameters);
+            folder.Write(Service, name, parameters, time);
     }
 }

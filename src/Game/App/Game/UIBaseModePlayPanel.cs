@@ -33,6 +33,12 @@ public abstract class UIBaseModePlayPanel(UIBaseScreen connectedScreen, UIMiniMe
         _playButton.onClick += OnPlayButtonClick;
     }
 
+    protected override void OnBeforeShow()
+    {
+        _messagePanel.Hide();
+        base.OnBeforeShow();
+    }
+
     protected override void OnAfterHide()
     {
         base.OnAfterHide();

@@ -172,6 +172,18 @@ public abstract partial class UIBaseScreen : Component, IBaseScreen
     {
     }
 
+    /// <summary>
+    /// Keeps the buttons locked while a request, such as a level's start, is under way, and unlocks them if it is refused.
+    /// </summary>
+    protected bool LockButtonsWhile(Func<bool> request)
+    {
+        SetButtonsState(false);
+        var isAccepted = request();
+        if (!isAccepted)
+            SetButtonsState(true);
+        return isAccepted;
+    }
+
     /// <summary>Repeats the transition that another screen has announced, but opens only if it is wanted.</summary>
     protected void Follow(EScreenState state, bool isWanted)
     {

@@ -82,13 +82,16 @@ public sealed partial class UIEpicColoringExitPanel : UIBaseEpicColoringScreen
     private void OnPlayExitButtonClick()
     {
         VibrationController.Instance.Play(EVibrationType.LightImpact);
+        LockButtonsWhile(PlayChapterLevel);
+    }
+
+    /// <summary>Without a chapter to go back to, the way leads home.</summary>
+    private bool PlayChapterLevel()
+    {
         if (_currentChapterConfig is null)
-        {
-            _gameController.PlayLevelsContainer(EGameType.NONE, false);
-            return;
-        }
+            return _gameController.PlayLevelsContainer(EGameType.NONE, false);
 
         _chaptersLevelsContainer.SetChapterConfig(_currentChapterConfig);
-        _gameController.PlayLevelsContainer(EGameType.CHAPTER, _playActivateLevel);
+        return _gameController.PlayLevelsContainer(EGameType.CHAPTER, _playActivateLevel);
     }
 }

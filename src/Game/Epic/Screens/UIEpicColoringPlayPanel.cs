@@ -38,8 +38,8 @@ public sealed partial class UIEpicColoringPlayPanel(UIBaseScreen connectedScreen
     {
         VibrationController.Instance.Play(EVibrationType.LightImpact);
         if (_isAvailableMode)
-            _gameController.PlayLevelsContainer(EGameType.EPIC_COLORING, false);
-        else
+            LockButtonsWhile(() => _gameController.PlayLevelsContainer(EGameType.EPIC_COLORING, false));
+        else if (!_epicColoringController.IsUnlocked())
             ShowUnavailableMessage(GetUnavailableByLevelText());
     }
 

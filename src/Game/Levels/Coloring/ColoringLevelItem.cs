@@ -136,7 +136,11 @@ public sealed partial class ColoringLevelItem(
         PointAtNextRegion();
     }
 
-    private void OnImageItemComplete(ColoringLevelStageImageItem region) => onImageItemComplete?.Invoke(region);
+    private void OnImageItemComplete(ColoringLevelStageImageItem region)
+    {
+        Log.Info($"ColoringLevelItem -> OnImageItemComplete -> item = {region}");
+        onImageItemComplete?.Invoke(region);
+    }
 
     private void PointAtNextRegion()
     {

@@ -32,9 +32,7 @@ public sealed partial class UIGameHomeButton : UIBaseScreen
 
     private void OnHomeScreenButtonClick()
     {
-        SetButtonsState(false);
         VibrationController.Instance.Play(EVibrationType.LightImpact);
-        if (!_gameController.PlayLevelsContainer(EGameType.NONE, false, null))
-            SetButtonsState(true);
+        LockButtonsWhile(() => _gameController.PlayLevelsContainer(EGameType.NONE, false, null));
     }
 }

@@ -5,6 +5,7 @@ namespace Tamsolt.Project.Services;
 public sealed class AnalyticsBridge : IAnalyticsBridge, IDisposable
 {
     private readonly Queue<IAnalyticsEventData> _cachedEvents = [];
+    private bool _isDropping;
 
     public event Action<bool>? onInitialize;
 
@@ -25,6 +26,18 @@ public sealed class AnalyticsBridge : IAnalyticsBridge, IDisposable
         onInitialize?.Invoke(true);
     }
 
+    public void DropEvents()
+    {
+        if (IsInitialized)
+            return;
+
+        _isDropping = true;
+        if (_cachedEvents.Count > 0)
+            Log.Info($"AnalyticsBridge -> DropEvents -> count = {_cachedEvents.Count}");
+        while (_cachedEvents.TryDequeue(out var cached))
+            cached.Release();
+    }
+
     /// <summary>No next event will come to take the waiting ones along. Without consent they are dropped.</summary>
     public void Dispose()
     {
@@ -37,6 +50,12 @@ public sealed class AnalyticsBridge : IAnalyticsBridge, IDisposable
         if (eventData is null or { Event: EAnalyticsEvent.NONE })
         {
             Log.Error("AnalyticsBridge -> SendEvent -> EAnalyticsEvent.NONE");
+            return;
+        }
+
+        if (_isDropping && !IsInitialized)
+        {
+            eventData.Release();
             return;
         }
 

@@ -1,7 +1,8 @@
 namespace Tamsolt.Project.Services;
 
 /// <summary>
-/// The base of a feature's analytics. One that is bound with its interfaces starts the bus once consent is settled.
+/// The base of a feature's analytics. One that is bound with its interfaces starts the bus once the player has consented,
+/// and has the bus drop its events while consent is withheld.
 /// </summary>
 public abstract class AnalyticsController<T> : ContainerSingleton<T>, IDisposable where T : AnalyticsController<T>, new()
 {
@@ -10,16 +11,15 @@ public abstract class AnalyticsController<T> : ContainerSingleton<T>, IDisposabl
 
     [Inject(Optional = true)] private readonly ConsentController? _consentController = null;
 
+    private ConsentGate? _consentGate;
+
     public override void Initialize()
     {
         base.Initialize();
-        if (_consentController is not null)
-            Initialize(_consentController);
-        if (_consentController is null or { IsInitialized: true })
-            OnInitializeConsentController();
+        _consentGate = new ConsentGate(_consentController, OnInitializeConsentController, OnWithholdConsent);
     }
 
-    public virtual void Dispose() => _consentController?.onInitialized -= OnInitializeConsentController;
+    public virtual void Dispose() => _consentGate?.Dispose();
 
     protected IAnalyticsEventData CreateEventData(EAnalyticsEvent analyticsEvent) => new AnalyticsEventData(analyticsEvent);
 
@@ -33,10 +33,9 @@ public abstract class AnalyticsController<T> : ContainerSingleton<T>, IDisposabl
         _analyticsBridge?.SendEvent(eventData);
     }
 
-    private void Initialize(ConsentController consentController) =>
-        consentController.onInitialized += OnInitializeConsentController;
-
     private void OnInitializeConsentController() => InitializeController();
 
     private void InitializeController() => _analyticsBridge?.Initialize();
+
+    private void OnWithholdConsent() => _analyticsBridge?.DropEvents();
 }

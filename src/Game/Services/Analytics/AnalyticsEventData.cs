@@ -14,6 +14,8 @@ public sealed class AnalyticsEventData(EAnalyticsEvent analyticsEvent = EAnalyti
 
     public string EventName => _eventName ??= GetEventName(_event);
 
+    public DateTimeOffset Time { get; } = Engine.Platform.Time.Clock.GetUtcNow();
+
     public IReadOnlyDictionary<string, object> GetConvertedData => _convertedData ??= GetValidateData(Data);
 
     public void Retain() => _holders++;

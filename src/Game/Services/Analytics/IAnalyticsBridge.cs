@@ -15,5 +15,8 @@ public interface IAnalyticsBridge
     /// <summary>Starts the bus. What was sent before leaves ahead of the next event, or when the scene ends.</summary>
     void Initialize();
 
+    /// <summary>Consent is withheld: the waiting events are dropped, and so is every event sent until the bus starts.</summary>
+    void DropEvents();
+
     void SendEvent(IAnalyticsEventData? eventData);
 }

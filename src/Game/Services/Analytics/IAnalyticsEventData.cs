@@ -13,6 +13,9 @@ public interface IAnalyticsEventData
 
     string EventName { get; }
 
+    /// <summary>When the event happened, by the game's clock. It may wait long for consent and for its services.</summary>
+    DateTimeOffset Time { get; }
+
     /// <summary>What the services get. It is built once, so later changes to <see cref="Data"/> don't reach them.</summary>
     IReadOnlyDictionary<string, object> GetConvertedData { get; }
 

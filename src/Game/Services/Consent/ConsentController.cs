@@ -13,6 +13,12 @@ public sealed class ConsentController : IConsentController, IInitializable, IDis
 
     public EConsentState ConsentState { get; private set; }
 
+    /// <summary>
+    /// Data may leave the device: consent is settled and was given, or there is no consent source and so nobody to ask.
+    /// </summary>
+    public bool IsAccepted => IsInitialized
+        && (ConsentState == EConsentState.ACCEPTED || (_consentWrapper is null && ConsentState == EConsentState.NONE));
+
     public void Initialize()
     {
         if (_consentWrapper is null)

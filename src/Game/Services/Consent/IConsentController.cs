@@ -2,7 +2,7 @@ namespace Tamsolt.Project.Services;
 
 public interface IConsentController
 {
-    /// <summary>Consent is settled: analytics and the social platform may start.</summary>
+    /// <summary>Consent is settled. Analytics and the social platform start only if it was given.</summary>
     event Action? onInitialized;
 
     event Action<EConsentState>? onSetUserConsent;

@@ -1,10 +1,12 @@
 namespace Tamsolt.Project.Services;
 
-/// <summary>Starts the social platform once consent is settled.</summary>
+/// <summary>Starts the social platform once the player has consented.</summary>
 public sealed class FacebookController : ContainerSingleton<FacebookController>, IDisposable
 {
     [Inject(Optional = true)] private readonly ConsentController? _consentController = null;
     [Inject(Optional = true)] private readonly IFacebookService? _service = null;
+
+    private ConsentGate? _consentGate;
 
     public event Action? onInitialize;
 
@@ -13,20 +15,14 @@ public sealed class FacebookController : ContainerSingleton<FacebookController>,
     public override void Initialize()
     {
         base.Initialize();
-        if (_consentController is not null)
-            Initialize(_consentController);
-        if (_consentController is null or { IsInitialized: true })
-            OnInitializeConsentController();
+        _consentGate = new ConsentGate(_consentController, OnInitializeConsentController);
     }
 
     public void Dispose()
     {
-        _consentController?.onInitialized -= OnInitializeConsentController;
+        _consentGate?.Dispose();
         onInitialize = null;
     }
-
-    private void Initialize(ConsentController consentController) =>
-        consentController.onInitialized += OnInitializeConsentController;
 
     /// <summary>Static, since the service keeps it for the whole run and a controller lasts for one scene.</summary>
     private static void OnHide(bool isAppShown)

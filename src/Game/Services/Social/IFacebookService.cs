@@ -11,5 +11,5 @@ public interface IFacebookService
 
     void ActivateApp();
 
-    void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters);
+    void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters, DateTimeOffset time);
 }

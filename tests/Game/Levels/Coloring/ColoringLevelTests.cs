@@ -39,6 +39,18 @@ public sealed class ColoringLevelTests : ColoringTest
     }
 
     [Fact]
+    public void Each_region_is_logged_once_when_its_wipe_has_ended()
+    {
+        const string Line = "ColoringLevelItem -> OnImageItemComplete -> item = ";
+        var logged = () => Player.Logged.Where(line => line.StartsWith(Line, StringComparison.Ordinal));
+        Tap(Ball).Wait(0.2f);
+        Assert.Empty(logged());
+
+        Tap(Ball).Wait(0.5f);
+        Assert.Equal([$"{Line}{Level.Regions.Single(region => region.GetName == "ball")}"], logged());
+    }
+
+    [Fact]
     public void Regions_colored_one_after_the_other_meet_without_a_seam()
     {
         Tap(Ball).Wait(0.6f);

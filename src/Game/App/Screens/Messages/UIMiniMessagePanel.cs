@@ -10,9 +10,16 @@ public partial class UIMiniMessagePanel : UIBaseScreen
 
     public void SetMessageText(string message) => _messageText.Text = message;
 
+    /// <summary>Toasts side by side share their place: the one shown last takes it.</summary>
     public void DoShow(string message, bool force = true, Action? callback = null)
     {
         SetMessageText(message);
+        foreach (var sibling in Transform.Parent?.Children ?? [])
+        {
+            if (sibling.SceneObject.Get<UIMiniMessagePanel>() is { } other && other != this)
+                other.Hide();
+        }
+
         DoShow(force, callback);
     }
 

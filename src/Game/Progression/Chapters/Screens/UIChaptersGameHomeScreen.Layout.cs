@@ -67,8 +67,9 @@ public sealed partial class UIChaptersGameHomeScreen
     {
         Dock = AddBar(area, Anchor.Bottom, DockHeight, Theme.Paper);
         _playButton = Dock.Button("Play", Theme.Primary, "play", 500, 184).At(Anchor.Center, 0, -4);
-        var toast = Dock.AddChild(new UIDailyEventMessagePanel()).Sized(Theme.CardWidth, 0).At(Anchor.Top, 0, 150);
-        Dock.AddChild(new UIDailyEventPlayPanel(this, toast)).At(Anchor.Center, -TileX, 4);
-        Dock.AddChild(new UIEpicColoringPlayPanel(this, toast)).At(Anchor.Center, TileX, 4);
+        var dailyToast = Dock.AddChild(new UIDailyEventMessagePanel()).Sized(Theme.CardWidth, 0).At(Anchor.Top, 0, 150);
+        var epicToast = Dock.MessagePanel(Anchor.Top, 150);
+        Dock.AddChild(new UIDailyEventPlayPanel(this, dailyToast)).At(Anchor.Center, -TileX, 4);
+        Dock.AddChild(new UIEpicColoringPlayPanel(this, epicToast)).At(Anchor.Center, TileX, 4);
     }
 }

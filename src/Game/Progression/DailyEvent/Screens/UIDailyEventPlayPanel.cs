@@ -33,7 +33,6 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
 
     protected override void OnBeforeShow()
     {
-        _messagePanel.Hide();
         base.OnBeforeShow();
         SetDailyEventTimer(_eventItem);
     }

@@ -33,8 +33,8 @@ public sealed class AppMetricaAnalyticsWrapper : BaseAnalyticsWrapper
         SubscribeLogs();
     }
 
-    protected override void SendEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
-        _service?.ReportEvent(name, parameters);
+    protected override void SendEvent(string name, IReadOnlyDictionary<string, object> parameters, DateTimeOffset time) =>
+        _service?.ReportEvent(name, parameters, time);
 
     private static AnalyticsHost CreateInstance(IAppMetricaService service)
     {

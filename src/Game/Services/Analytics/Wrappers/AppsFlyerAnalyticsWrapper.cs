@@ -21,8 +21,8 @@ public sealed class AppsFlyerAnalyticsWrapper : BaseAnalyticsWrapper
     {
     }
 
-    protected override void SendEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
-        _service?.ReportEvent(name, ConvertData(parameters));
+    protected override void SendEvent(string name, IReadOnlyDictionary<string, object> parameters, DateTimeOffset time) =>
+        _service?.ReportEvent(name, ConvertData(parameters), time);
 
     private static Dictionary<string, string> ConvertData(IReadOnlyDictionary<string, object> parameters) =>
         parameters.ToDictionary(pair => pair.Key, pair => FormattableString.Invariant($"{pair.Value}"));

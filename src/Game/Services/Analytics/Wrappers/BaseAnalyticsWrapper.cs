@@ -59,7 +59,8 @@ public abstract class BaseAnalyticsWrapper : IAnalyticsWrapper, IDisposable
     }
 
     /// <summary>Hands the event to the service. The map is only good for the time of the call.</summary>
-    protected abstract void SendEvent(string name, IReadOnlyDictionary<string, object> parameters);
+    /// <param name="time">When the event happened.</param>
+    protected abstract void SendEvent(string name, IReadOnlyDictionary<string, object> parameters, DateTimeOffset time);
 
     private void OnInitializeBridge(bool success) => Log.Guard(InitializeWrapper);
 
@@ -67,7 +68,7 @@ public abstract class BaseAnalyticsWrapper : IAnalyticsWrapper, IDisposable
     {
         try
         {
-            SendEvent(eventData.EventName, eventData.GetConvertedData);
+            SendEvent(eventData.EventName, eventData.GetConvertedData, eventData.Time);
             return true;
         }
         catch (Exception exception)

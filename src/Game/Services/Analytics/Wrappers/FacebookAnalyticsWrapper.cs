@@ -14,6 +14,6 @@ public sealed class FacebookAnalyticsWrapper : BaseAnalyticsWrapper
             facebookController.onInitialize += OnInitialized;
     }
 
-    protected override void SendEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
-        _service?.LogAppEvent(name, parameters);
+    protected override void SendEvent(string name, IReadOnlyDictionary<string, object> parameters, DateTimeOffset time) =>
+        _service?.LogAppEvent(name, parameters, time);
 }

@@ -9,7 +9,8 @@ public interface IAppMetricaService
 
     void Start(AnalyticsHost host);
 
-    void ReportEvent(string name, IReadOnlyDictionary<string, object> parameters);
+    /// <param name="time">When the event happened, which may be long before it is reported.</param>
+    void ReportEvent(string name, IReadOnlyDictionary<string, object> parameters, DateTimeOffset time);
 
     void ReportError(string group, string message, string stackTrace);
 

@@ -4,5 +4,5 @@ public interface IAppsFlyerService
 {
     void Start(AnalyticsHost host);
 
-    void ReportEvent(string name, IReadOnlyDictionary<string, string> parameters);
+    void ReportEvent(string name, IReadOnlyDictionary<string, string> parameters, DateTimeOffset time);
 }

@@ -10,5 +10,5 @@ public interface IPlatformAnalyticsService
 
     void ResumeInitialization();
 
-    void RecordEvent(string name, IReadOnlyDictionary<string, object> parameters);
+    void RecordEvent(string name, IReadOnlyDictionary<string, object> parameters, DateTimeOffset time);
 }

@@ -20,6 +20,6 @@ public sealed class PlatformAnalyticsWrapper : BaseAnalyticsWrapper
         OnInitialized();
     }
 
-    protected override void SendEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
-        _service?.RecordEvent(name, parameters);
+    protected override void SendEvent(string name, IReadOnlyDictionary<string, object> parameters, DateTimeOffset time) =>
+        _service?.RecordEvent(name, parameters, time);
 }
