@@ -57,7 +57,7 @@ public class DailyEventsConfigs
         var now = Time.Clock.GetUtcNow();
 
         // No start more than a length ago can still be running, and none before the previous end's day can follow it.
-        var daysRunning = (length + HoursPerDay - 1) / HoursPerDay;
+        var daysRunning = length / HoursPerDay + 1;
         var today = Time.Now.Date;
         var day = previous.FinishTime.Date;
         if ((today - day).TotalDays > daysRunning)
