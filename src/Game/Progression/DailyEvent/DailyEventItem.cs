@@ -32,7 +32,7 @@ public sealed class DailyEventItem : IJsonOnDeserialized
 
     public string? Icon => _icon;
 
-    public DateTimeOffset StartTime => Local(_startTime);
+    public DateTimeOffset StartTime => LocalClock.ToLocal(_startTime);
 
     public DateTimeOffset FinishTime => LocalClock.AddHours(_startTime, _eventConfig.EventLength);
 
@@ -92,6 +92,4 @@ public sealed class DailyEventItem : IJsonOnDeserialized
 
         _startTime = StartTime;
     }
-
-    private static DateTimeOffset Local(DateTimeOffset time) => TimeZoneInfo.ConvertTime(time, Time.Clock.LocalTimeZone);
 }

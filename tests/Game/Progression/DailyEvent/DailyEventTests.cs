@@ -72,25 +72,32 @@ public sealed class DailyEventTests
         Assert.Equal(["finish 0", "start 1"], Reports(player).Where(report => !report.StartsWith("show", StringComparison.Ordinal)));
     }
 
-    /// <summary>Events of a day each, from 10:00, by the clock of a country with summer time.</summary>
+    /// <summary>
+    /// Events of a day each, by the clock of a country with summer time. At 02:00 the start hour is skipped or repeated
+    /// on the day of the change.
+    /// </summary>
     [Theory]
-    [InlineData("Europe/Berlin", "2030-03-31")]
-    [InlineData("Europe/Berlin", "2030-10-27")]
-    [InlineData("America/New_York", "2030-03-10")]
-    [InlineData("America/New_York", "2030-11-03")]
-    [InlineData("Australia/Sydney", "2030-10-06")]
-    [InlineData("Australia/Sydney", "2030-04-07")]
-    public void Day_after_day_an_event_runs_also_across_a_change_of_summer_time(string zoneId, string changeDay)
+    [InlineData("Europe/Berlin", "2030-03-31", 10)]
+    [InlineData("Europe/Berlin", "2030-03-31", 2)]
+    [InlineData("Europe/Berlin", "2030-10-27", 10)]
+    [InlineData("Europe/Berlin", "2030-10-27", 2)]
+    [InlineData("America/New_York", "2030-03-10", 10)]
+    [InlineData("America/New_York", "2030-11-03", 1)]
+    [InlineData("Australia/Sydney", "2030-10-06", 10)]
+    [InlineData("Australia/Sydney", "2030-10-06", 2)]
+    [InlineData("Australia/Sydney", "2030-04-07", 10)]
+    [InlineData("Australia/Sydney", "2030-04-07", 2)]
+    public void Day_after_day_an_event_runs_also_across_a_change_of_summer_time(string zoneId, string changeDay, int hour)
     {
         var zone = TimeZones.ById(zoneId);
-        var firstStart = DateTime.Parse(changeDay, CultureInfo.InvariantCulture).AddDays(-2).AddHours(10);
+        var firstStart = DateTime.Parse(changeDay, CultureInfo.InvariantCulture).AddDays(-2).AddHours(hour);
         var setup = new Setup { TimeZone = zone, Date = LocalTime(zone, firstStart.AddMinutes(150)) }.InDailyEvent(won: 0);
         using var player = new Player(setup
             .With(DailyEventKey, DailyEventRecord(LocalTime(zone, firstStart), won: 0))
-            .Tuned((ERemoteConfigKey.game_daily_event_start_time, "10")));
+            .Tuned((ERemoteConfigKey.game_daily_event_start_time, $"{hour}")));
 
         var events = new List<DailyEventItem>();
-        for (var hour = 0; hour < 24 * 4; hour++)
+        for (var step = 0; step < 24 * 4; step++)
         {
             player.JumpClock(TimeSpan.FromHours(1)).Frames(2);
             var running = player.DailyEvent!;
@@ -101,7 +108,7 @@ public sealed class DailyEventTests
         }
 
         Assert.Equal([0, 1, 2, 3, 4], events.Select(item => item.Index));
-        Assert.All(events, item => Assert.Equal(new TimeSpan(10, 0, 0), item.StartTime.TimeOfDay));
+        Assert.All(events, item => Assert.Equal(TimeSpan.FromHours(hour), item.StartTime.TimeOfDay));
         Assert.All(events.Skip(1), (item, index) => Assert.Equal(events[index].FinishTime, item.StartTime));
     }
 
