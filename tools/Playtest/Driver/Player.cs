@@ -20,7 +20,7 @@ public sealed partial class Player : IDisposable
     public Player(Setup? setup = null, bool waitsForLoading = true)
     {
         Setup = setup ?? new Setup();
-        Clock = new VirtualClock(Setup.Date);
+        Clock = new VirtualClock(Setup.Date, Setup.TimeZone);
         Window = new OffscreenWindow(Setup.Size.Width, Setup.Size.Height);
         Log.MessageLogged += OnLogged;
         try

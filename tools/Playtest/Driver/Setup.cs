@@ -12,8 +12,10 @@ public sealed record Setup
 
     public int Seed { get; init; } = 1;
 
-    /// <summary>The local time zone is UTC.</summary>
     public DateTimeOffset Date { get; init; } = new(2030, 3, 4, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>The computer's time zone; see <see cref="TimeZones"/> for some with summer time.</summary>
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
 
     /// <summary>False leaves the store without an answer, so that the game begins with the consent screen.</summary>
     public bool HasConsented { get; init; } = true;

@@ -5,12 +5,12 @@ namespace Tamsolt.Playtest;
 /// <summary>
 /// Time that passes only when told to. As on a real computer, setting the date moves neither stopwatches nor timers.
 /// </summary>
-public sealed class VirtualClock(DateTimeOffset start) : TimeProvider
+public sealed class VirtualClock(DateTimeOffset start, TimeZoneInfo? zone = null) : TimeProvider
 {
     private readonly FakeTimeProvider _steady = new(start);
     private TimeSpan _dateShift;
 
-    public override TimeZoneInfo LocalTimeZone => _steady.LocalTimeZone;
+    public override TimeZoneInfo LocalTimeZone => zone ?? TimeZoneInfo.Utc;
 
     public override long TimestampFrequency => _steady.TimestampFrequency;
 

@@ -4,7 +4,8 @@ using System.Text.Json.Serialization;
 namespace Tamsolt.Project.Progression;
 
 /// <summary>
-/// One daily event, as it is saved. Its window is a span of real time, which a change of time zone does not move.
+/// One daily event, as it is saved. Its window begins at a moment of real time, which a change of time zone does not
+/// move, and lasts its hours as the local clock counts them, so that a day with a change of summer time is one day too.
 /// </summary>
 public sealed class DailyEventItem : IJsonOnDeserialized
 {
@@ -31,9 +32,9 @@ public sealed class DailyEventItem : IJsonOnDeserialized
 
     public string? Icon => _icon;
 
-    public DateTimeOffset StartTime => Local(_startTime);
+    public DateTimeOffset StartTime => LocalClock.ToLocal(_startTime);
 
-    public DateTimeOffset FinishTime => Local(Saturating.AddHours(_startTime, _eventConfig.EventLength));
+    public DateTimeOffset FinishTime => LocalClock.AddHours(_startTime, _eventConfig.EventLength);
 
     public int LevelsCount => _levels.Count;
 
@@ -91,6 +92,4 @@ public sealed class DailyEventItem : IJsonOnDeserialized
 
         _startTime = StartTime;
     }
-
-    private static DateTimeOffset Local(DateTimeOffset time) => TimeZoneInfo.ConvertTime(time, Time.Clock.LocalTimeZone);
 }

@@ -40,19 +40,36 @@ public class DailyEventsConfigs
 
         var config = CreateNewDailyEventConfig(length, LevelsPerEvent);
         return currentDailyEventItem is { } previous
-            ? CreateNewDailyEventItem(Saturating.Add(previous.Index, 1), StartAfter(previous), config)
+            ? CreateNewDailyEventItem(Saturating.Add(previous.Index, 1), StartAfter(previous, length), config)
             : CreateNewDailyEventItem(0, Time.Clock.GetLocalNow(), config);
     }
 
     private DailyEventItem CreateNewDailyEventItem(int index, DateTimeOffset start, DailyEventConfig config) =>
         new(index, start, config, _levelsConfigs.GetRandomLevelConfigs(config.ImagesCount).Select(level => level.GetName));
 
-    /// <summary>Today at the start hour, or tomorrow if the previous event ended later in its day than that.</summary>
-    private DateTimeOffset StartAfter(DailyEventItem previous)
+    /// <summary>
+    /// Events start at the start hour of a day, by the local clock. The next one is the first of these that does not
+    /// begin before the previous event's end and is not over yet: the one that runs now, or else the one to come.
+    /// </summary>
+    private DateTimeOffset StartAfter(DailyEventItem previous, int length)
     {
         var hour = Math.Clamp(Remote(ERemoteConfigKey.game_daily_event_start_time), 0, HoursPerDay);
-        var start = Time.Now.Date.AddDays(previous.FinishTime.TimeOfDay.TotalHours > hour ? 1 : 0).AddHours(hour);
-        return new DateTimeOffset(start, Time.Clock.LocalTimeZone.GetUtcOffset(start));
+        var now = Time.Clock.GetUtcNow();
+
+        // No start more than a length ago can still be running, and none before the previous end's day can follow it.
+        var daysRunning = length / HoursPerDay + 1;
+        var today = Time.Now.Date;
+        var day = previous.FinishTime.Date;
+        if ((today - day).TotalDays > daysRunning)
+            day = today.AddDays(-daysRunning);
+
+        while (true)
+        {
+            var start = LocalClock.At(day.AddHours(hour));
+            if (start >= previous.FinishTime && LocalClock.AddHours(start, length) > now)
+                return start;
+            day = day.AddDays(1);
+        }
     }
 
     private int Remote(ERemoteConfigKey key) => _remoteConfigController.GetInt(key);

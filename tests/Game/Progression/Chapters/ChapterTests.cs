@@ -76,6 +76,24 @@ public sealed class ChapterTests
         Assert.InRange(card.Transform.ScreenRect().Center.Y, player.Window.Size.Y * 0.25f, player.Window.Size.Y * 0.7f);
     }
 
+    /// <summary>The card still looks locked while the list scrolls to it; the one after it still needs 8 plays.</summary>
+    [Fact]
+    public void A_chapter_tapped_in_the_moment_before_it_opens_is_played_and_no_popup_counts_nothing_to_go()
+    {
+        using var player = new Player(new Setup().InChapter("farm", finished: 7)
+            .With(EPrefsKey.game_daily_event_shown_invite, 1).With(EPrefsKey.game_epic_coloring_shown_invite, 1));
+        player.Tap("Funny Farm").WinLevel().Claim<UIChapterCompleteScreen>().WaitForHome();
+        var card = player.Card("snow");
+        Assert.Equal(EMenuChapterItemState.LOCKED, card.State);
+
+        player.TapAt(card.Transform.ScreenRect().Center).Wait(1);
+        Assert.False(player.Sees("more to go"));
+        player.WaitForLevel();
+        Assert.Equal("snow", player.Resolve<IChaptersLevelsContainer>().CurrentChapterConfig?.ChapterId);
+
+        player.Tap("Home").WaitForHome().Wait(2).Tap(player.Card("space")).WaitFor("Only 8 more to go!");
+    }
+
     [Fact]
     public void A_second_card_tapped_while_the_first_ones_level_loads_is_ignored()
     {

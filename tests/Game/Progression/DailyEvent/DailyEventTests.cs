@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Tamsolt.Playtest;
 using static Tamsolt.Playtest.SavedProgress;
@@ -44,22 +45,84 @@ public sealed class DailyEventTests
         static float Pixels(Label label) => label.Style!.Size * label.Transform.ScreenRect().Height / label.Transform.Rect.Height;
     }
 
+    /// <summary>The event that runs at the player's return, or else the next one: never one that is already over.</summary>
     [Theory]
-    [InlineData(23, 9, "2030-03-06 09:00")]
-    [InlineData(23, 10, "2030-03-05 10:00")]
-    [InlineData(23, 18, "2030-03-05 18:00")]
-    [InlineData(24 * 400, 0, "2031-04-09 00:00")]
-    [InlineData(23, int.MinValue, "2030-03-06 00:00")]
-    [InlineData(23, int.MaxValue, "2030-03-06 00:00")]
-    public void The_next_event_starts_at_the_start_hour_counted_from_the_day_of_return(
-        int hoursAway, int startHour, string expected)
+    [InlineData(23, 9, 24, "2030-03-06 09:00")]
+    [InlineData(23, 10, 24, "2030-03-05 10:00")]
+    [InlineData(23, 18, 24, "2030-03-05 18:00")]
+    [InlineData(26, 12, 4, "2030-03-05 12:00")]
+    [InlineData(29, 12, 4, "2030-03-06 12:00")]
+    [InlineData(37, 22, 4, "2030-03-05 22:00")]
+    [InlineData(24 * 3 + 11, 0, 1, "2030-03-08 00:00")]
+    [InlineData(24 * 400, 0, 24, "2031-04-08 00:00")]
+    [InlineData(23, int.MinValue, 24, "2030-03-06 00:00")]
+    [InlineData(23, int.MaxValue, 24, "2030-03-06 00:00")]
+    public void The_next_event_is_the_one_of_the_start_hour_that_runs_on_the_return_or_else_the_next_one(
+        int hoursAway, int startHour, int length, string expected)
     {
-        using var player = new Player(s_running.Tuned((ERemoteConfigKey.game_daily_event_start_time, $"{startHour}")));
-        player.WaitForHome().JumpClock(TimeSpan.FromHours(hoursAway));
+        using var player = new Player(s_running.Tuned(
+            (ERemoteConfigKey.game_daily_event_start_time, $"{startHour}"),
+            (ERemoteConfigKey.game_daily_event_time_length, $"{length}")));
+        player.WaitForHome().JumpClock(TimeSpan.FromHours(hoursAway)).Restart();
 
         var next = player.DailyEvent!;
         Assert.Equal((1, 0), (next.Index, next.LevelsCompleted));
         Assert.Equal(expected, FormattableString.Invariant($"{next.StartTime:yyyy-MM-dd HH:mm}"));
+        Assert.True(next.FinishTime > player.Clock.GetUtcNow());
+        Assert.Equal(["finish 0", "start 1"], Reports(player).Where(report => !report.StartsWith("show", StringComparison.Ordinal)));
+    }
+
+    /// <summary>
+    /// Events of a day each, by the clock of a country with summer time. At 02:00 the start hour is skipped or repeated
+    /// on the day of the change.
+    /// </summary>
+    [Theory]
+    [InlineData("Europe/Berlin", "2030-03-31", 10)]
+    [InlineData("Europe/Berlin", "2030-03-31", 2)]
+    [InlineData("Europe/Berlin", "2030-10-27", 10)]
+    [InlineData("Europe/Berlin", "2030-10-27", 2)]
+    [InlineData("America/New_York", "2030-03-10", 10)]
+    [InlineData("America/New_York", "2030-11-03", 1)]
+    [InlineData("Australia/Sydney", "2030-10-06", 10)]
+    [InlineData("Australia/Sydney", "2030-10-06", 2)]
+    [InlineData("Australia/Sydney", "2030-04-07", 10)]
+    [InlineData("Australia/Sydney", "2030-04-07", 2)]
+    public void Day_after_day_an_event_runs_also_across_a_change_of_summer_time(string zoneId, string changeDay, int hour)
+    {
+        var zone = TimeZones.ById(zoneId);
+        var firstStart = DateTime.Parse(changeDay, CultureInfo.InvariantCulture).AddDays(-2).AddHours(hour);
+        var setup = new Setup { TimeZone = zone, Date = LocalTime(zone, firstStart.AddMinutes(150)) }.InDailyEvent(won: 0);
+        using var player = new Player(setup
+            .With(DailyEventKey, DailyEventRecord(LocalTime(zone, firstStart), won: 0))
+            .Tuned((ERemoteConfigKey.game_daily_event_start_time, $"{hour}")));
+
+        var events = new List<DailyEventItem>();
+        for (var step = 0; step < 24 * 4; step++)
+        {
+            player.JumpClock(TimeSpan.FromHours(1)).Frames(2);
+            var running = player.DailyEvent!;
+            var local = TimeZoneInfo.ConvertTime(player.Clock.GetUtcNow(), zone);
+            Assert.True(running.IsActive, $"No event runs at {local:yyyy-MM-dd HH:mm zzz}");
+            if (events is [] || events[^1] != running)
+                events.Add(running);
+        }
+
+        Assert.Equal([0, 1, 2, 3, 4], events.Select(item => item.Index));
+        Assert.All(events, item => Assert.Equal(TimeSpan.FromHours(hour), item.StartTime.TimeOfDay));
+        Assert.All(events.Skip(1), (item, index) => Assert.Equal(events[index].FinishTime, item.StartTime));
+    }
+
+    [Fact]
+    public void The_home_widget_counts_down_to_the_next_event_and_then_through_it()
+    {
+        using var player = new Player(s_running);
+        player.WaitForHome().WaitFor("21:59:5");
+
+        player.JumpClock(new TimeSpan(21, 59, 57)).WaitFor("13:59:5");
+        Assert.True(player.DailyEvent is { Index: 1, IsActive: false });
+
+        player.JumpClock(new TimeSpan(13, 59, 50)).WaitFor("23:59:5");
+        Assert.True(player.DailyEvent is { Index: 1, IsActive: true });
     }
 
     [Theory]
@@ -159,11 +222,7 @@ public sealed class DailyEventTests
 
         Assert.Equal(3, player.Hints);
         Assert.Contains("\"index\":1", player.Store.GetString(DailyEventKey, null));
-        var reports = player.Analytics("appmetrica")
-            .Select(sent => $"{sent["event"]} {sent["parameters"]!["event_number"]}")
-            .Where(report => report.StartsWith(Prefix, StringComparison.Ordinal));
-        Assert.Equal(
-            ["show 0", "play 0", "complete 0", "finish 0", "start 1"], reports.Select(report => report[Prefix.Length..]));
+        Assert.Equal(["show 0", "play 0", "complete 0", "finish 0", "start 1"], Reports(player));
     }
 
     [Fact]
@@ -173,4 +232,12 @@ public sealed class DailyEventTests
         player.Tap("Daily event").Wait(2).Tap<UIDailyEventMapScreen>("Home").WaitForHome().Wait(1);
         Assert.False(player.Sees<UIDailyEventMapScreen>());
     }
+
+    /// <summary>The daily event's analytics, as "finish 0".</summary>
+    private static IEnumerable<string> Reports(Player player) => player.Analytics("appmetrica")
+        .Select(sent => $"{sent["event"]} {sent["parameters"]!["event_number"]}")
+        .Where(report => report.StartsWith(Prefix, StringComparison.Ordinal))
+        .Select(report => report[Prefix.Length..]);
+
+    private static DateTimeOffset LocalTime(TimeZoneInfo zone, DateTime time) => new(time, zone.GetUtcOffset(time));
 }

@@ -24,7 +24,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_stage_that_is_finished_ahead_of_its_turn_lights_its_star_too()
+    public void A_stage_that_is_finished_ahead_of_its_turn_lights_its_star_and_is_cheered_too()
     {
         using var player = Player.AtLevel("honey_bee");
         var level = (ColoringLevelItem)player.Wait(1).Level!;
@@ -32,6 +32,7 @@ public sealed class HudTests
             ColoringSolver.Color(player, level, region);
 
         Assert.Equal(["star_empty", "star"], StageStars(player.Wait(1)));
+        Assert.True(player.Sees<UIGameStagesEmojiItem>() && player.Sees<UIGameStagesConfettiPanel>());
     }
 
     [Theory]

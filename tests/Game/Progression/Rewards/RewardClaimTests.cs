@@ -133,6 +133,30 @@ public sealed class RewardClaimTests
         Assert.All(dots, dot => Assert.True(room.Contains(dot.Transform.ScreenRect().Center)));
     }
 
+    /// <summary>Beyond 20 levels a gift, a dot stands for several.</summary>
+    [Theory]
+    [InlineData(7, 3, 2)]
+    [InlineData(40, 1, 0)]
+    [InlineData(40, 3, 1)]
+    [InlineData(40, 39, 19)]
+    [InlineData(30, 1, 0)]
+    [InlineData(21, 20, 19)]
+    public void The_dot_of_the_last_counted_level_stands_out_and_those_before_it_are_ticked(int goal, int counted, int current)
+    {
+        using var player = new Player(new Setup().BeforeGift()
+            .With(EPrefsKey.game_hint_free_levels_number, goal)
+            .With(EPrefsKey.game_hint_free_levels_number_completed, counted - 1));
+        player.Tap("Play").WinLevel().WaitForFinishScreen().Wait(2);
+
+        var shown = player.Shown<Image>().ToHashSet();
+        var marks = player.Shown<UIHintFreeGiftProgressItem>()
+            .Select(dot => dot.SceneObject.GetInChildren<Image>().Where(shown.Contains).Single().SceneObject.Name).ToList();
+        Assert.Equal(current, marks.IndexOf("star"));
+        Assert.Single(marks, mark => mark == "star");
+        Assert.All(marks.Take(current), mark => Assert.Equal("done", mark));
+        Assert.DoesNotContain("done", marks.Skip(current));
+    }
+
     [Theory]
     [InlineData(3, 6, 3, 2, 1)]
     [InlineData(3, 1, 5, 0, 2)]

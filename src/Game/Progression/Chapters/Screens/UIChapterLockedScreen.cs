@@ -13,8 +13,15 @@ public sealed partial class UIChapterLockedScreen : UIBaseScreen, IChapterLocked
     private Label _unlockLevelsLeftText = null!;
     private string _unlockLevelsLeftString = "";
 
+    /// <summary>
+    /// Shows nothing for a chapter that needs no more plays: it is not locked, only not yet seen to open by the home
+    /// screen.
+    /// </summary>
     public void DoShow(IChapterConfig config, bool force = false, Action? onShowCallback = null)
     {
+        if (GetUnlockLevelsLeft(config) <= 0)
+            return;
+
         SetChapterConfig(config);
         DoShow(force, onShowCallback);
     }
@@ -41,8 +48,10 @@ public sealed partial class UIChapterLockedScreen : UIBaseScreen, IChapterLocked
         CheckUnlockLevelsLeft(config);
     }
 
-    private void CheckUnlockLevelsLeft(IChapterConfig config) =>
-        SetUnlockLevelsLeft(config.UnlockLevelIndex - _gameProgressController.GetCompletedLevels(EGameType.CHAPTER));
+    private void CheckUnlockLevelsLeft(IChapterConfig config) => SetUnlockLevelsLeft(GetUnlockLevelsLeft(config));
+
+    private int GetUnlockLevelsLeft(IChapterConfig config) =>
+        Saturating.Add(config.UnlockLevelIndex, -_gameProgressController.GetCompletedLevels(EGameType.CHAPTER));
 
     private void SetUnlockLevelsLeft(int count) => _unlockLevelsLeftText.Text =
         TextsParams.ReplaceParams(_unlockLevelsLeftString, TextsParams.LEVELS_LEFT, count.ToString(CultureInfo.InvariantCulture));

@@ -77,11 +77,17 @@ public sealed partial class UIMenuChaptersPanel : Component, IMenuChaptersPanel
         if (card.ChapterConfig is not { } chapter)
             return;
 
-        if (card.State is EMenuChapterItemState.LOCKED or EMenuChapterItemState.NONE)
+        var state = IsAboutToBeRevealed(card) ? EMenuChapterItemState.UNLOCKED : card.State;
+        if (state is EMenuChapterItemState.LOCKED or EMenuChapterItemState.NONE)
             _chapterLockedScreen.DoShow(chapter);
-        else if (card.State == EMenuChapterItemState.UNLOCKED)
+        else if (state == EMenuChapterItemState.UNLOCKED)
             Play(chapter);
     }
+
+    /// <summary>A chapter that has just unlocked keeps its locked look until the list has scrolled to it.</summary>
+    private static bool IsAboutToBeRevealed(IMenuChapterInfoItem card) =>
+        card.State is EMenuChapterItemState.LOCKED or EMenuChapterItemState.NONE
+        && card.ChapterStateData is { IsUnlocked: true, IsCompleted: false, IsRewardsCollected: false };
 
     private void Play(IChapterConfig chapter)
     {

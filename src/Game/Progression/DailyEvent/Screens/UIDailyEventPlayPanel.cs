@@ -65,13 +65,16 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
             ShowUnavailableMessage(_eventItem.IsComplete ? _messageCompleted : _messageInactive);
     }
 
+    /// <summary>A new or renewed event, or one that has begun: a widget on show takes its look and counts down to it.</summary>
     private void OnSetDailyEventItem(DailyEventItem? item)
     {
         if (!IsVisible)
             return;
 
         _isAvailableMode = SetDailyEventItem(item);
-        if (!_isAvailableMode)
+        if (_isAvailableMode)
+            SetDailyEventTimer(item);
+        else
             Hide(force: true);
     }
 
@@ -110,7 +113,6 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
     private string GetUnavailableText() =>
         _playerExpLevelsDataConfigs.FillRank(_unavailableMessage, _dailyEventController.GetUnlockExpLevelNumber());
 
-    /// <summary>Counts down once for each showing; an event that replaces this one gets its countdown at the next.</summary>
     private void SetDailyEventTimer(DailyEventItem? item)
     {
         StopTimerRoutine();
@@ -119,8 +121,16 @@ public sealed partial class UIDailyEventPlayPanel(UIBaseScreen connectedScreen, 
             StartTimerRoutine(item.IsActive ? item.FinishTime : item.StartTime);
     }
 
-    private void StartTimerRoutine(DateTimeOffset target) =>
-        _timerRoutine = StartRoutine(TimerRoutine(target, () => _dailyEventController.CheckNewDailyEvent()));
+    private void StartTimerRoutine(DateTimeOffset target) => _timerRoutine = StartRoutine(TimerRoutine(target, OnTimerEnd));
+
+    /// <summary>An event that has ended is replaced; one that was waiting has begun, and now counts down to its end.</summary>
+    private void OnTimerEnd()
+    {
+        _timerRoutine = null;
+        if (!_dailyEventController.CheckNewDailyEvent()
+            && _eventItem is { } item && item.StartTime <= Time.Clock.GetUtcNow() && Time.Clock.GetUtcNow() < item.FinishTime)
+            OnSetDailyEventItem(item);
+    }
 
     private void StopTimerRoutine()
     {

@@ -36,6 +36,8 @@ public sealed class UIGameStagesConfettiPanel : UIBaseLevelScreen
     {
         levelItem.onActive += OnLevelItemActive;
         levelItem.onLevelStageSet += OnLevelStageItemSet;
+        foreach (var stage in levelItem.GetLevelStageItems())
+            OnLevelStageItemSet(stage);
     }
 
     private void OnLevelItemActive(ILevelItem levelItem, bool value) => DoHide();

@@ -46,6 +46,8 @@ public sealed partial class UIGameStagesEmojiPanel : Component
             return;
 
         levelItem.onLevelStageSet += OnLevelStageItemSet;
+        foreach (var stage in levelItem.GetLevelStageItems())
+            OnLevelStageItemSet(stage);
     }
 
     private void OnLevelStageItemSet(ILevelStageItem? stage)

@@ -14,9 +14,8 @@ public sealed partial class UIGameStagesProgressPanel : UIBaseLevelScreen
         SetStagesCount(levelItem.GetStagesCount);
         levelItem.onActive += OnLevelItemActive;
 
-        // All at once: a coloring stage that is finished ahead of its turn never becomes the current one.
-        for (var index = 0; index < levelItem.GetStagesCount; index++)
-            OnLevelStageItemSet(levelItem.GetLevelStageItem(index));
+        foreach (var stage in levelItem.GetLevelStageItems())
+            OnLevelStageItemSet(stage);
     }
 
     private void SetStagesCount(int count)

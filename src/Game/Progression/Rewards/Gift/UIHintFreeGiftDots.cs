@@ -15,16 +15,23 @@ public sealed class UIHintFreeGiftDots : Component
 
     private SimplePoolManager<UIHintFreeGiftProgressItem> Pool => _itemsPoolManager ??= new(_baseItem, _itemsRoot);
 
-    /// <summary>With more levels counted than needed, every dot is ticked and none stands out.</summary>
+    /// <summary>
+    /// The dot that holds the last counted level stands out, and those before it are ticked. With more levels counted
+    /// than needed, every dot is ticked and none stands out.
+    /// </summary>
     public void SetProgress(int completedCount, int neededCount)
     {
         CreateProgressItems(Math.Clamp(neededCount, 0, MostDots));
         var current = completedCount > neededCount
             ? _items.Count + 1
-            : (int)((long)completedCount * _items.Count / Math.Max(1, neededCount));
+            : DotOfLevel(Math.Max(0, completedCount), Math.Max(1, neededCount));
         foreach (var (index, item) in _items.Index())
             item.SetItem(index, current);
     }
+
+    /// <summary>The dot, counted from 1, that a level counted from 1 falls in; a dot holds the levels up to its share.</summary>
+    private int DotOfLevel(int level, int neededCount) =>
+        (int)(((long)level * _items.Count + neededCount - 1) / neededCount);
 
     protected override void BuildLayout()
     {
