@@ -39,6 +39,20 @@ public sealed class HouseAdsTests : IDisposable
         _player.WaitFor<BannerStrip>(seconds: 10);
     }
 
+    [Fact]
+    public void What_keeps_clear_of_the_banner_begins_where_it_ends_at_a_hundred_units()
+    {
+        var strip = _player.AcceptConsent().WaitFor<BannerStrip>().SceneObject.GetInChildren<Button>().Single().Transform;
+        _player.Frames(3);
+        var units = strip.SceneObject.GetInParents<Canvas>()!.ScaleFactor;
+        var clear = _player.Runtime.Scenes.FindAll<UISafeAreaPanel>()
+            .Where(panel => panel.IsActiveAndEnabled && panel.SceneObject.Get<UISafeAreaAdsBannerCalculator>() is not null)
+            .Select(panel => panel.Transform.ScreenRect().Y).ToList();
+        Assert.NotEmpty(clear);
+        Assert.All(clear, bottom => Assert.Equal(100 * units, bottom, 0.01));
+        Assert.InRange(strip.ScreenRect().Top, 90 * units, 100 * units);
+    }
+
     private void AssertRetries(params int[] delays)
     {
         foreach (var delay in delays)

@@ -196,7 +196,7 @@ public sealed class AdsTests : ServicesTest
         Assert.True(Ads.ShowBannerAd(EAdPlacement.B_DEFAULT));
         Assert.False(Ads.ShowBannerAd(EAdPlacement.R_HINT) || Ads.HideBannerAd(EAdPlacement.R_HINT));
         Frames(4);
-        Assert.Equal([(20.5f + bannerPixels, 920), (0, 920), (bannerPixels, 960)], new[] { all, topOnly, area }.Select(Span));
+        Assert.Equal([(20 + bannerPixels, 920), (0, 920), (bannerPixels, 960)], new[] { all, topOnly, area }.Select(Span));
         Assert.Equal(0, AllocatedBySteadyFrames());
 
         Assert.True(Ads.HideBannerAd(EAdPlacement.NONE));

@@ -142,7 +142,7 @@ public sealed class HouseAds(DesktopNetwork network) : IAdMediation
         if (_banner.Exists() || _bannerOptions is null || UIAdsScreen.Instance is not { } screen)
             return;
 
-        _banner = screen.Transform.AddChild(new BannerStrip(_bannerOptions, () => Report(new AdReport(unit, EAdReport.CLICKED))));
+        _banner = screen.Transform.AddChild(new BannerStrip(_bannerOptions, IsTablet, () => Report(new AdReport(unit, EAdReport.CLICKED))));
         _banner.Transform.SiblingIndex = 0;
     }
 

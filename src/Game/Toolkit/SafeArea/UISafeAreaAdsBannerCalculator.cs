@@ -1,42 +1,35 @@
 namespace Tamsolt.Project.Toolkit;
 
 /// <summary>Keeps clear of the banner while one is showing.</summary>
-public sealed class UISafeAreaAdsBannerCalculator(ESafeAreaSide sides = ESafeAreaSide.ALL, bool bannerOnBottom = true)
-    : BaseSafeAreaPanelCalculator(sides)
+public sealed class UISafeAreaAdsBannerCalculator : BaseSafeAreaPanelCalculator
 {
-    private readonly bool _bannerOnBottom = bannerOnBottom;
-    private bool _isBannerShowing;
+    private readonly bool _bannerOnBottom;
+    private readonly AdsBannerFollower _banner;
     private Canvas? _canvas;
+
+    public UISafeAreaAdsBannerCalculator(ESafeAreaSide sides = ESafeAreaSide.ALL, bool bannerOnBottom = true)
+        : base(sides) => (_bannerOnBottom, _banner) = (bannerOnBottom, new AdsBannerFollower(OnAdDisplayed, OnAdClosed));
 
     protected override void OnBecameActive()
     {
         base.OnBecameActive();
-        if (!AdsController.HasInstance)
-            return;
-
-        _isBannerShowing = AdsController.Instance.IsBannerAdShowing(EAdPlacement.NONE);
-        AdsController.Instance.onAdDisplayed += OnAdDisplayed;
-        AdsController.Instance.onAdClosed += OnAdClosed;
+        _banner.Follow(AdsBannerFollower.SceneAdsController);
     }
 
     protected override void OnBecameInactive()
     {
         base.OnBecameInactive();
-        if (!AdsController.HasInstance)
-            return;
-
-        AdsController.Instance.onAdDisplayed -= OnAdDisplayed;
-        AdsController.Instance.onAdClosed -= OnAdClosed;
+        _banner.Stop();
     }
 
     protected override Insets CalculateSafeAreaOffsets(Vector2 screenSize)
     {
-        if (!_isBannerShowing || !AdsController.HasInstance)
+        if (!_banner.IsBannerShowing || AdsBannerFollower.SceneAdsController is not { } adsController)
             return default;
 
-        var height = AdsController.Instance.GetBannerHeight() * DisplayInfo.Density + 1;
+        var height = AdsBanner.ToCanvasUnits(adsController.GetBannerHeight());
         _canvas ??= SceneObject.GetInParents<Canvas>();
-        var offset = height * (_canvas?.ScaleFactor ?? 1) / screenSize.Y;
+        var offset = AdsBanner.ToPixels(height, _canvas) / screenSize.Y;
         return _bannerOnBottom ? new Insets(Bottom: offset) : new Insets(Top: offset);
     }
 
@@ -46,7 +39,7 @@ public sealed class UISafeAreaAdsBannerCalculator(ESafeAreaSide sides = ESafeAre
 
     private void Follow(EAdType adType, bool isShowing)
     {
-        if (adType == EAdType.BANNER)
-            (_isBannerShowing, _needUpdate) = (isShowing, true);
+        if (IsActiveAndEnabled && _banner.Hear(adType, isShowing))
+            _needUpdate = true;
     }
 }
