@@ -9,7 +9,7 @@ public static class DesktopGame
     public static Runtime Start(Host host, LaunchOptions options, IShell shell, INetworkSource? network = null)
     {
         var reachability = new DesktopNetwork(network ?? new SystemNetworkSource());
-        var analytics = new AnalyticsFolder(Path.Combine(options.DataFolder, "analytics"), host.Clock);
+        var analytics = new AnalyticsFolder(options.DataFolder, host.Clock);
         var services = new GameServices
         {
             Network = reachability,

@@ -71,4 +71,25 @@ public sealed class StartUpTests
 
         string InFolder(string name) => Path.Combine(player.DataFolder, name);
     }
+
+    [Fact]
+    public void Wiping_the_data_folder_takes_the_file_of_every_analytics_service()
+    {
+        using var player = new Player();
+        player.Wait(1);
+        var nothing = new Dictionary<string, object>();
+        player.Resolve<IAppMetricaService>().ReportEvent("test", nothing);
+        player.Resolve<IAppsFlyerService>().ReportEvent("test", new Dictionary<string, string>());
+        player.Resolve<IFacebookService>().LogAppEvent("test", nothing);
+        player.Resolve<IFacebookService>().ActivateApp();
+        player.Resolve<IPlatformAnalyticsService>().RecordEvent("test", nothing);
+        player.Resolve<IAppMetricaService>().SendEventsBuffer();
+        Jobs.WaitForAll();
+        var folder = Path.Combine(player.DataFolder, "analytics");
+        Assert.Equal(Enum.GetNames<EAnalyticsFile>().Order(), Directory.GetFiles(folder).Select(Path.GetFileNameWithoutExtension).Order());
+
+        player.Resolve<IAppDataController>().ClearData(prefs: false, persistent: true, reloadScene: false);
+
+        Assert.False(Directory.Exists(folder));
+    }
 }
