@@ -86,7 +86,8 @@ public sealed class StartUpTests
         player.Resolve<IAppMetricaService>().SendEventsBuffer();
         Jobs.WaitForAll();
         var folder = Path.Combine(player.DataFolder, "analytics");
-        Assert.Equal(Enum.GetNames<EAnalyticsFile>().Order(), Directory.GetFiles(folder).Select(Path.GetFileNameWithoutExtension).Order());
+        var written = Directory.GetFiles(folder).Select(Path.GetFileNameWithoutExtension);
+        Assert.Equal(Enum.GetNames<EAnalyticsFile>().Order(), written.Order());
 
         player.Resolve<IAppDataController>().ClearData(prefs: false, persistent: true, reloadScene: false);
 

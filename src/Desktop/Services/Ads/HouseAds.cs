@@ -142,7 +142,8 @@ public sealed class HouseAds(DesktopNetwork network) : IAdMediation
         if (_banner.Exists() || _bannerOptions is null || UIAdsScreen.Instance is not { } screen)
             return;
 
-        _banner = screen.Transform.AddChild(new BannerStrip(_bannerOptions, IsTablet, () => Report(new AdReport(unit, EAdReport.CLICKED))));
+        var strip = new BannerStrip(_bannerOptions, IsTablet, () => Report(new AdReport(unit, EAdReport.CLICKED)));
+        _banner = screen.Transform.AddChild(strip);
         _banner.Transform.SiblingIndex = 0;
     }
 

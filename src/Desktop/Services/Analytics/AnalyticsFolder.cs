@@ -7,7 +7,7 @@ namespace Tamsolt.Desktop.Services;
 /// <summary>
 /// One JSON line an event in the service's file of the data folder. The caller only queues; another thread writes the JSON.
 /// </summary>
-/// <param name="dataFolder">Where the files go, as <see cref="DataFiles.AnalyticsFile"/> names them; made with the first line.</param>
+/// <param name="dataFolder">Holds the files as <see cref="DataFiles.AnalyticsFile"/> names them, made at the first line.</param>
 /// <param name="clock">Dates the lines.</param>
 /// <param name="maxFileBytes">A file that outgrows this loses its older half.</param>
 public sealed class AnalyticsFolder(string dataFolder, TimeProvider clock, int maxFileBytes = 1 << 20)

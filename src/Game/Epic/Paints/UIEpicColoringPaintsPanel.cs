@@ -13,7 +13,8 @@ public sealed partial class UIEpicColoringPaintsPanel : UIBaseEpicColoringScreen
     private ParticlesAttractor _particlesAttractor = null!;
     private ParticlesFlight? _flight;
 
-    private ParticlesFlight Flight => _flight ??= new(_particlesAttractor.SceneObject, _particlesAttractor, _paintsIconTargetRectTransform);
+    private ParticlesFlight Flight =>
+        _flight ??= new(_particlesAttractor.SceneObject, _particlesAttractor, _paintsIconTargetRectTransform);
 
     /// <summary>Raised only for a player who owns a paint. The level takes the payment.</summary>
     public event Action? onUsePaintsClick;

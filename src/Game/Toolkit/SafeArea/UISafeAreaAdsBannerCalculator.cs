@@ -8,7 +8,11 @@ public sealed class UISafeAreaAdsBannerCalculator : BaseSafeAreaPanelCalculator
     private Canvas? _canvas;
 
     public UISafeAreaAdsBannerCalculator(ESafeAreaSide sides = ESafeAreaSide.ALL, bool bannerOnBottom = true)
-        : base(sides) => (_bannerOnBottom, _banner) = (bannerOnBottom, new AdsBannerFollower(OnAdDisplayed, OnAdClosed));
+        : base(sides)
+    {
+        _bannerOnBottom = bannerOnBottom;
+        _banner = new AdsBannerFollower(this, OnAdDisplayed, OnAdClosed, OnBannerChange, OnBannerChange);
+    }
 
     protected override void OnBecameActive()
     {
@@ -33,13 +37,9 @@ public sealed class UISafeAreaAdsBannerCalculator : BaseSafeAreaPanelCalculator
         return _bannerOnBottom ? new Insets(Bottom: offset) : new Insets(Top: offset);
     }
 
-    private void OnAdDisplayed(EAdType adType, EAdPlacement placement) => Follow(adType, true);
+    private void OnAdDisplayed(EAdType adType, EAdPlacement placement) => _banner.Hear(adType, true);
 
-    private void OnAdClosed(EAdType adType, EAdPlacement placement) => Follow(adType, false);
+    private void OnAdClosed(EAdType adType, EAdPlacement placement) => _banner.Hear(adType, false);
 
-    private void Follow(EAdType adType, bool isShowing)
-    {
-        if (IsActiveAndEnabled && _banner.Hear(adType, isShowing))
-            _needUpdate = true;
-    }
+    private void OnBannerChange() => _needUpdate = true;
 }

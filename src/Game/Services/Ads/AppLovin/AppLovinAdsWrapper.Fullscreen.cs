@@ -30,54 +30,36 @@ public sealed partial class AppLovinAdsWrapper
 
     private void InitializeInterstitialAds()
     {
-        if (!CheckEnabled(_adsWrapperConfigs.IsInterstitialAdEnable, nameof(InitializeInterstitialAds)))
-            return;
-
         var unit = new AdUnit(EAdType.INTERSTITIAL, _adsWrapperConfigs.GetInterstitialAdUnitId);
-        _interstitial = new AppLovinFullscreenUnit(_service, unit, OnInterstitialReport);
+        var isEnable = _adsWrapperConfigs.IsInterstitialAdEnable;
+        _interstitial = CreateUnit(unit, isEnable, nameof(InitializeInterstitialAds), OnInterstitialReport);
         LoadInterstitial();
     }
 
     private void LoadInterstitial() => _interstitial?.Load();
 
     private void OnInterstitialReport(AdReport report) => OnFullscreenReport(
-        report,
-        _interstitial,
-        ref _interstitialRetryAttempt,
-        _currentInterstitialPlacement,
-        _interstitialRaisers ??= new(
-            OnInterstitialLoaded,
-            OnInterstitialLoadFailed,
-            OnInterstitialDisplayed,
-            OnInterstitialDisplayFailed,
-            OnInterstitialClicked,
-            OnInterstitialClosed));
+        report, _interstitial, ref _interstitialRetryAttempt, _currentInterstitialPlacement, _interstitialRaisers ??= new(
+            OnInterstitialLoaded, OnInterstitialLoadFailed, OnInterstitialDisplayed, OnInterstitialDisplayFailed,
+            OnInterstitialClicked, OnInterstitialClosed));
 
     private void InitializeRewardedAds()
     {
-        if (!CheckEnabled(_adsWrapperConfigs.IsRewardedAdEnable, nameof(InitializeRewardedAds)))
-            return;
-
         var unit = new AdUnit(EAdType.REWARDED, _adsWrapperConfigs.GetRewardedAdUnitId);
-        _rewarded = new AppLovinFullscreenUnit(_service, unit, OnRewardedReport);
+        _rewarded = CreateUnit(unit, _adsWrapperConfigs.IsRewardedAdEnable, nameof(InitializeRewardedAds), OnRewardedReport);
         LoadRewardedAd();
     }
 
     private void LoadRewardedAd() => _rewarded?.Load();
 
     private void OnRewardedReport(AdReport report) => OnFullscreenReport(
-        report,
-        _rewarded,
-        ref _rewardedRetryAttempt,
-        _currentRewardedPlacement,
-        _rewardedRaisers ??= new(
-            OnRewardedLoaded,
-            OnRewardedLoadFailed,
-            OnRewardedDisplayed,
-            OnRewardedDisplayFailed,
-            OnRewardedClicked,
-            OnRewardedClosed,
-            OnRewardedCompleted));
+        report, _rewarded, ref _rewardedRetryAttempt, _currentRewardedPlacement, _rewardedRaisers ??= new(
+            OnRewardedLoaded, OnRewardedLoadFailed, OnRewardedDisplayed, OnRewardedDisplayFailed, OnRewardedClicked,
+            OnRewardedClosed, OnRewardedCompleted));
+
+    /// <summary>None for a kind that the configs switch off.</summary>
+    private AppLovinFullscreenUnit? CreateUnit(AdUnit unit, bool isEnable, string operation, Action<AdReport> onReport) =>
+        CheckEnabled(isEnable, operation) ? new AppLovinFullscreenUnit(_service, unit, onReport) : null;
 
     /// <summary>Either kind: a failed load is retried, a shown or failed ad is loaded again, and each report is raised.</summary>
     private static void OnFullscreenReport(

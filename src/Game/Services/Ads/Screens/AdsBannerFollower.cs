@@ -2,9 +2,15 @@ namespace Tamsolt.Project.Services;
 
 /// <summary>
 /// Follows the banner for a view through the ad controller's display and close events. The view attaches its own two
-/// handlers, which hand each event to <see cref="Hear"/>.
+/// handlers, which hand each event to <see cref="Hear"/>; the banner's, while the view is active and enabled, reach the
+/// view's reaction to a shown or hidden banner.
 /// </summary>
-public sealed class AdsBannerFollower(Action<EAdType, EAdPlacement> onAdDisplayed, Action<EAdType, EAdPlacement> onAdClosed)
+public sealed class AdsBannerFollower(
+    Component view,
+    Action<EAdType, EAdPlacement> onAdDisplayed,
+    Action<EAdType, EAdPlacement> onAdClosed,
+    Action onBannerShow,
+    Action onBannerHide)
 {
     private IAdsController? _adsController;
 
@@ -39,13 +45,12 @@ public sealed class AdsBannerFollower(Action<EAdType, EAdPlacement> onAdDisplaye
         _adsController = null;
     }
 
-    /// <summary>Whether the event was the banner's, which then shows or not as <paramref name="isShowing"/> says.</summary>
-    public bool Hear(EAdType type, bool isShowing)
+    public void Hear(EAdType type, bool isShowing)
     {
-        if (type != EAdType.BANNER)
-            return false;
+        if (type != EAdType.BANNER || !view.IsActiveAndEnabled)
+            return;
 
         IsBannerShowing = isShowing;
-        return true;
+        (isShowing ? onBannerShow : onBannerHide)();
     }
 }

@@ -10,7 +10,7 @@ public sealed class UIAdsBannerArea : Component
     private ScreenOrientation _lastOrientation;
     private bool _isBannerShowing;
 
-    public UIAdsBannerArea() => _banner = new AdsBannerFollower(OnAdDisplayed, OnAdClosed);
+    public UIAdsBannerArea() => _banner = new AdsBannerFollower(this, OnAdDisplayed, OnAdClosed, OnBannerShow, OnBannerHide);
 
     /// <summary>False keeps the full width.</summary>
     public bool ConformX { get; init; } = true;
@@ -38,17 +38,9 @@ public sealed class UIAdsBannerArea : Component
 
     protected override void OnTeardown() => _banner.Stop();
 
-    private void OnAdDisplayed(EAdType type, EAdPlacement placement)
-    {
-        if (IsActiveAndEnabled && _banner.Hear(type, true))
-            OnBannerShow();
-    }
+    private void OnAdDisplayed(EAdType type, EAdPlacement placement) => _banner.Hear(type, true);
 
-    private void OnAdClosed(EAdType type, EAdPlacement placement)
-    {
-        if (IsActiveAndEnabled && _banner.Hear(type, false))
-            OnBannerHide();
-    }
+    private void OnAdClosed(EAdType type, EAdPlacement placement) => _banner.Hear(type, false);
 
     private void OnBannerShow() => Refresh(true);
 

@@ -7,7 +7,7 @@ public sealed class UIAdsBannerBackPanel : UIBaseScreen
 {
     private readonly AdsBannerFollower _banner;
 
-    public UIAdsBannerBackPanel() => _banner = new AdsBannerFollower(OnAdDisplayed, OnAdClosed);
+    public UIAdsBannerBackPanel() => _banner = new AdsBannerFollower(this, OnAdDisplayed, OnAdClosed, OnBannerShow, OnBannerHide);
 
     protected override void BuildLayout()
     {
@@ -31,17 +31,9 @@ public sealed class UIAdsBannerBackPanel : UIBaseScreen
         _banner.Stop();
     }
 
-    private void OnAdDisplayed(EAdType type, EAdPlacement placement)
-    {
-        if (IsActiveAndEnabled && _banner.Hear(type, true))
-            OnBannerShow();
-    }
+    private void OnAdDisplayed(EAdType type, EAdPlacement placement) => _banner.Hear(type, true);
 
-    private void OnAdClosed(EAdType type, EAdPlacement placement)
-    {
-        if (IsActiveAndEnabled && _banner.Hear(type, false))
-            OnBannerHide();
-    }
+    private void OnAdClosed(EAdType type, EAdPlacement placement) => _banner.Hear(type, false);
 
     private void OnBannerShow() => CheckBannerState();
 
