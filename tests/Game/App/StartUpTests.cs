@@ -71,4 +71,27 @@ public sealed class StartUpTests
 
         string InFolder(string name) => Path.Combine(player.DataFolder, name);
     }
+
+    [Fact]
+    public void Wiping_the_data_folder_takes_the_file_of_every_analytics_service()
+    {
+        using var player = new Player();
+        player.Wait(1);
+        var nothing = new Dictionary<string, object>();
+        var now = DateTimeOffset.UnixEpoch;
+        player.Resolve<IAppMetricaService>().ReportEvent("test", nothing, now);
+        player.Resolve<IAppsFlyerService>().ReportEvent("test", new Dictionary<string, string>(), now);
+        player.Resolve<IFacebookService>().LogAppEvent("test", nothing, now);
+        player.Resolve<IFacebookService>().ActivateApp();
+        player.Resolve<IPlatformAnalyticsService>().RecordEvent("test", nothing, now);
+        player.Resolve<IAppMetricaService>().SendEventsBuffer();
+        Jobs.WaitForAll();
+        var folder = Path.Combine(player.DataFolder, "analytics");
+        var written = Directory.GetFiles(folder).Select(Path.GetFileNameWithoutExtension);
+        Assert.Equal(Enum.GetNames<EAnalyticsFile>().Order(), written.Order());
+
+        player.Resolve<IAppDataController>().ClearData(prefs: false, persistent: true, reloadScene: false);
+
+        Assert.False(Directory.Exists(folder));
+    }
 }

@@ -23,6 +23,19 @@ public sealed class EpicShopTests
     }
 
     [Fact]
+    public void Paints_sent_while_others_fly_land_with_them_and_both_senders_hear_of_it()
+    {
+        using var player = new Player(new Setup().WithEpic(paints: 0, stars: 104));
+        var panel = player.OpenEpic().StartColoring().WaitFor("Out of paints!").Resolve<UIEpicColoringPaintsPanel>();
+        var landed = 0;
+        panel.PlayStars(10, Vector2.Zero, () => landed++);
+        player.Wait(0.5f);
+        panel.PlayStars(200, Vector2.One, () => landed++);
+        player.Wait(3);
+        Assert.Equal((2, 0), (landed, player.Paints));
+    }
+
+    [Fact]
     public void Only_an_ad_watched_to_its_end_pays_the_free_stars()
     {
         using var player = new Player(new Setup().WithEpic());

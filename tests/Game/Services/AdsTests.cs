@@ -107,18 +107,20 @@ public sealed class AdsTests : ServicesTest
         void Note(string message, string stackTrace, LogLevel level) => logged.Add(message);
     }
 
-    [Fact]
-    public void Retries_wait_twice_as_long_each_time_up_to_a_minute_and_start_over_after_a_load()
+    [Theory]
+    [InlineData(EAdType.INTERSTITIAL)]
+    [InlineData(EAdType.REWARDED)]
+    public void Retries_wait_twice_as_long_each_time_up_to_a_minute_and_start_over_after_a_load(EAdType type)
     {
         Start();
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], Enumerable.Range(0, 7).Select(_ => SecondsToRetry()));
-        Report(EAdType.INTERSTITIAL, LOADED);
+        Report(type, LOADED);
         Assert.Equal(2, SecondsToRetry());
 
         int SecondsToRetry()
         {
             var (calls, start) = (Mediation.Calls.Count, Time.Elapsed);
-            Report(EAdType.INTERSTITIAL, LOAD_FAILED, LOAD_FAILED);
+            Report(type, LOAD_FAILED, LOAD_FAILED);
             while (Mediation.Calls.Count == calls && Time.Elapsed - start < 100)
                 Frames();
             return (int)(Time.Elapsed - start);

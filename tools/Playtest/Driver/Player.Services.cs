@@ -29,7 +29,7 @@ public sealed partial class Player
     public IReadOnlyList<JsonNode> Analytics(string service)
     {
         Jobs.WaitForAll();
-        var file = Path.Combine(DataFolder, "analytics", $"{service}.jsonl");
+        var file = Path.Combine(DataFolder, DataFiles.AnalyticsFile(Enum.Parse<EAnalyticsFile>(service)));
         return File.Exists(file) ? [.. File.ReadLines(file).Select(line => JsonNode.Parse(line)!)] : [];
     }
 

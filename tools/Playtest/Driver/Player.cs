@@ -46,6 +46,9 @@ public sealed partial class Player : IDisposable
 
     public RecordingShell Shell { get; } = new();
 
+    /// <summary>Online until a story says otherwise; the machine's own network plays no part.</summary>
+    public SwitchedNetwork Network { get; } = new();
+
     public string DataFolder => Setup.DataFolder ?? Path.Combine(_scratch.FullName, "data");
 
     public Runtime Runtime => _runtime ?? throw new InvalidOperationException("The game is not running.");
@@ -103,7 +106,7 @@ public sealed partial class Player : IDisposable
             ContentFolder = Setup.ContentFolder,
             ReadSprite = text => s_sprites.GetOrAdd(text, Sprite.FromSvg),
         };
-        _runtime = DesktopGame.Start(host, options, Shell);
+        _runtime = DesktopGame.Start(host, options, Shell, Network);
         if (waitsForLoading)
             WaitForLoading();
     }

@@ -85,6 +85,7 @@ public sealed partial class Monkey
     {
         var ads = (HouseAds)player.Resolve<IAdMediation>();
         (ads.FailsLoads, ads.FailsShows) = (_random.Next(4) == 0, _random.Next(4) == 0);
+        player.Network.IsAvailable = _random.Next(4) != 0;
     }
 
     private void Resize()

@@ -3,14 +3,15 @@ using System.Collections.Concurrent;
 namespace Tamsolt.Desktop.Services;
 
 /// <summary>
-/// The desktop's ad mediation: the game's own cards, on unscaled time. Like a real service it takes a moment to load and
-/// reports from another thread.
+/// The desktop's ad mediation: the game's own cards, on unscaled time. Like a real service it takes a moment to load,
+/// fails to load without a connection, keeps its banner fresh and reports from another thread.
 /// </summary>
-public sealed class HouseAds : IAdMediation
+public sealed class HouseAds(DesktopNetwork network) : IAdMediation
 {
     private const float LoadSeconds = 0.25f;
-    private const float BannerRetrySeconds = 10;
+    private const float BannerRefreshSeconds = 15;
     private const int NoFill = 204;
+    private const int NoConnection = -103;
     private const int RenderFailure = -6;
 
     private readonly Dictionary<EAdType, AdUnitState> _states = [];
@@ -19,6 +20,8 @@ public sealed class HouseAds : IAdMediation
     private BannerOptions? _bannerOptions;
     private Routine? _bannerLoad;
     private BannerStrip? _banner;
+    private bool _hasBannerAd;
+    private bool _isBannerOn;
     private AdCard? _card;
     private MediationDebugger? _debugger;
     private int _shownCount;
@@ -34,6 +37,8 @@ public sealed class HouseAds : IAdMediation
     public bool FailsLoads { get; set; }
 
     public bool FailsShows { get; set; }
+
+    public DesktopNetwork Network => network;
 
     public AdUnitState StateOf(EAdType type) => type == EAdType.BANNER && _banner.Exists() || _card.Exists() && _card.Type == type
         ? AdUnitState.Showing
@@ -57,12 +62,16 @@ public sealed class HouseAds : IAdMediation
 
     public void CreateBanner(AdUnit unit, BannerOptions options)
     {
-        _bannerOptions = options;
+        (_bannerOptions, _hasBannerAd) = (options, false);
         _bannerLoad?.Stop();
-        _bannerLoad = RoutinesController.Instance.StartGlobalRoutine(Loading(unit));
+        _bannerLoad = RoutinesController.Instance.StartGlobalRoutine(KeepingBanner(unit));
     }
 
-    public void HideBanner(AdUnit unit) => _banner?.SceneObject.Destroy();
+    public void HideBanner(AdUnit unit)
+    {
+        _isBannerOn = false;
+        UpdateBanner(unit);
+    }
 
     public void ShowDebugger()
     {
@@ -73,25 +82,68 @@ public sealed class HouseAds : IAdMediation
 
     private IEnumerator<Wait> Loading(AdUnit unit)
     {
-        while (true)
-        {
-            _states[unit.Type] = AdUnitState.Loading;
-            yield return Wait.UnscaledSeconds(LoadSeconds);
-            _states[unit.Type] = FailsLoads ? AdUnitState.Failed : AdUnitState.Ready;
-            Report(FailsLoads ? Failure(unit, EAdReport.LOAD_FAILED, NoFill) : new AdReport(unit, EAdReport.LOADED));
-            if (!FailsLoads || unit.Type != EAdType.BANNER)
-                yield break;
+        _states[unit.Type] = AdUnitState.Loading;
+        yield return Wait.UnscaledSeconds(LoadSeconds);
+        Report(Loaded(unit));
+    }
 
-            yield return Wait.UnscaledSeconds(BannerRetrySeconds);
+    /// <summary>
+    /// Loads the banner, and again after a while on screen. A failed load leaves no ad to show and is tried again after a
+    /// delay that grows as the wrapper's does for the other units.
+    /// </summary>
+    private IEnumerator<Wait> KeepingBanner(AdUnit unit)
+    {
+        for (var failures = 0; ;)
+        {
+            _states[EAdType.BANNER] = AdUnitState.Loading;
+            yield return Wait.UnscaledSeconds(LoadSeconds);
+            var report = Loaded(unit);
+            _hasBannerAd = report.Kind == EAdReport.LOADED;
+            failures = _hasBannerAd ? 0 : failures + 1;
+            UpdateBanner(unit);
+            Report(report);
+            if (_hasBannerAd)
+            {
+                for (var shown = 0f; shown < BannerRefreshSeconds; shown += _isBannerOn ? Time.UnscaledDelta : 0)
+                    yield return Wait.Frame;
+            }
+            else
+            {
+                yield return Wait.UnscaledSeconds(AdLoadRetry.DelaySeconds(failures));
+            }
         }
+    }
+
+    /// <summary>Settles a load by the debugger's switch and the connection.</summary>
+    private AdReport Loaded(AdUnit unit)
+    {
+        var report = FailsLoads ? Failure(unit, EAdReport.LOAD_FAILED, NoFill)
+            : !network.IsReachable ? Failure(unit, EAdReport.LOAD_FAILED, NoConnection)
+            : new AdReport(unit, EAdReport.LOADED);
+        _states[unit.Type] = report.Kind == EAdReport.LOADED ? AdUnitState.Ready : AdUnitState.Failed;
+        return report;
     }
 
     private void ShowBanner(AdUnit unit)
     {
+        _isBannerOn = true;
+        UpdateBanner(unit);
+    }
+
+    /// <summary>The strip stands while the game wants the banner and an ad is loaded for it.</summary>
+    private void UpdateBanner(AdUnit unit)
+    {
+        if (!_isBannerOn || !_hasBannerAd)
+        {
+            _banner?.SceneObject.Destroy();
+            return;
+        }
+
         if (_banner.Exists() || _bannerOptions is null || UIAdsScreen.Instance is not { } screen)
             return;
 
-        _banner = screen.Transform.AddChild(new BannerStrip(_bannerOptions, () => Report(new AdReport(unit, EAdReport.CLICKED))));
+        var strip = new BannerStrip(_bannerOptions, IsTablet, () => Report(new AdReport(unit, EAdReport.CLICKED)));
+        _banner = screen.Transform.AddChild(strip);
         _banner.Transform.SiblingIndex = 0;
     }
 

@@ -1,6 +1,6 @@
 namespace Tamsolt.Desktop.Services;
 
-/// <summary>Shows testers the state of each ad unit, and lets them make loads and shows fail.</summary>
+/// <summary>Shows testers the state of each ad unit, and lets them make loads and shows fail or cut the connection.</summary>
 public sealed class MediationDebugger(HouseAds ads) : Component
 {
     private const int OverTheDebugMenu = 2000;
@@ -19,6 +19,7 @@ public sealed class MediationDebugger(HouseAds ads) : Component
         _states.Add((EAdType.BANNER, Value(Line(card, "Banner"))));
         Switch(card, "Fail loads", ads.FailsLoads, isOn => ads.FailsLoads = isOn);
         Switch(card, "Fail shows", ads.FailsShows, isOn => ads.FailsShows = isOn);
+        Switch(card, "No connection", ads.Network.IsCutOff, isOn => ads.Network.IsCutOff = isOn);
         card.Button("Done", Theme.Primary).onClick += SceneObject.Destroy;
     }
 

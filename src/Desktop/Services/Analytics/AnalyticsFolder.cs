@@ -5,24 +5,24 @@ using System.Text.Json;
 namespace Tamsolt.Desktop.Services;
 
 /// <summary>
-/// One JSON line an event in <c>&lt;service&gt;.jsonl</c>. The caller only queues; another thread writes the JSON.
+/// One JSON line an event in the service's file of the data folder. The caller only queues; another thread writes the JSON.
 /// </summary>
-/// <param name="path">Made with the first line.</param>
+/// <param name="dataFolder">Holds the files as <see cref="DataFiles.AnalyticsFile"/> names them, made at the first line.</param>
 /// <param name="clock">Dates the lines that come without a time of their own.</param>
 /// <param name="maxFileBytes">A file that outgrows this loses its older half.</param>
-public sealed class AnalyticsFolder(string path, TimeProvider clock, int maxFileBytes = 1 << 20)
+public sealed class AnalyticsFolder(string dataFolder, TimeProvider clock, int maxFileBytes = 1 << 20)
 {
-    private readonly ConcurrentQueue<(string Service, Line? Line)> _pending = [];
+    private readonly ConcurrentQueue<(EAnalyticsFile Service, Line? Line)> _pending = [];
     private readonly Lock _diskLock = new();
     private int _isFlushDue;
     private bool _hasFailed;
 
     /// <param name="time">When it happened; by default, now.</param>
-    public void Write<T>(string service, string name, IReadOnlyDictionary<string, T> parameters, DateTimeOffset? time = null) =>
+    public void Write<T>(EAnalyticsFile service, string name, IReadOnlyDictionary<string, T> parameters, DateTimeOffset? time = null) =>
         Queue(service, new Line(time ?? clock.GetUtcNow(), name, parameters.ToDictionary()));
 
     /// <summary>Makes the service's file without adding to it.</summary>
-    public void Open(string service) => Queue(service, null);
+    public void Open(EAnalyticsFile service) => Queue(service, null);
 
     /// <summary>Returns when everything queued so far has been written, or has failed to be.</summary>
     public void Flush()
@@ -31,19 +31,21 @@ public sealed class AnalyticsFolder(string path, TimeProvider clock, int maxFile
         {
             Interlocked.Exchange(ref _isFlushDue, 0);
             while (_pending.TryDequeue(out var entry))
-                Log.Guard(entry, next => Append(Path.Combine(path, $"{next.Service}.jsonl"), next.Line?.ToJson() ?? ""));
+                Log.Guard(entry, next => Append(next.Service, next.Line?.ToJson() ?? ""));
         }
     }
 
-    private void Queue(string service, Line? line)
+    private void Queue(EAnalyticsFile service, Line? line)
     {
         _pending.Enqueue((service, line));
         if (Interlocked.Exchange(ref _isFlushDue, 1) == 0)
             Jobs.Run(Flush);
     }
 
-    private void Append(string file, string text)
+    private void Append(EAnalyticsFile service, string text)
     {
+        var file = Path.Combine(dataFolder, DataFiles.AnalyticsFile(service));
+        var path = Path.GetDirectoryName(file)!;
         try
         {
             Directory.CreateDirectory(path);

@@ -2,7 +2,7 @@ namespace Tamsolt.Desktop.Services;
 
 internal sealed class FileAppMetrica(AnalyticsFolder folder) : IAppMetricaService
 {
-    private const string Service = "appmetrica";
+    private const EAnalyticsFile Service = EAnalyticsFile.appmetrica;
 
     public event Action? onActivation;
 

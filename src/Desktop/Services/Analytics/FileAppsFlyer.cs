@@ -2,7 +2,7 @@ namespace Tamsolt.Desktop.Services;
 
 internal sealed class FileAppsFlyer(AnalyticsFolder folder) : IAppsFlyerService
 {
-    private const string Service = "appsflyer";
+    private const EAnalyticsFile Service = EAnalyticsFile.appsflyer;
 
     public void Start(AnalyticsHost host) => folder.Open(Service);
 

@@ -11,14 +11,14 @@ internal sealed class FileFacebook(AnalyticsFolder folder) : IFacebookService
     {
         IsInitialized = true;
         Runtime.Current.Scenes.Persistent.Add(new SceneObject("Social")).Add(new VisibilityWatcher(onVisibility));
-        folder.Open("facebook");
+        folder.Open(EAnalyticsFile.facebook);
         onComplete();
     }
 
-    public void ActivateApp() => folder.Write("social", "activate_app", ReadOnlyDictionary<string, object>.Empty);
+    public void ActivateApp() => folder.Write(EAnalyticsFile.social, "activate_app", ReadOnlyDictionary<string, object>.Empty);
 
     public void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters, DateTimeOffset time) =>
-        folder.Write("facebook", name, parameters, time);
+        folder.Write(EAnalyticsFile.facebook, name, parameters, time);
 
     private sealed class VisibilityWatcher(Action<bool> onVisibility) : Component
     {

@@ -2,7 +2,7 @@ namespace Tamsolt.Desktop.Services;
 
 internal sealed class FilePlatformAnalytics(AnalyticsFolder folder) : IPlatformAnalyticsService
 {
-    private const string Service = "platform";
+    private const EAnalyticsFile Service = EAnalyticsFile.platform;
 
     private bool _isResumed;
 

@@ -6,7 +6,8 @@ public static class DataFiles
     public const string LogFile = "logs/game.log";
     public const string OldLogFile = "logs/game.old.log";
 
-    private static readonly string[] s_analyticsServices = ["appmetrica", "appsflyer", "facebook", "platform", "social"];
+    /// <summary>One JSON line an event.</summary>
+    public static string AnalyticsFile(EAnalyticsFile service) => $"analytics/{service}.jsonl";
 
     /// <summary>Goes by the files' names, since the player may have named a folder that holds other things too.</summary>
     public static void DeleteAll(string dataFolder)
@@ -34,7 +35,7 @@ public static class DataFiles
         [
             LogFile,
             OldLogFile,
-            .. s_analyticsServices.Select(service => $"analytics/{service}.jsonl"),
+            .. Enum.GetValues<EAnalyticsFile>().Select(AnalyticsFile),
             .. levels.Select(level => $"shared/{Path.GetFileName(level)}.png"),
         ];
     }

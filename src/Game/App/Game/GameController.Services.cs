@@ -17,9 +17,7 @@ public partial class GameController
         _appRatingConditionsController?.ShowIfNeeded(currentLevelIndex) == true;
 
     public bool CheckAndShowInterstitialAd(EAdPlacement placement) =>
-        _adsController is { IsInitialized: true }
-        && _adsConditionsController?.CanShowInterstitialByLevel(AdsLevelIndex, placement, true) == true
-        && _adsController.ShowInterstitial(placement, null);
+        InterstitialCheck.ShowIfAllowed(_adsController, _adsConditionsController, AdsLevelIndex, placement);
 
     /// <summary>Shows or hides the banner as its conditions say, and tells whether it is wanted.</summary>
     public bool CheckAndShowBanner(EAdPlacement placement)

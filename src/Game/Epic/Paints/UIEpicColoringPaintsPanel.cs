@@ -11,6 +11,10 @@ public sealed partial class UIEpicColoringPaintsPanel : UIBaseEpicColoringScreen
     private UIEpicColoringPaintsBlockPanel _blockPanel = null!;
     private Transform _paintsIconTargetRectTransform = null!;
     private ParticlesAttractor _particlesAttractor = null!;
+    private ParticlesFlight? _flight;
+
+    private ParticlesFlight Flight =>
+        _flight ??= new(_particlesAttractor.SceneObject, _particlesAttractor, _paintsIconTargetRectTransform);
 
     /// <summary>Raised only for a player who owns a paint. The level takes the payment.</summary>
     public event Action? onUsePaintsClick;
@@ -23,16 +27,8 @@ public sealed partial class UIEpicColoringPaintsPanel : UIBaseEpicColoringScreen
         PlayStars(count, fromPoint.Position, callback);
 
     /// <summary>Flies paints to the counter. It is only the show: the caller credits them.</summary>
-    public void PlayStars(int count, Vector2 fromPosition, Action? callback = null)
-    {
-        _particlesAttractor.Transform.Position = fromPosition;
-        _particlesAttractor.SceneObject.SetActive(true);
-        _particlesAttractor.Play(count, _paintsIconTargetRectTransform, ParticlesAttractor.EMoveType.LINEAR, () =>
-        {
-            _particlesAttractor.SceneObject.SetActive(false);
-            callback?.Invoke();
-        });
-    }
+    public void PlayStars(int count, Vector2 fromPosition, Action? callback = null) =>
+        Flight.Play(count, fromPosition, callback);
 
     public void TestPlayStars() => PlayStars(10, Vector2.Zero);
 
@@ -66,7 +62,7 @@ public sealed partial class UIEpicColoringPaintsPanel : UIBaseEpicColoringScreen
     {
         base.OnAfterHide();
         _messagePanel.Hide();
-        _particlesAttractor.SceneObject.SetActive(false);
+        Flight.Land();
     }
 
     [Inject]

@@ -24,9 +24,7 @@ public sealed class ScratchLevelStageImagesController : BaseLevelStageImagesCont
         base.ParseInstances();
         _hintImages = FindBelow<LevelStageShadowImages>(Transform, includeInactive: true).FirstOrDefault();
         _hintImages?.ParseInstances();
-        _stateItems = FindBelow<CompleteLevelStageStateItems>(Transform, includeInactive: false);
-        foreach (var states in _stateItems)
-            states.ParseInstances();
+        _stateItems = FindBelow<CompleteLevelStageStateItems>(Transform, includeInactive: false).ParseAll();
     }
 
     public void SetConfigs(BrushConfig config)
@@ -39,8 +37,7 @@ public sealed class ScratchLevelStageImagesController : BaseLevelStageImagesCont
     {
         _isTutorialLevel = isTutorialLevel;
         _hintImages?.Initialize();
-        foreach (var states in _stateItems)
-            states.Initialize();
+        _stateItems.InitializeAll();
         base.Initialize(isCompletedLevel, isTutorialLevel);
     }
 
@@ -49,8 +46,7 @@ public sealed class ScratchLevelStageImagesController : BaseLevelStageImagesCont
         base.Restart(full);
         _hintImages?.Restart(false);
         AwaitStroke(false);
-        foreach (var states in _stateItems)
-            states.Restart();
+        _stateItems.RestartAll();
         foreach (var item in _items)
             item.Show();
     }
@@ -81,11 +77,7 @@ public sealed class ScratchLevelStageImagesController : BaseLevelStageImagesCont
         SetState(ECompleteLevelStageState.SUCCESS);
     }
 
-    public void SetState(ECompleteLevelStageState state)
-    {
-        foreach (var states in _stateItems)
-            states.SetState(state);
-    }
+    public void SetState(ECompleteLevelStageState state) => _stateItems.SetStateAll(state);
 
     public void ShowHint(bool animated) => SetHinting(true, animated);
 

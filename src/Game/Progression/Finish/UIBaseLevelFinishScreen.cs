@@ -141,11 +141,9 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
             SetButtonsState(true);
     }
 
-    protected bool CheckAndShowInterstitialAd(EAdPlacement placement) =>
-        _adsController is { IsInitialized: true }
-        && _adsConditionsController?.CanShowInterstitialByLevel(
-            _gameProgressController.GetCompletedLevels(EGameType.NONE), placement, true) == true
-        && _adsController.ShowInterstitial(placement, null);
+    /// <summary>Goes by the finished levels of every mode, won or lost.</summary>
+    protected bool CheckAndShowInterstitialAd(EAdPlacement placement) => InterstitialCheck.ShowIfAllowed(
+        _adsController, _adsConditionsController, _gameProgressController.GetCompletedLevels(EGameType.NONE), placement);
 
     protected virtual int GetLevelItemRewardsScore(ILevelItem levelItem) => levelItem.GetRewardsScore;
 

@@ -12,10 +12,12 @@ public sealed partial class UIPlayerStarsPanel : UIBaseScreen
     private Transform _starsIconTargetRectTransform = null!;
     private SceneObject _particlesPanel = null!;
     private ParticlesAttractor _particlesAttractor = null!;
+    private ParticlesFlight? _flight;
     private PlayerStarsController _playerStarsController = null!;
     private int _currentValue;
     private Sequence? _setStarsTextSequence;
-    private Action? _onStarsLanded;
+
+    private ParticlesFlight Flight => _flight ??= new(_particlesPanel, _particlesAttractor, _starsIconTargetRectTransform);
 
     public Transform GetStarsIconTargetRectTransform => _starsIconTargetRectTransform;
 
@@ -53,14 +55,9 @@ public sealed partial class UIPlayerStarsPanel : UIBaseScreen
     public void PlayStars(int count, Transform fromPoint, Action? callback = null) =>
         PlayStars(count, fromPoint.Position, callback);
 
-    /// <summary>Only the show: the caller credits the stars. A flight that joins one under way lands with it.</summary>
-    public void PlayStars(int count, Vector2 fromPosition, Action? callback = null)
-    {
-        _onStarsLanded += callback;
-        _particlesPanel.SetActive(true);
-        _particlesAttractor.Transform.Position = fromPosition;
-        _particlesAttractor.Play(count, _starsIconTargetRectTransform, ParticlesAttractor.EMoveType.LINEAR, OnStarsLanded);
-    }
+    /// <summary>Only the show: the caller credits the stars.</summary>
+    public void PlayStars(int count, Vector2 fromPosition, Action? callback = null) =>
+        Flight.Play(count, fromPosition, callback);
 
     public void TestPlayStars() => PlayStars(10, Vector2.Zero);
 
@@ -81,13 +78,6 @@ public sealed partial class UIPlayerStarsPanel : UIBaseScreen
             DOSetPlayerStars(value, CountUpTime);
         else
             SetPlayerStars(value);
-    }
-
-    private void OnStarsLanded()
-    {
-        _particlesPanel.SetActive(false);
-        (var callback, _onStarsLanded) = (_onStarsLanded, null);
-        callback?.Invoke();
     }
 
     private void StopCountUp()

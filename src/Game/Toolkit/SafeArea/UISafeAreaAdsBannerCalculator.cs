@@ -1,52 +1,48 @@
 namespace Tamsolt.Project.Toolkit;
 
 /// <summary>Keeps clear of the banner while one is showing.</summary>
-public sealed class UISafeAreaAdsBannerCalculator(ESafeAreaSide sides = ESafeAreaSide.ALL, bool bannerOnBottom = true)
-    : BaseSafeAreaPanelCalculator(sides)
+public sealed class UISafeAreaAdsBannerCalculator : BaseSafeAreaPanelCalculator
 {
-    private readonly bool _bannerOnBottom = bannerOnBottom;
-    private bool _isBannerShowing;
+    private const int ClearanceUnits = 1;
+
+    private readonly bool _bannerOnBottom;
+    private readonly AdsBannerFollower _banner;
     private Canvas? _canvas;
+
+    public UISafeAreaAdsBannerCalculator(ESafeAreaSide sides = ESafeAreaSide.ALL, bool bannerOnBottom = true)
+        : base(sides)
+    {
+        _bannerOnBottom = bannerOnBottom;
+        _banner = new AdsBannerFollower(this, OnAdDisplayed, OnAdClosed, OnBannerChange, OnBannerChange);
+    }
 
     protected override void OnBecameActive()
     {
         base.OnBecameActive();
-        if (!AdsController.HasInstance)
-            return;
-
-        _isBannerShowing = AdsController.Instance.IsBannerAdShowing(EAdPlacement.NONE);
-        AdsController.Instance.onAdDisplayed += OnAdDisplayed;
-        AdsController.Instance.onAdClosed += OnAdClosed;
+        _banner.Follow(AdsBannerFollower.SceneAdsController);
     }
 
     protected override void OnBecameInactive()
     {
         base.OnBecameInactive();
-        if (!AdsController.HasInstance)
-            return;
-
-        AdsController.Instance.onAdDisplayed -= OnAdDisplayed;
-        AdsController.Instance.onAdClosed -= OnAdClosed;
+        _banner.Stop();
     }
 
     protected override Insets CalculateSafeAreaOffsets(Vector2 screenSize)
     {
-        if (!_isBannerShowing || !AdsController.HasInstance)
+        if (!_banner.IsBannerShowing || AdsBannerFollower.SceneAdsController is not { } adsController)
             return default;
 
-        var height = AdsController.Instance.GetBannerHeight() * DisplayInfo.Density + 1;
+        // One unit of clearance above the strip, so that no row of the panel's pixels is shared with the banner's.
+        var height = AdsBanner.ToCanvasUnits(adsController.GetBannerHeight()) + ClearanceUnits;
         _canvas ??= SceneObject.GetInParents<Canvas>();
-        var offset = height * (_canvas?.ScaleFactor ?? 1) / screenSize.Y;
+        var offset = AdsBanner.ToPixels(height, _canvas) / screenSize.Y;
         return _bannerOnBottom ? new Insets(Bottom: offset) : new Insets(Top: offset);
     }
 
-    private void OnAdDisplayed(EAdType adType, EAdPlacement placement) => Follow(adType, true);
+    private void OnAdDisplayed(EAdType adType, EAdPlacement placement) => _banner.Hear(adType, true);
 
-    private void OnAdClosed(EAdType adType, EAdPlacement placement) => Follow(adType, false);
+    private void OnAdClosed(EAdType adType, EAdPlacement placement) => _banner.Hear(adType, false);
 
-    private void Follow(EAdType adType, bool isShowing)
-    {
-        if (adType == EAdType.BANNER)
-            (_isBannerShowing, _needUpdate) = (isShowing, true);
-    }
+    private void OnBannerChange() => _needUpdate = true;
 }

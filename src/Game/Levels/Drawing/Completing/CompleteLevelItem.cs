@@ -78,16 +78,12 @@ public sealed class CompleteLevelItem : BaseRecognizeLevelItem
         _usedStageItem = _completeStages.ElementAtOrDefault(isCompletedLevel ? Rng.Range(0, _completeStages.Length) : 0);
 
     /// <summary>The level's own outcome pictures are those outside its stages.</summary>
-    private void ParseStates()
-    {
-        _stateItems = [.. SceneObject.GetInChildren<CompleteLevelStageStateItems>()
-            .Where(states => states.SceneObject.GetInParents<ILevelStageItem>() is null)];
-        Array.ForEach(_stateItems, states => states.ParseInstances());
-    }
+    private void ParseStates() => _stateItems = SceneObject.GetInChildren<CompleteLevelStageStateItems>()
+        .Where(states => states.SceneObject.GetInParents<ILevelStageItem>() is null).ParseAll();
 
-    private void InitializeStates() => Array.ForEach(_stateItems, states => states.Initialize());
+    private void InitializeStates() => _stateItems.InitializeAll();
 
-    private void RestartStates() => Array.ForEach(_stateItems, states => states.Restart());
+    private void RestartStates() => _stateItems.RestartAll();
 
-    private void SetState(ECompleteLevelStageState state) => Array.ForEach(_stateItems, states => states.SetState(state));
+    private void SetState(ECompleteLevelStageState state) => _stateItems.SetStateAll(state);
 }

@@ -68,19 +68,15 @@ public class CompleteLevelStageImagesController : BaseRecognizeLevelStageImagesC
 
     private void ParseHints() => _hintImages?.ParseInstances();
 
-    private void ParseStates()
-    {
-        _stateItems = [.. SceneObject.GetInChildren<CompleteLevelStageStateItems>()];
-        Array.ForEach(_stateItems, states => states.ParseInstances());
-    }
+    private void ParseStates() => _stateItems = SceneObject.GetInChildren<CompleteLevelStageStateItems>().ParseAll();
 
     private void InitializeHints() => _hintImages?.Initialize();
 
-    private void InitializeStates() => Array.ForEach(_stateItems, states => states.Initialize());
+    private void InitializeStates() => _stateItems.InitializeAll();
 
     private void RestartHints() => _hintImages?.Restart(full: false);
 
-    private void RestartStates() => Array.ForEach(_stateItems, states => states.Restart());
+    private void RestartStates() => _stateItems.RestartAll();
 
-    private void SetState(ECompleteLevelStageState state) => Array.ForEach(_stateItems, states => states.SetState(state));
+    private void SetState(ECompleteLevelStageState state) => _stateItems.SetStateAll(state);
 }

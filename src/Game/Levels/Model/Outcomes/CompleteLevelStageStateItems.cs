@@ -32,3 +32,34 @@ public sealed class CompleteLevelStageStateItems : Component
             item.SetState(value);
     }
 }
+
+/// <summary>What a level, a stage or its pictures do with all their outcome sets at once.</summary>
+public static class CompleteLevelStageStateItemsExtensions
+{
+    /// <summary>Takes the sets found, each parsed.</summary>
+    public static CompleteLevelStageStateItems[] ParseAll(this IEnumerable<CompleteLevelStageStateItems> found)
+    {
+        CompleteLevelStageStateItems[] sets = [.. found];
+        foreach (var states in sets)
+            states.ParseInstances();
+        return sets;
+    }
+
+    public static void InitializeAll(this CompleteLevelStageStateItems[] sets)
+    {
+        foreach (var states in sets)
+            states.Initialize();
+    }
+
+    public static void RestartAll(this CompleteLevelStageStateItems[] sets)
+    {
+        foreach (var states in sets)
+            states.Restart();
+    }
+
+    public static void SetStateAll(this CompleteLevelStageStateItems[] sets, ECompleteLevelStageState state)
+    {
+        foreach (var states in sets)
+            states.SetState(state);
+    }
+}

@@ -3,9 +3,6 @@ namespace Tamsolt.Project.Services;
 // The service loads and refreshes the banner; only whether it shows, and for which placement, is kept here.
 public sealed partial class AppLovinAdsWrapper
 {
-    private const int PhoneBannerHeight = 50;
-    private const int TabletBannerHeight = 90;
-
     private AdUnit? _banner;
     private EAdPlacement _currentBannerPlacement;
     private bool _isBannerShowing;
@@ -40,7 +37,7 @@ public sealed partial class AppLovinAdsWrapper
         return true;
     }
 
-    public override int GetBannerHeight() => Log.Try(() => _service.IsTablet) ? TabletBannerHeight : PhoneBannerHeight;
+    public override int GetBannerHeight() => AdsBanner.GetHeight(Log.Try(() => _service.IsTablet));
 
     private void InitializeBannerAds()
     {

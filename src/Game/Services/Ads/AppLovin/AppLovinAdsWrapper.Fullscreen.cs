@@ -9,6 +9,8 @@ public sealed partial class AppLovinAdsWrapper
     private int _rewardedRetryAttempt;
     private EAdPlacement _currentInterstitialPlacement;
     private EAdPlacement _currentRewardedPlacement;
+    private Raisers? _interstitialRaisers;
+    private Raisers? _rewardedRaisers;
 
     public override bool IsInterstitialReady(EAdPlacement placement) => _interstitial is { IsReady: true };
 
@@ -28,86 +30,78 @@ public sealed partial class AppLovinAdsWrapper
 
     private void InitializeInterstitialAds()
     {
-        if (!CheckEnabled(_adsWrapperConfigs.IsInterstitialAdEnable, nameof(InitializeInterstitialAds)))
-            return;
-
         var unit = new AdUnit(EAdType.INTERSTITIAL, _adsWrapperConfigs.GetInterstitialAdUnitId);
-        _interstitial = new AppLovinFullscreenUnit(_service, unit, OnInterstitialReport);
+        var isEnable = _adsWrapperConfigs.IsInterstitialAdEnable;
+        _interstitial = CreateUnit(unit, isEnable, nameof(InitializeInterstitialAds), OnInterstitialReport);
         LoadInterstitial();
     }
 
     private void LoadInterstitial() => _interstitial?.Load();
 
-    private void OnInterstitialReport(AdReport report)
-    {
-        switch (report.Kind)
-        {
-            case EAdReport.LOADED:
-                _interstitialRetryAttempt = 0;
-                OnInterstitialLoaded();
-                break;
-            case EAdReport.LOAD_FAILED:
-                _interstitial?.Retry(++_interstitialRetryAttempt, LoadInterstitial);
-                OnInterstitialLoadFailed(GetError(report));
-                break;
-            case EAdReport.DISPLAYED:
-                OnInterstitialDisplayed(_currentInterstitialPlacement);
-                break;
-            case EAdReport.DISPLAY_FAILED:
-                LoadInterstitial();
-                OnInterstitialDisplayFailed(_currentInterstitialPlacement, GetError(report));
-                break;
-            case EAdReport.CLICKED:
-                OnInterstitialClicked(_currentInterstitialPlacement);
-                break;
-            case EAdReport.HIDDEN:
-                LoadInterstitial();
-                OnInterstitialClosed(_currentInterstitialPlacement);
-                break;
-        }
-    }
+    private void OnInterstitialReport(AdReport report) => OnFullscreenReport(
+        report, _interstitial, ref _interstitialRetryAttempt, _currentInterstitialPlacement, _interstitialRaisers ??= new(
+            OnInterstitialLoaded, OnInterstitialLoadFailed, OnInterstitialDisplayed, OnInterstitialDisplayFailed,
+            OnInterstitialClicked, OnInterstitialClosed));
 
     private void InitializeRewardedAds()
     {
-        if (!CheckEnabled(_adsWrapperConfigs.IsRewardedAdEnable, nameof(InitializeRewardedAds)))
-            return;
-
         var unit = new AdUnit(EAdType.REWARDED, _adsWrapperConfigs.GetRewardedAdUnitId);
-        _rewarded = new AppLovinFullscreenUnit(_service, unit, OnRewardedReport);
+        _rewarded = CreateUnit(unit, _adsWrapperConfigs.IsRewardedAdEnable, nameof(InitializeRewardedAds), OnRewardedReport);
         LoadRewardedAd();
     }
 
     private void LoadRewardedAd() => _rewarded?.Load();
 
-    private void OnRewardedReport(AdReport report)
+    private void OnRewardedReport(AdReport report) => OnFullscreenReport(
+        report, _rewarded, ref _rewardedRetryAttempt, _currentRewardedPlacement, _rewardedRaisers ??= new(
+            OnRewardedLoaded, OnRewardedLoadFailed, OnRewardedDisplayed, OnRewardedDisplayFailed, OnRewardedClicked,
+            OnRewardedClosed, OnRewardedCompleted));
+
+    /// <summary>None for a kind that the configs switch off.</summary>
+    private AppLovinFullscreenUnit? CreateUnit(AdUnit unit, bool isEnable, string operation, Action<AdReport> onReport) =>
+        CheckEnabled(isEnable, operation) ? new AppLovinFullscreenUnit(_service, unit, onReport) : null;
+
+    /// <summary>Either kind: a failed load is retried, a shown or failed ad is loaded again, and each report is raised.</summary>
+    private static void OnFullscreenReport(
+        AdReport report, AppLovinFullscreenUnit? unit, ref int retryAttempt, EAdPlacement placement, Raisers raise)
     {
         switch (report.Kind)
         {
             case EAdReport.LOADED:
-                _rewardedRetryAttempt = 0;
-                OnRewardedLoaded();
+                retryAttempt = 0;
+                raise.Loaded();
                 break;
             case EAdReport.LOAD_FAILED:
-                _rewarded?.Retry(++_rewardedRetryAttempt, LoadRewardedAd);
-                OnRewardedLoadFailed(GetError(report));
+                unit?.Retry(++retryAttempt, unit.Load);
+                raise.LoadFailed(GetError(report));
                 break;
             case EAdReport.DISPLAYED:
-                OnRewardedDisplayed(_currentRewardedPlacement);
+                raise.Displayed(placement);
                 break;
             case EAdReport.DISPLAY_FAILED:
-                LoadRewardedAd();
-                OnRewardedDisplayFailed(_currentRewardedPlacement, GetError(report));
+                unit?.Load();
+                raise.DisplayFailed(placement, GetError(report));
                 break;
             case EAdReport.CLICKED:
-                OnRewardedClicked(_currentRewardedPlacement);
+                raise.Clicked(placement);
                 break;
             case EAdReport.REWARDED:
-                OnRewardedCompleted(_currentRewardedPlacement, report.Reward.Amount);
+                raise.Completed?.Invoke(placement, report.Reward.Amount);
                 break;
             case EAdReport.HIDDEN:
-                LoadRewardedAd();
-                OnRewardedClosed(_currentRewardedPlacement);
+                unit?.Load();
+                raise.Closed(placement);
                 break;
         }
     }
+
+    /// <summary>The events of one kind of fullscreen ad; only rewarded ads complete.</summary>
+    private sealed record Raisers(
+        Action Loaded,
+        Action<IAdsErrorData> LoadFailed,
+        Action<EAdPlacement> Displayed,
+        Action<EAdPlacement, IAdsErrorData> DisplayFailed,
+        Action<EAdPlacement> Clicked,
+        Action<EAdPlacement> Closed,
+        Action<EAdPlacement, int>? Completed = null);
 }

@@ -6,7 +6,6 @@ namespace Tamsolt.Project.Services;
 /// </summary>
 internal sealed class AppLovinFullscreenUnit(IAdMediation service, AdUnit unit, Action<AdReport> onReport) : IDisposable
 {
-    private const int LastRetryExponent = 6;
     private const int UnspecifiedError = -1;
     private const float SecondsOfSilence = 10;
 
@@ -40,8 +39,8 @@ internal sealed class AppLovinFullscreenUnit(IAdMediation service, AdUnit unit, 
             Handle(Failure(EAdReport.LOAD_FAILED, "The service threw."));
     }
 
-    /// <summary>Waits 2, 4, 8 and so on, up to 64 seconds of game time.</summary>
-    public void Retry(int attempt, Action load) => _retry = DelayInvoke(1 << Math.Min(LastRetryExponent, attempt), load);
+    /// <summary>Waits as <see cref="AdLoadRetry"/> says, in game time.</summary>
+    public void Retry(int attempt, Action load) => _retry = DelayInvoke(AdLoadRetry.DelaySeconds(attempt), load);
 
     public bool Show()
     {

@@ -3,11 +3,14 @@ namespace Tamsolt.Project.Services;
 /// <summary>Anchors itself to the screen above the banner. Unlike a <see cref="UISafeAreaPanel"/> it knows no cut-outs.</summary>
 public sealed class UIAdsBannerArea : Component
 {
+    private readonly AdsBannerFollower _banner;
     private IAdsController? _adsController;
     private Rect _lastSafeArea;
     private Vector2 _lastScreenSize;
     private ScreenOrientation _lastOrientation;
     private bool _isBannerShowing;
+
+    public UIAdsBannerArea() => _banner = new AdsBannerFollower(this, OnAdDisplayed, OnAdClosed, OnBannerShow, OnBannerHide);
 
     /// <summary>False keeps the full width.</summary>
     public bool ConformX { get; init; } = true;
@@ -24,8 +27,7 @@ public sealed class UIAdsBannerArea : Component
     public void Initialize(IAdsController adsController)
     {
         _adsController = adsController;
-        adsController.onAdDisplayed += OnAdDisplayed;
-        adsController.onAdClosed += OnAdClosed;
+        _banner.Follow(adsController);
     }
 
     protected override void OnFirstFrame() => Refresh(true);
@@ -34,21 +36,15 @@ public sealed class UIAdsBannerArea : Component
 
     protected override void OnFrame() => Refresh(false);
 
-    protected override void OnTeardown()
-    {
-        _adsController?.onAdDisplayed -= OnAdDisplayed;
-        _adsController?.onAdClosed -= OnAdClosed;
-    }
+    protected override void OnTeardown() => _banner.Stop();
 
-    private void OnAdDisplayed(EAdType type, EAdPlacement placement) => FollowBanner(type);
+    private void OnAdDisplayed(EAdType type, EAdPlacement placement) => _banner.Hear(type, true);
 
-    private void OnAdClosed(EAdType type, EAdPlacement placement) => FollowBanner(type);
+    private void OnAdClosed(EAdType type, EAdPlacement placement) => _banner.Hear(type, false);
 
-    private void FollowBanner(EAdType type)
-    {
-        if (type == EAdType.BANNER && IsActiveAndEnabled)
-            Refresh(true);
-    }
+    private void OnBannerShow() => Refresh(true);
+
+    private void OnBannerHide() => Refresh(true);
 
     private void Refresh(bool force)
     {
@@ -73,10 +69,10 @@ public sealed class UIAdsBannerArea : Component
             return height;
 
         Trace($"UIAdsBannerArea -> GetBannerOffset -> canvas.scaleFactor = {canvas.ScaleFactor}");
-        return height * canvas.ScaleFactor;
+        return AdsBanner.ToPixels(height, canvas);
     }
 
-    private int CalculateBannerHeight() => (_adsController?.GetBannerHeight() ?? 0) * DisplayInfo.Density;
+    private int CalculateBannerHeight() => AdsBanner.ToCanvasUnits(_adsController?.GetBannerHeight() ?? 0);
 
     private void ApplySafeArea(Rect area)
     {

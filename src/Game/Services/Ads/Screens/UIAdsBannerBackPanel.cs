@@ -5,68 +5,43 @@ namespace Tamsolt.Project.Services;
 /// </summary>
 public sealed class UIAdsBannerBackPanel : UIBaseScreen
 {
-    private const float BannerHeight = 100;
+    private readonly AdsBannerFollower _banner;
 
-    private bool _isBannerShowing;
+    public UIAdsBannerBackPanel() => _banner = new AdsBannerFollower(this, OnAdDisplayed, OnAdClosed, OnBannerShow, OnBannerHide);
 
     protected override void BuildLayout()
     {
         // It hangs from the banner's top edge, so as to also fill what a cut-out leaves below the banner.
         var strip = Transform.SafeArea(ESafeAreaSide.BOTTOM).Blocker(Theme.Ink).Transform;
-        (strip.AnchorMax, strip.Pivot, strip.SizeDelta) = (Anchor.BottomRight, Anchor.Top, new Vector2(0, 3 * BannerHeight));
+        var depth = 3 * AdsBanner.GetCanvasHeight(isTablet: false);
+        (strip.AnchorMax, strip.Pivot, strip.SizeDelta) = (Anchor.BottomRight, Anchor.Top, new Vector2(0, depth));
         StaysActive();
     }
 
     protected override void OnBecameActive()
     {
         base.OnBecameActive();
-        if (AdsController.HasInstance)
-        {
-            _isBannerShowing = AdsController.Instance.IsBannerAdShowing(EAdPlacement.NONE);
-            AdsController.Instance.onAdDisplayed += OnAdDisplayed;
-            AdsController.Instance.onAdClosed += OnAdClosed;
-        }
-
+        _banner.Follow(AdsBannerFollower.SceneAdsController);
         CheckBannerState();
     }
 
     protected override void OnBecameInactive()
     {
         base.OnBecameInactive();
-        if (!AdsController.HasInstance)
-            return;
-
-        AdsController.Instance.onAdDisplayed -= OnAdDisplayed;
-        AdsController.Instance.onAdClosed -= OnAdClosed;
+        _banner.Stop();
     }
 
-    private void OnAdDisplayed(EAdType type, EAdPlacement placement)
-    {
-        if (type == EAdType.BANNER)
-            OnBannerShow();
-    }
+    private void OnAdDisplayed(EAdType type, EAdPlacement placement) => _banner.Hear(type, true);
 
-    private void OnAdClosed(EAdType type, EAdPlacement placement)
-    {
-        if (type == EAdType.BANNER)
-            OnBannerHide();
-    }
+    private void OnAdClosed(EAdType type, EAdPlacement placement) => _banner.Hear(type, false);
 
-    private void OnBannerShow()
-    {
-        _isBannerShowing = true;
-        CheckBannerState();
-    }
+    private void OnBannerShow() => CheckBannerState();
 
-    private void OnBannerHide()
-    {
-        _isBannerShowing = false;
-        CheckBannerState();
-    }
+    private void OnBannerHide() => CheckBannerState();
 
     private void CheckBannerState()
     {
-        if (_isBannerShowing)
+        if (_banner.IsBannerShowing)
             Show(force: true);
         else
             Hide(force: true);
