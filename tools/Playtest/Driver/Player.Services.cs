@@ -33,6 +33,10 @@ public sealed partial class Player
         return File.Exists(file) ? [.. File.ReadLines(file).Select(line => JsonNode.Parse(line)!)] : [];
     }
 
+    /// <summary>How each play so far has ended, as analytics heard it: win, lose, restart or close.</summary>
+    public IReadOnlyList<string> PlayEnds() => [.. Analytics("appmetrica")
+        .Where(line => $"{line["event"]}" == "level_finish").Select(line => $"{line["parameters"]!["result"]}")];
+
     private void DismissInterruption()
     {
         if (!DismissesInterruptions || _isDismissing || !UIAdsScreen.HasInstance)

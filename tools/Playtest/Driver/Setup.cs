@@ -55,13 +55,17 @@ public sealed record Setup
         if (HasConsented)
             store.SetInt(nameof(EPrefsKey.app_user_consent), (int)EConsentState.ACCEPTED);
         foreach (var (key, value) in Saved)
-        {
-            if (value is int whole)
-                store.SetInt(key, whole);
-            else if (value is float number)
-                store.SetFloat(key, number);
-            else
-                store.SetString(key, (string)value);
-        }
+            Write(store, key, value);
+    }
+
+    /// <summary>Saves an int, a float or a string under its own type.</summary>
+    public static void Write(IStore store, string key, object value)
+    {
+        if (value is int whole)
+            store.SetInt(key, whole);
+        else if (value is float number)
+            store.SetFloat(key, number);
+        else
+            store.SetString(key, (string)value);
     }
 }

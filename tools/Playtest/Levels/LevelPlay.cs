@@ -40,12 +40,19 @@ public static class LevelPlay
         /// <summary>Waits for a level, wins it and waits until it is complete.</summary>
         public Player WinLevel()
         {
+            var level = player.SolveLevel();
+            return player.WaitUntil(() => level.IsComplete, what: "the level's end").Expect(!level.IsFailed, "a win");
+        }
+
+        /// <summary>Waits for a level and plays the last of its stages, after which the level is on its way to its end.</summary>
+        public ILevelItem SolveLevel()
+        {
             var level = player.WaitForLevel();
             var kind = level.GetLevelConfig.GetLevelType;
             var solver = s_solvers.FirstOrDefault(solver => solver.Kind == kind)
                 ?? throw player.Failure($"Nobody can solve {kind}");
             solver.Solve(player, level);
-            return player.WaitUntil(() => level.IsComplete, what: "the level's end").Expect(!level.IsFailed, "a win");
+            return level;
         }
 
         public Player WaitForFinishScreen() => player.WaitUntil(

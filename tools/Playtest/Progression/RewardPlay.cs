@@ -45,8 +45,16 @@ public static class RewardPlay
         /// </summary>
         public List<Payment> WinAndCollect()
         {
+            var payments = player.WinLevel().WaitForFinishScreen().CollectOffered();
+            if (player.CanTap("close"))
+                player.Tap("close");
+            return payments;
+        }
+
+        /// <summary>Collects without an ad each claim screen that opens, until none comes. Tells what was paid, in order.</summary>
+        public List<Payment> CollectOffered()
+        {
             List<Payment> payments = [];
-            player.WinLevel().WaitForFinishScreen();
             while (player.TryWaitUntil(player.Sees<UIBaseRewardsClaimScreen>, ChainTime))
             {
                 var (screen, stars, hints) =
@@ -55,8 +63,6 @@ public static class RewardPlay
                 payments.Add(new Payment(screen, player.Stars - stars, player.Hints - hints));
             }
 
-            if (player.CanTap("close"))
-                player.Tap("close");
             return payments;
         }
 

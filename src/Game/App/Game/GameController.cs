@@ -92,7 +92,7 @@ public partial class GameController : IInitializable, IDisposable
             || level.GetLevelConfig != _levelsController.GetCurrentLevelConfig)
             return false;
 
-        if (level.IsActive)
+        if (level.IsPlaying)
             _analytics.game_level_restart(level.GetLevelConfig, level.PlaySeconds);
         IsRestarting = true;
         return _levelsController.RestartLevelItem(true, levelItem =>
@@ -109,7 +109,7 @@ public partial class GameController : IInitializable, IDisposable
     /// </summary>
     public bool ShowHomeScreen(bool immediately)
     {
-        if (_levelsController.GetCurrentLevelItem is { IsActive: true } level)
+        if (_levelsController.GetCurrentLevelItem is { } level && level.Leave())
             _analytics.game_level_close(level.GetLevelConfig, level.PlaySeconds);
         if (immediately)
         {

@@ -11,6 +11,7 @@ public abstract class BaseLevelItem : LevelObject, ILevelItem
     private readonly Transform? _itemsRoot;
     private DateTime _activeTime;
     private Routine? _completion;
+    private bool _isLeft;
 
     public event Action<ILevelStageItem?>? onLevelStageSet;
 
@@ -40,6 +41,8 @@ public abstract class BaseLevelItem : LevelObject, ILevelItem
     public ILevelConfig GetLevelConfig => _levelConfig;
 
     public bool IsActive { get; protected set; }
+
+    public bool IsPlaying { get; private set; }
 
     public bool IsComplete { get; protected set; }
 
@@ -88,7 +91,7 @@ public abstract class BaseLevelItem : LevelObject, ILevelItem
         // A replay stays one, however often it is started over.
         IsRestarted |= full && IsComplete;
         WasWonBefore |= full && IsComplete && !IsFailed;
-        IsActive = IsComplete = IsFailed = false;
+        IsActive = IsComplete = IsFailed = IsPlaying = _isLeft = false;
         RestartStages(full);
         onRestart?.Invoke(this);
     }
@@ -97,11 +100,20 @@ public abstract class BaseLevelItem : LevelObject, ILevelItem
     {
         Log.Info($"{GetType().Name} -> SetActivate -> active = {value}");
         IsActive = value;
+        IsPlaying |= value && !IsComplete;
         _currentStageItem?.SetActive(value);
         onActive?.Invoke(this, value);
         if (value)
             _activeTime = Time.Now;
         (value ? onStart : onStop)?.Invoke(this);
+    }
+
+    public bool Leave()
+    {
+        var wasPlaying = IsPlaying;
+        (IsPlaying, _isLeft) = (false, true);
+        _completion?.Stop();
+        return wasPlaying;
     }
 
     public void SetAsCollectedRewards() => onCollectRewards?.Invoke(this);
@@ -145,7 +157,7 @@ public abstract class BaseLevelItem : LevelObject, ILevelItem
     public void SetAsComplete()
     {
         Log.Info($"{GetType().Name} -> SetAsComplete");
-        if (_completion is not { IsRunning: true })
+        if (!_isLeft && _completion is not { IsRunning: true })
             _completion = StartRoutine(SetAsCompleteDelayRoutine(_gameConfigs.LevelsChangeDelay));
     }
 
@@ -180,14 +192,20 @@ public abstract class BaseLevelItem : LevelObject, ILevelItem
     protected virtual void OnCompleteStage(ILevelStageItem stage) =>
         VibrationController.Instance.Play(EVibrationType.LightImpact);
 
-    /// <summary>A kind that can be lost sets <see cref="IsFailed"/> before it calls this.</summary>
+    /// <summary>
+    /// A kind that can be lost sets <see cref="IsFailed"/> before it calls this. A kind with an ending of its own calls it
+    /// when that is over, and then it does nothing if the player has left in the meantime.
+    /// </summary>
     protected virtual void OnComplete()
     {
+        if (_isLeft)
+            return;
+
         SetActive(false, false);
         if (IsComplete)
             return;
 
-        IsComplete = true;
+        (IsComplete, IsPlaying) = (true, false);
         onComplete?.Invoke(this);
     }
 

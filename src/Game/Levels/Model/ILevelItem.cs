@@ -31,6 +31,12 @@ public interface ILevelItem : ILevelObject
 
     bool IsActive { get; }
 
+    /// <summary>
+    /// From an activation until the play ends: won, lost, started over or left. It outlasts the activation while the
+    /// level plays its own ending, such as a picture zooming out after its last region.
+    /// </summary>
+    bool IsPlaying { get; }
+
     bool IsComplete { get; }
 
     bool IsFailed { get; }
@@ -56,6 +62,12 @@ public interface ILevelItem : ILevelObject
     void Restart(bool full);
 
     void SetVisible(bool value);
+
+    /// <summary>
+    /// Ends the play unfinished, as the player goes elsewhere: an ending on its way is called off, so that the level can
+    /// no longer complete by itself. Tells whether a play was under way.
+    /// </summary>
+    bool Leave();
 
     void SetAsCollectedRewards();
 

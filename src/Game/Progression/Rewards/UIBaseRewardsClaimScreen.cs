@@ -24,7 +24,8 @@ public abstract partial class UIBaseRewardsClaimScreen : UIBaseScreen
     protected abstract int AdsFactor { get; }
 
     /// <summary>
-    /// Records that the reward is gone. It runs with the payment, since the game may be closed while the stars fly.
+    /// Records that the reward is gone. It is saved in one commit with the payment, so that a quit can neither come
+    /// between the two nor wait for the stars' flight.
     /// </summary>
     protected virtual void SetRewardsAsCollected() { }
 
@@ -93,8 +94,11 @@ public abstract partial class UIBaseRewardsClaimScreen : UIBaseScreen
 
     private void ClaimRewards(int factor)
     {
-        SetRewardsAsCollected();
-        _presentRewardsPanel.ClaimRewards(factor, () => DoHide());
+        using (PrefsController.CommitTogether())
+        {
+            SetRewardsAsCollected();
+            _presentRewardsPanel.ClaimRewards(factor, () => DoHide());
+        }
     }
 
     private bool IsAdsRewardedAvailable() => _adsController.IsRewardedAdReady(AdPlacement);

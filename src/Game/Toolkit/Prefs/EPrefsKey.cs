@@ -38,6 +38,7 @@ public enum EPrefsKey
     player_level_current,
     player_exp_current,
     player_exp_level_current,
+    player_exp_level_rewarded,
     player_inventory_hints,
     settings_vibration_enable,
 }

@@ -5,7 +5,19 @@ namespace Tamsolt.Project.Toolkit;
 /// <summary>Typed access to the saved progress. <c>autoSave</c> commits at once rather than at the end of the frame.</summary>
 public static class PrefsController
 {
+    private static int s_togetherDepth;
+    private static bool s_isCommitDue;
+
     private static IStore Store => Runtime.Current.Host.Store;
+
+    /// <summary>
+    /// Until the scope ends, writes that ask for a commit wait for it, and then go in one: a quit keeps all of them or none.
+    /// </summary>
+    public static Together CommitTogether()
+    {
+        s_togetherDepth++;
+        return default;
+    }
 
     public static string GetKey(EPrefsKey key, string? postfix = null) =>
         string.IsNullOrEmpty(postfix) ? Enum.GetName(key)! : $"{key}_{postfix}";
@@ -90,11 +102,30 @@ public static class PrefsController
         SaveIf(autoSave);
     }
 
-    public static void Save() => Store.Flush();
+    public static void Save()
+    {
+        if (s_togetherDepth > 0)
+            s_isCommitDue = true;
+        else
+            Store.Flush();
+    }
 
     private static void SaveIf(bool autoSave)
     {
         if (autoSave)
             Save();
+    }
+
+    /// <summary>The scope of <see cref="CommitTogether"/>.</summary>
+    public readonly struct Together : IDisposable
+    {
+        public void Dispose()
+        {
+            if (--s_togetherDepth > 0 || !s_isCommitDue)
+                return;
+
+            s_isCommitDue = false;
+            Store.Flush();
+        }
     }
 }

@@ -42,6 +42,22 @@ public sealed class GameFlowTests : ColoringTest
         Assert.False(Level.IsComplete || Progress.IsLevelComplete(Level.GetLevelConfig));
     }
 
+    public static TheoryData<float> MomentsAfterTheLastRegion => [.. Enumerable.Range(0, 25).Select(tenths => tenths / 10f)];
+
+    /// <summary>As the finish screen's Restart does; the button of the play itself goes with the level's activation.</summary>
+    [Theory]
+    [MemberData(nameof(MomentsAfterTheLastRegion))]
+    public void A_restart_after_the_last_region_ends_the_play_exactly_once(float seconds)
+    {
+        Tap(Ball).Wait(WipeTime);
+        Tap(Sky).Wait(seconds);
+        var wasWon = Level.IsComplete;
+        Assert.True(Game.RestartLevel(true, true));
+
+        Player.Wait(4);
+        Assert.Equal([wasWon ? "win" : "restart"], Player.PlayEnds());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

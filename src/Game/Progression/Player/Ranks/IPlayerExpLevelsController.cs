@@ -12,7 +12,7 @@ public interface IPlayerExpLevelsController
 
     int GetExpLevelCurrent { get; }
 
-    /// <summary>The rank has changed, and the rank-up screen has yet to be shown.</summary>
+    /// <summary>The rank has changed, and its rank-up has yet to be paid; that is saved, so a quit does not lose it.</summary>
     bool IsGetNewExpLevel { get; }
 
     /// <summary>The experience at which a rank begins, or -1 without a rank table.</summary>

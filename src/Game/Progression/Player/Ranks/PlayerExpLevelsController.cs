@@ -7,6 +7,7 @@ public class PlayerExpLevelsController : ContainerSingleton<PlayerExpLevelsContr
 
     private int _expCurrent;
     private int _expLevelCurrent;
+    private int _expLevelRewarded;
     private bool _isGetNewExpLevel;
 
     public event Action<int>? onExpCurrentChange;
@@ -21,17 +22,25 @@ public class PlayerExpLevelsController : ContainerSingleton<PlayerExpLevelsContr
     [Inject]
     public void Initialize(LevelsController levelsController) => levelsController.onLevelItemSet += OnLevelItemSet;
 
+    /// <summary>A rank-up that an earlier run left unpaid is still new; without one saved, the rank found now is not.</summary>
     public override void Initialize()
     {
         base.Initialize();
         LoadExpCurrent();
+        _expLevelRewarded = PrefsController.GetInt(EPrefsKey.player_exp_level_rewarded, -1);
         CheckLevelByExp();
-        SetNewExpLevelAsChecked();
+        if (_expLevelRewarded < 0)
+            SetNewExpLevelAsChecked();
     }
 
     public void Dispose() => _levelsController.onLevelItemSet -= OnLevelItemSet;
 
-    public void SetNewExpLevelAsChecked() => _isGetNewExpLevel = false;
+    /// <summary>The rank-up has been paid: the rank is saved as rewarded, together with the payment.</summary>
+    public void SetNewExpLevelAsChecked()
+    {
+        (_expLevelRewarded, _isGetNewExpLevel) = (_expLevelCurrent, false);
+        PrefsController.SetInt(EPrefsKey.player_exp_level_rewarded, _expLevelRewarded, autoSave: true);
+    }
 
     public int GetExpByLevel(int levelsCount) => Saturating.Multiply(levelsCount, _playerExpLevelsConfigs.player_exp_by_level);
 
@@ -70,11 +79,9 @@ public class PlayerExpLevelsController : ContainerSingleton<PlayerExpLevelsContr
             return;
 
         var rank = new RankTable(steps).RankAt(_expCurrent);
-        if (rank == _expLevelCurrent)
-            return;
-
-        _isGetNewExpLevel = true;
-        SetExpLevelCurrent(rank);
+        if (rank != _expLevelCurrent)
+            SetExpLevelCurrent(rank);
+        _isGetNewExpLevel = _expLevelCurrent != _expLevelRewarded;
     }
 
     private void SetExpLevelCurrent(int value)

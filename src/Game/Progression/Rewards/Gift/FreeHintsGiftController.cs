@@ -6,7 +6,12 @@ public class FreeHintsGiftController
     [Inject] private readonly FreeGiftConfigs _freeHintsGiftConfigs = null!;
     [Inject] private readonly FreeHintsGiftDataController _freeHintsGiftDataController = null!;
 
+    private Gifts? _offered;
+
     public bool IsActive => Needed > 0;
+
+    /// <summary>Levels for the next gift once those offered have been taken.</summary>
+    public int NeedNumberAfterOffer => _offered?.Needed ?? Needed;
 
     private int Needed => _freeHintsGiftDataController.NeedNumber;
 
@@ -15,33 +20,43 @@ public class FreeHintsGiftController
     [Inject]
     public void Initialize(LevelsController levelsController) => levelsController.onLevelItemSet += OnLevelItemSet;
 
-    /// <summary>Takes every gift that has been earned. Levels beyond the last one carry over.</summary>
+    /// <summary>
+    /// Offers every gift that has been earned, and leaves the counters as they are until <see cref="ResetAvailableFreeHints"/>
+    /// takes them: a gift that is never claimed stays earned.
+    /// </summary>
     public void GetAvailableFreeHints(out int hintCount, out int starsCount)
     {
-        var gifts = 0;
-        while (CheckAvailableFreeHint() is > 0 and var earned)
+        if (Counted > 0)
+            CheckActive();
+
+        var gifts = CheckAvailableFreeHint();
+        _offered = gifts;
+        hintCount = gifts.Count * _freeHintsGiftConfigs.game_hint_free_reward_hints;
+        starsCount = Saturating.Multiply(gifts.Count, _freeHintsGiftConfigs.game_hint_free_reward_stars);
+    }
+
+    /// <summary>Takes the gifts last offered, as they are paid. Levels beyond the last one carry over.</summary>
+    public void ResetAvailableFreeHints()
+    {
+        if (_offered is not { Count: > 0 } offered)
+            return;
+
+        _offered = null;
+        _freeHintsGiftDataController.SetCompletedNumber(offered.Counted);
+        _freeHintsGiftDataController.SetNeedNumber(offered.Needed);
+    }
+
+    /// <summary>Each gift takes the goal of its time: the saved one first, then the remote one afresh.</summary>
+    private Gifts CheckAvailableFreeHint()
+    {
+        var (count, counted, needed) = (0, Counted, Needed);
+        while (counted > 0 && needed > 0 && counted / needed is > 0 and var earned)
         {
-            ResetAvailableFreeHints();
-            gifts += earned;
+            count = Saturating.Add(count, earned);
+            (counted, needed) = (counted % needed, _freeHintsGiftConfigs.game_hint_free_levels_number);
         }
 
-        hintCount = gifts * _freeHintsGiftConfigs.game_hint_free_reward_hints;
-        starsCount = Saturating.Multiply(gifts, _freeHintsGiftConfigs.game_hint_free_reward_stars);
-    }
-
-    private int CheckAvailableFreeHint()
-    {
-        if (Counted <= 0)
-            return 0;
-
-        CheckActive();
-        return IsActive ? Counted / Needed : 0;
-    }
-
-    private void ResetAvailableFreeHints()
-    {
-        _freeHintsGiftDataController.SetCompletedNumber(Counted % Needed);
-        UpdateNeedNumber();
+        return new Gifts(count, counted, needed);
     }
 
     private void CheckActive()
@@ -68,4 +83,7 @@ public class FreeHintsGiftController
         if (IsActive)
             _freeHintsGiftDataController.IncCompletedNumber(1);
     }
+
+    /// <summary>A number of gifts, and the counters that taking them leaves.</summary>
+    private readonly record struct Gifts(int Count, int Counted, int Needed);
 }

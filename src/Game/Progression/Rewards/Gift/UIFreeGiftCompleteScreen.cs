@@ -3,6 +3,7 @@ namespace Tamsolt.Project.Progression;
 public sealed partial class UIFreeGiftCompleteScreen : UIBaseRewardsClaimScreen
 {
     [Inject] private readonly FreeGiftConfigs _freeGiftConfigs = null!;
+    [Inject] private readonly FreeHintsGiftController _freeHintsGiftController = null!;
 
     private UIHintFreeGiftCompleteProgressPanel _progressPanel = null!;
 
@@ -15,6 +16,8 @@ public sealed partial class UIFreeGiftCompleteScreen : UIBaseRewardsClaimScreen
         _presentRewardsPanel.Show(rewardsHints, rewardsStars);
         DoShow(force, callback);
     }
+
+    protected override void SetRewardsAsCollected() => _freeHintsGiftController.ResetAvailableFreeHints();
 
     protected override void OnBeforeShow()
     {

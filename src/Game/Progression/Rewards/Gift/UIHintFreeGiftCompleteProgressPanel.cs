@@ -1,9 +1,9 @@
 namespace Tamsolt.Project.Progression;
 
-/// <summary>The dots on the gift screen, all of them ticked.</summary>
+/// <summary>The dots on the gift screen, all of them ticked, as many as the goal that follows the gift.</summary>
 public sealed class UIHintFreeGiftCompleteProgressPanel : UIBaseScreen
 {
-    [Inject] private readonly FreeHintsGiftDataController _freeHintsGiftDataController = null!;
+    [Inject] private readonly FreeHintsGiftController _freeHintsGiftController = null!;
 
     private UIHintFreeGiftDots _dots = null!;
 
@@ -11,7 +11,7 @@ public sealed class UIHintFreeGiftCompleteProgressPanel : UIBaseScreen
 
     protected override void OnBeforeShow()
     {
-        var needed = _freeHintsGiftDataController.NeedNumber;
+        var needed = _freeHintsGiftController.NeedNumberAfterOffer;
         _dots.SetProgress(Saturating.Add(needed, 1), needed);
         base.OnBeforeShow();
     }

@@ -20,7 +20,11 @@ public sealed partial class UIHintFreeGiftProgressPanel : UIBaseRewardsStepPanel
     {
         _freeHintsGiftController.GetAvailableFreeHints(out var hints, out var stars);
         if (hints <= 0 && stars <= 0)
+        {
+            // A gift worth nothing goes without a screen.
+            _freeHintsGiftController.ResetAvailableFreeHints();
             return null;
+        }
 
         _hintFreeGiftScreen.DoShow(hints, stars);
         return _hintFreeGiftScreen;

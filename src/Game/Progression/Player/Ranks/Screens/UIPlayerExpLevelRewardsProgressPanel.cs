@@ -38,7 +38,6 @@ public sealed class UIPlayerExpLevelRewardsProgressPanel : UIBaseRewardsStepPane
             return null;
 
         _playerExpLevelRewardsScreen.DoShow();
-        Ranks.SetNewExpLevelAsChecked();
         return _playerExpLevelRewardsScreen;
     }
 

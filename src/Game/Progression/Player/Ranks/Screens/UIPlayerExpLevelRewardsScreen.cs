@@ -15,6 +15,8 @@ public sealed partial class UIPlayerExpLevelRewardsScreen : UIBaseRewardsClaimSc
 
     protected override int AdsFactor => _playerExpLevelsConfigs.player_exp_reward_ads_factor;
 
+    protected override void SetRewardsAsCollected() => _playerExpLevelsController.SetNewExpLevelAsChecked();
+
     protected override void OnBeforeShow()
     {
         SetExpLevelCurrent(_playerExpLevelsController.GetExpLevelCurrent);
