@@ -23,6 +23,28 @@ public sealed class EpicShopTests
     }
 
     [Fact]
+    public void A_pack_bought_just_as_the_power_goes_off_is_paid_for_and_given_or_neither()
+    {
+        for (var flushes = 0; flushes < 10; flushes++)
+        {
+            var cut = new PowerCut();
+            using var player = new Player(new Setup().WithEpic(paints: 0, stars: 30) with { WrapStore = cut.Wrap });
+            player.OpenEpic().StartColoring().WaitFor("Out of paints!");
+            cut.After(flushes);
+            player.Tap("Get paints").Wait(3);
+            if (!cut.HasCut)
+                return;
+
+            player.Restart(() => cut.Restore(player.DataFolder));
+            Assert.True(
+                (player.Stars, player.Paints) is (30, 0) or (20, 50),
+                $"Off after {flushes} flushes: {player.Stars} stars and {player.Paints} paints");
+        }
+
+        Assert.Fail("The purchase went on flushing.");
+    }
+
+    [Fact]
     public void Paints_sent_while_others_fly_land_with_them_and_both_senders_hear_of_it()
     {
         using var player = new Player(new Setup().WithEpic(paints: 0, stars: 104));

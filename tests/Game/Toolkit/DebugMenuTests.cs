@@ -63,7 +63,7 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
-    public void Next_records_a_win_and_moves_on_without_counting_a_finished_play()
+    public void Next_records_a_win_and_moves_on_without_counting_or_reporting_a_finished_play()
     {
         using var player = Player.AtLevel(Pictures.Level, s_debug);
         var (skipped, progress) = (player.Level!.GetLevelConfig, GameProgressController.Instance);
@@ -73,6 +73,7 @@ public sealed class DebugMenuTests
         player.WaitUntil(() => player.Level is { IsActive: true } next && next.GetLevelConfig != skipped);
 
         Assert.Equal((1, finished), (progress.GetLevelCompletedCount(skipped), progress.GetCompletedLevels(EGameType.NONE)));
+        Assert.Empty(player.Wait(3).PlayEnds());
     }
 
     [Fact]

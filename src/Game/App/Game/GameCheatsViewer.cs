@@ -34,9 +34,12 @@ public class GameCheatsViewer() : BaseCheatsView(ECheatTab.GAME, "GAME:")
 
     private void SkipLevel()
     {
-        if (_gameController.CurrentLevelsContainer is not { } container || _levelsController.GetCurrentLevelItem is not { } level)
+        if (_gameController.CurrentLevelsContainer is not { } container || _levelsController.GetCurrentLevelItem is not { } level
+            || _gameController.IsStarting || _gameController.IsRestarting || _levelsController.IsLoading)
             return;
 
+        // The play is left unreported, neither finished nor closed, and the next level is certain to come.
+        level.Leave();
         if (container.GetCurrentLevelConfig is { } config)
             container.SetLevelItemAsComplete(config, level.WasWonBefore);
         _gameController.PlayLevelsContainer(container.GameType, true);

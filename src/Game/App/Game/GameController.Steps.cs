@@ -18,8 +18,14 @@ public partial class GameController
         levelsController.onLevelItemSet += OnLevelItemSet;
     }
 
+    /// <summary>
+    /// Raised for whatever comes next, home included, while the level on screen is still current: a play of it that is
+    /// still under way ends here, however the player is leaving it.
+    /// </summary>
     private void OnLevelConfigSet(int levelIndex, ILevelConfig? levelConfig)
     {
+        if (_levelsController.GetCurrentLevelItem is { } level && level.Leave())
+            _analytics.game_level_close(level.GetLevelConfig, level.PlaySeconds);
         CancelStageChange();
         _analytics.game_level_set(levelConfig);
         CheckAndShowBanner(EAdPlacement.B_DEFAULT);

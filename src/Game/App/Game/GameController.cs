@@ -109,8 +109,6 @@ public partial class GameController : IInitializable, IDisposable
     /// </summary>
     public bool ShowHomeScreen(bool immediately)
     {
-        if (_levelsController.GetCurrentLevelItem is { } level && level.Leave())
-            _analytics.game_level_close(level.GetLevelConfig, level.PlaySeconds);
         if (immediately)
         {
             if (LoadLevelItem(null, null))

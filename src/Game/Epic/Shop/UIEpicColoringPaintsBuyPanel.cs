@@ -156,12 +156,15 @@ public sealed partial class UIEpicColoringPaintsBuyPanel : UIBaseEpicColoringScr
 
     /// <summary>
     /// Paying renews the offer before the purchase is counted, so an open shop raises its price one pack late. The player
-    /// always pays the price shown.
+    /// always pays the price shown. The stars go and the paints come in one commit, so that a quit keeps both or neither.
     /// </summary>
     private void BuyPaintsPack(IEpicColoringPaintsGetButton button, IPaintsPackInfo offer)
     {
-        _playerStarsController.DecCurrentStars(offer.StarsPrice);
-        ClaimPaintsPack(button, offer);
+        using (PrefsController.CommitTogether())
+        {
+            _playerStarsController.DecCurrentStars(offer.StarsPrice);
+            ClaimPaintsPack(button, offer);
+        }
     }
 
     private void ClaimPaintsPack(IEpicColoringPaintsGetButton button, IPaintsPackInfo offer)

@@ -206,7 +206,10 @@ public abstract class BaseLevelItem : LevelObject, ILevelItem
             return;
 
         (IsComplete, IsPlaying) = (true, false);
-        onComplete?.Invoke(this);
+
+        // What the end of a play saves, from the counts and the win to the stars owed for it, a quit keeps whole or not at all.
+        using (PrefsController.CommitTogether())
+            onComplete?.Invoke(this);
     }
 
     private IEnumerator<Wait> SetAsCompleteDelayRoutine(float delay)

@@ -70,11 +70,23 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
 
     protected virtual void OnLevelItemComplete(ILevelItem levelItem) => DoShow(levelItem, force: false, null);
 
-    protected virtual void OnLevelItemRestart(ILevelItem levelItem) => DoHide();
+    /// <summary>A level started over can't be claimed any more, so what it was owing goes too.</summary>
+    protected virtual void OnLevelItemRestart(ILevelItem levelItem)
+    {
+        if (levelItem == _currentLevelItem)
+            _playerStarsController.ForgiveOwedStars();
+        DoHide();
+    }
 
+    /// <summary>
+    /// Comes with the level's completion, whose commit the stars owed for it join: until this screen pays them, the next
+    /// start does.
+    /// </summary>
     protected virtual void SetLevelItem(ILevelItem levelItem)
     {
         (_currentLevelItem, _needClaimRewards, _claimRewards) = (levelItem, true, false);
+        if (IsAvailableClaimLevelItemRewards(levelItem))
+            _playerStarsController.OweStars(GetLevelItemRewardsScore(levelItem));
         SetLevelConfig(levelItem.GetLevelConfig.GetLevelIndex, levelItem.GetLevelConfig);
     }
 
@@ -151,11 +163,9 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
     protected virtual bool IsAvailableClaimLevelItemRewards([NotNullWhen(true)] ILevelItem? levelItem) =>
         levelItem is { IsComplete: true, WasWonBefore: false } && GetLevelItemRewardsScore(levelItem) > 0;
 
-    protected virtual void IncLevelItemRewards(ILevelItem levelItem)
-    {
-        if (GetLevelItemRewardsScore(levelItem) is > 0 and var score)
-            _playerStarsController.IncCurrentStars(score);
-    }
+    /// <summary>Settles what was owed for the level in the same commit.</summary>
+    protected virtual void IncLevelItemRewards(ILevelItem levelItem) =>
+        _playerStarsController.PayOwedStars(GetLevelItemRewardsScore(levelItem));
 
     protected void ClaimLevelItemRewards() => ClaimLevelItemRewards(_currentLevelItem);
 

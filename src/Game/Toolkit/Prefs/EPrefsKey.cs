@@ -35,6 +35,7 @@ public enum EPrefsKey
     game_chapter_state_data,
     game_chapter_current,
     player_stars,
+    player_stars_owed,
     player_level_current,
     player_exp_current,
     player_exp_level_current,

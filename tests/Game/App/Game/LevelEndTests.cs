@@ -31,4 +31,62 @@ public sealed class LevelEndTests
         Assert.Equal(wasWon == true ? finished + 1 : finished, progress.GetCompletedLevels(EGameType.NONE));
         Assert.Equal(wasWon, progress.IsLevelComplete(level.GetLevelConfig));
     }
+
+    /// <summary>As an invite that pops up over a level does, or the debug menu.</summary>
+    [Theory]
+    [InlineData(EGameType.NONE, false)]
+    [InlineData(EGameType.SIMPLE, true)]
+    [InlineData(EGameType.DAILY_EVENT, false)]
+    [InlineData(EGameType.EPIC_COLORING, false)]
+    public void Another_mode_started_over_a_running_level_ends_its_play_once(EGameType mode, bool active)
+    {
+        using var player = new Player(new Setup().WithEpic(exp: EpicPlay.VeteranExp)
+            .With(EPrefsKey.game_daily_event_activate, 1).With(EPrefsKey.game_daily_event_shown_invite, 1));
+        var level = player.WaitForHome().Tap("Sweet Kitchen").WaitForLevel();
+        Assert.True(player.Wait(1).Resolve<GameController>().PlayLevelsContainer(mode, active));
+
+        player.WaitUntil(() => !level.Exists()).Wait(3);
+        Assert.Equal(["close"], player.PlayEnds());
+    }
+
+    /// <summary>With two regions left the picture is still being colored; after its last one come the moments of its end.</summary>
+    public static IEnumerable<object[]> MomentsOfTheWayBack =>
+        from way in new[] { "chapter", "home" }
+        from moment in new[] { (2, 0f) }.Concat(Enumerable.Range(0, 9).Select(step => (1, step * 0.3f)))
+        select new object[] { way, moment.Item1, moment.Item2 };
+
+    /// <summary>The way back leads to the current chapter, or home when every chapter is done.</summary>
+    [Theory]
+    [MemberData(nameof(MomentsOfTheWayBack))]
+    public void The_way_back_from_an_epic_picture_ends_its_play_exactly_once(string way, int regionsLeft, float seconds)
+    {
+        var setup = new Setup().WithEpic(exp: EpicPlay.VeteranExp);
+        var last = ChaptersConfigs.Load(new AssetLibrary(setup.ContentFolder)).InOrder().Last();
+        using var player = new Player((way == "home"
+                ? setup.InChapter(last.ChapterId, last.LevelsCount)
+                    .With(SavedProgress.ChapterKey(last.ChapterId), SavedProgress.ChapterRecord(last.LevelsCount, true, true))
+                : setup)
+            .WithRegionsLeft("balloons", regionsLeft));
+        player.OpenEpic().StartColoring();
+        var (picture, exit) = (player.Picture, player.Find<UIEpicColoringExitPanel>());
+        var button = exit.SceneObject.GetInChildren<Button>().Single();
+        bool? wasWon = null;
+        button.onClick += () => wasWon ??= picture.IsComplete;
+        player.ColorRegions(1).WaitUntil(() => exit.ScreenState == EScreenState.OPEN).Wait(seconds);
+
+        // The way back closes as the picture completes.
+        if (exit.ScreenState == EScreenState.OPEN)
+            player.Tap(button);
+        if (wasWon is null)
+        {
+            Assert.Equal(["win"], player.Wait(4).PlayEnds());
+            return;
+        }
+
+        if (way == "home")
+            player.WaitForHome();
+        else
+            player.WaitUntil(() => player.Level is { IsActive: true, GetLevelConfig.GetGameType: EGameType.CHAPTER });
+        Assert.Equal([wasWon == true ? "win" : "close"], player.Wait(4).PlayEnds());
+    }
 }
