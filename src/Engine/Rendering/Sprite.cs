@@ -65,7 +65,7 @@ public sealed class Sprite : IDisposable
     public SKImage Raster(Vector2 pixels, Tint? tint = null) =>
         Rasters.Get(new RasterKey(this, Whole(pixels), tint ?? Tint.None));
 
-    /// <summary>Like <see cref="Raster(Vector2, Tint?)"/>, with a clear pixel around it for <see cref="DrawContext.BlitTurned"/>.</summary>
+    /// <summary>Like <see cref="Raster(Vector2, Tint?)"/>, with a clear pixel all around, to be drawn turned.</summary>
     internal SKImage RimmedRaster(Vector2 pixels, Tint tint) =>
         Rasters.Get(new RasterKey(this, Whole(pixels), tint, HasRim: true));
 

@@ -8,7 +8,8 @@ public sealed class SvgToGesturesTests : RuntimeTest
     public static TheoryData<string> DrawingLevels() =>
     [
         ..
-        from file in Directory.EnumerateFiles(Path.Combine(Host.DefaultContentFolder, "levels"), "*.svg", SearchOption.AllDirectories)
+        from file in Directory.EnumerateFiles(
+            Path.Combine(Host.DefaultContentFolder, "levels"), "*.svg", SearchOption.AllDirectories)
         where File.ReadLines(file).First() is var head && (head.Contains("\"complete\"") || head.Contains("\"variant\""))
         select Path.GetRelativePath(Host.DefaultContentFolder, file),
     ];
@@ -26,7 +27,8 @@ public sealed class SvgToGesturesTests : RuntimeTest
             var made = image.CreatePatterns().ToList();
             Assert.Equal(image.Outlines.Count, made.Count);
             Assert.Equal(read.Select(Describe), made.Select(Describe));
-            Assert.All(made, pattern => Assert.Equal((image.GetName, image.GetProbability), (pattern.id, pattern.gesture.Probability)));
+            Assert.All(
+                made, pattern => Assert.Equal((image.GetName, image.GetProbability), (pattern.id, pattern.gesture.Probability)));
         }
     }
 
@@ -82,5 +84,7 @@ public sealed class SvgToGesturesTests : RuntimeTest
         " | ",
         pattern.gesture.lines.Select(line =>
             $"{(line.closedLine ? "closed" : "open")}: "
-            + string.Join(' ', line.points.Select(p => $"{BitConverter.SingleToInt32Bits(p.X):x8},{BitConverter.SingleToInt32Bits(p.Y):x8}"))));
+            + string.Join(' ', line.points.Select(p => $"{Bits(p.X)},{Bits(p.Y)}"))));
+
+    private static string Bits(float value) => $"{BitConverter.SingleToInt32Bits(value):x8}";
 }

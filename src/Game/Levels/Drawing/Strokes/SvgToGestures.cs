@@ -11,7 +11,7 @@ namespace Tamsolt.Project.Levels;
 /// </summary>
 public static class SvgToGestures
 {
-    /// <summary>The pattern of a level's outline: its points as the outline's text writes them, read without the SVG parser.</summary>
+    /// <summary>A level's outline as a pattern: its points as its text writes them, read without the SVG parser.</summary>
     public static GesturePattern? CreateGesturePatterns(string name, LevelPolyline outline)
     {
         var corners = outline.Points.Select(point => new Vector2(Reread(point.X), Reread(-point.Y))).ToList();
