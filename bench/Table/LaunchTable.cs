@@ -10,7 +10,8 @@ internal static class LaunchTable
     public static void Print(string game)
     {
         Console.WriteLine($"\nLaunch to the first playable frame: at most {Target} times a bare OpenGL window with one frame.");
-        Console.WriteLine($"{"",-24}      ms  bare ms  x bare");
+        Console.WriteLine("Of it, the start-up scenes fill their progress after each load; the rest is what the game adds.");
+        Console.WriteLine($"{"",-24}      ms  bare ms  x bare  fills ms  rest ms  x bare");
         PrintRow("new player", game, null);
         PrintRow("returning player", game, new Setup().InChapter("kitchen", finished: 4));
     }
@@ -18,15 +19,18 @@ internal static class LaunchTable
     private static void PrintRow(string name, string game, Setup? setup)
     {
         var runs = Enumerable.Range(0, Launches).Select(_ => (Bare: TimeBareWindow(), Game: TimeGame(game, setup))).ToList();
-        var (bare, own) = (runs.Select(run => run.Bare).Median(), runs.Select(run => run.Game).Median());
+        var bare = runs.Select(run => run.Bare).Median();
+        var (own, fills) = (runs.Select(run => run.Game.Launch).Median(), runs.Select(run => run.Game.Fills).Median());
+        var rest = runs.Select(run => run.Game.Launch - run.Game.Fills).Median();
         Console.WriteLine(
-            $"{name,-24} {own,7:F0} {bare,8:F0} {own / bare,7:F2}  {Figures.Verdict(("launch", own <= bare * Target))}");
+            $"{name,-24} {own,7:F0} {bare,8:F0} {own / bare,7:F2} {fills,9:F0} {rest,8:F0} {rest / bare,7:F2}  "
+            + Figures.Verdict(("launch", own <= bare * Target)));
     }
 
-    private static double TimeGame(string game, Setup? setup)
+    private static (double Launch, double Fills) TimeGame(string game, Setup? setup)
     {
         using var running = new RunningGame(game, setup);
-        return running.LaunchTime.TotalMilliseconds;
+        return (running.LaunchTime.TotalMilliseconds, running.FillTime.TotalMilliseconds);
     }
 
     private static double TimeBareWindow()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tamsolt.Project.App;
 
 namespace Tamsolt.Bench;
 
@@ -20,9 +21,15 @@ internal sealed class RunningGame : IDisposable
         var start = DateTime.UtcNow;
         _process = Process.Start(program, ["--data-dir", _data.FullName, "--size", "540x960"]);
         LaunchTime = WaitForLog(DesktopApp.ReadyMessage) - start;
+        FillTime = TimesOf(BaseSceneLoadController.FilledMessage)
+            .Zip(TimesOf(BaseSceneLoadController.FillingMessage), (filled, filling) => filled - filling)
+            .Aggregate(TimeSpan.Zero, (sum, fill) => sum + fill);
     }
 
     public TimeSpan LaunchTime { get; }
+
+    /// <summary>Of <see cref="LaunchTime"/>, what the start-up scenes spent on filling their progress after a load.</summary>
+    public TimeSpan FillTime { get; }
 
     /// <summary>The share of one core that all its threads take over the next few seconds.</summary>
     public double MeasureLoad(TimeSpan span)
@@ -43,16 +50,25 @@ internal sealed class RunningGame : IDisposable
         _data.Delete(recursive: true);
     }
 
+    private string LogPath => Path.Combine(_data.FullName, DataFiles.LogFile);
+
     private DateTime WaitForLog(string message)
     {
-        var log = Path.Combine(_data.FullName, DataFiles.LogFile);
         for (var tries = 0; tries < 100 && !_process.WaitForExit(200); tries++)
         {
-            if (File.Exists(log) && File.ReadLines(log).FirstOrDefault(line => line.Contains(message)) is { } found)
-                return DateTime.Parse(found[..found.IndexOf('Z')], CultureInfo.InvariantCulture);
+            if (File.Exists(LogPath) && TimesOf(message).FirstOrDefault() is var found && found != default)
+                return found;
         }
 
         Dispose();
         throw new InvalidOperationException($"The game never said \"{message}\"");
     }
+
+    private List<DateTime> TimesOf(string message) =>
+    [
+        ..
+        from line in File.ReadLines(LogPath)
+        where line.Contains(message, StringComparison.Ordinal)
+        select DateTime.Parse(line[..line.IndexOf('Z')], CultureInfo.InvariantCulture),
+    ];
 }

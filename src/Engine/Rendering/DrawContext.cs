@@ -17,7 +17,7 @@ public readonly record struct DrawContext(SKCanvas Canvas, Vector2 Size, float A
     /// <summary>The shared paint, set up to draw an image at <see cref="Alpha"/>.</summary>
     public SKPaint Plain => Tinted(Tint.None);
 
-    private bool IsRotated => ToDevice.M12 != 0;
+    internal bool IsRotated => ToDevice.M12 != 0;
 
     /// <summary>
     /// Like <see cref="Plain"/>. On the CPU it is thirty times slower than a raster that has the tint baked in.
@@ -39,6 +39,17 @@ public readonly record struct DrawContext(SKCanvas Canvas, Vector2 Size, float A
         Canvas.ResetMatrix();
         Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
         Canvas.SetMatrix(ToDevice.ToSkia());
+    }
+
+    /// <summary>
+    /// Draws a raster that has a clear pixel all around, turned. Filtering into that rim smooths the edges nearly as well as
+    /// coverage does, and on the CPU for much less: a screen full of tilted cards drew its bounce at half the speed.
+    /// </summary>
+    public void BlitTurned(SKImage rimmed, SKRect destination, SKPaint paint)
+    {
+        var rim = new SKSize(destination.Width / (rimmed.Width - 2), destination.Height / (rimmed.Height - 2));
+        paint.IsAntialias = false;
+        Canvas.DrawImage(rimmed, SKRect.Inflate(destination, rim.Width, rim.Height), Smooth, paint);
     }
 
     /// <summary>Draws the top left pixels of this size, like <see cref="Blit(SKImage, SKRect, SKPaint)"/>.</summary>

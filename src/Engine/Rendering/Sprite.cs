@@ -65,6 +65,10 @@ public sealed class Sprite : IDisposable
     public SKImage Raster(Vector2 pixels, Tint? tint = null) =>
         Rasters.Get(new RasterKey(this, Whole(pixels), tint ?? Tint.None));
 
+    /// <summary>Like <see cref="Raster(Vector2, Tint?)"/>, with a clear pixel all around, to be drawn turned.</summary>
+    internal SKImage RimmedRaster(Vector2 pixels, Tint tint) =>
+        Rasters.Get(new RasterKey(this, Whole(pixels), tint, HasRim: true));
+
     public void Dispose()
     {
         _picture?.Dispose();
@@ -72,8 +76,8 @@ public sealed class Sprite : IDisposable
     }
 
     /// <summary>The sprite at a scale, with its middle stretched to fill so many pixels.</summary>
-    internal SKImage SlicedRaster(float scale, Vector2 pixels, Tint tint) =>
-        Rasters.Get(new RasterKey(this, Whole(Size * scale), tint, Whole(pixels)));
+    internal SKImage SlicedRaster(float scale, Vector2 pixels, Tint tint, bool hasRim = false) =>
+        Rasters.Get(new RasterKey(this, Whole(Size * scale), tint, Whole(pixels), hasRim));
 
     /// <summary>The part of one of its rasters that is stretched when the sprite is drawn sliced.</summary>
     internal SKRectI MiddleOf(SKImage raster)
@@ -86,9 +90,15 @@ public sealed class Sprite : IDisposable
     internal SKImage Rasterize(RasterKey key)
     {
         var size = key.SlicedSize.IsEmpty ? key.Size : key.SlicedSize;
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        var rim = key.HasRim ? 1 : 0;
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width + 2 * rim, size.Height + 2 * rim));
         var canvas = surface.Canvas;
-        if (!key.SlicedSize.IsEmpty)
+        if (key.HasRim)
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawImage(Rasters.Get(key with { HasRim = false }), rim, rim, SKSamplingOptions.Default);
+        }
+        else if (!key.SlicedSize.IsEmpty)
         {
             var raster = Rasters.Get(key with { SlicedSize = default });
             canvas.DrawImageNinePatch(raster, MiddleOf(raster), SKRect.Create(size), SKFilterMode.Nearest, null);

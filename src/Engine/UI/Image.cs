@@ -83,9 +83,9 @@ public class Image : Graphic
         var size = context.Size * scale;
 
         // Slices can't have smooth edges, so they are put together upright and turned as one.
-        if (toDevice.M12 != 0)
+        if (context.IsRotated)
         {
-            context.Blit(sprite.SlicedRaster(scale, size, tint), context.Area, paint);
+            context.BlitTurned(sprite.SlicedRaster(scale, size, tint, hasRim: true), context.Area, paint);
             return;
         }
 
@@ -116,6 +116,8 @@ public class Image : Graphic
             DrawSliced(context, Sprite, tint, paint);
         else if (Material is not null)
             Material.Draw(context, Sprite.Raster(pixels, tint), area, paint);
+        else if (context.IsRotated)
+            context.BlitTurned(Sprite.RimmedRaster(pixels, tint), area, paint);
         else
             context.Blit(Sprite.Raster(pixels, tint), area, paint);
     }

@@ -160,6 +160,18 @@ public sealed class RendererTests : RuntimeTest
         Assert.Equal(2, image.Sprite.RasterizationCount);
     }
 
+    /// <summary>Smaller, it may be popping in to the canvas's scale, and waits to be seen at rest.</summary>
+    [Theory]
+    [InlineData(1.1f, 1)]
+    [InlineData(0.8f, 2)]
+    public void Art_first_shown_larger_than_the_canvas_is_rasterized_at_that_size_at_once(float scale, int rasterizations)
+    {
+        var image = Root.Picture("mascot", 300);
+        image.Transform.LocalScale = new Vector2(scale);
+        Seconds(1);
+        Assert.Equal(rasterizations, image.Sprite!.RasterizationCount);
+    }
+
     [Fact]
     public void A_camera_shows_only_its_layers_over_its_own_background()
     {

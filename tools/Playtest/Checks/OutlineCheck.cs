@@ -79,7 +79,7 @@ public sealed class OutlineCheck : IContentCheck
     {
         public LevelPolyline Line { get; } = Outline.Polyline();
 
-        public GesturePattern Pattern => field ??= SvgToGestures.CreateGesturePatterns(Line.ToTextAsset(Image.Mark("image")!))
+        public GesturePattern Pattern => field ??= SvgToGestures.CreateGesturePatterns(Image.Mark("image")!, Line)
             ?? throw Outline.Fault("it has no extent.");
     }
 }

@@ -29,9 +29,11 @@ internal sealed class GraphicHistory
         if (!IsNear(shownScale, _shownScale, 0.0005f))
             (_shownScale, _shownScaleSince) = (shownScale, Time.UnscaledElapsed);
 
+        // Seen for the first time larger than the canvas, a graphic is most likely at rest, as a banner drawn large is;
+        // drawn for the canvas, it would be rasterized again in a moment, when that may be the frame to spare it.
         var isGrowingOutOfSmallRaster = RasterScale < canvasScale * 0.99f && shownScale > RasterScale * 1.25f;
         if (isGrowingOutOfSmallRaster)
-            RasterScale = shownScale > canvasScale * 1.25f ? shownScale : canvasScale;
+            RasterScale = shownScale > canvasScale * (RasterScale == 0 ? 1 : 1.25f) ? shownScale : canvasScale;
         if (IsNear(shownScale, RasterScale, 0.002f))
             return true;
         if (Time.UnscaledElapsed - _shownScaleSince < SettleTime)

@@ -7,4 +7,6 @@ namespace Tamsolt.Engine.Rendering;
 /// <param name="Size">The pixels that the art is drawn on.</param>
 /// <param name="Tint">The color that is baked in.</param>
 /// <param name="SlicedSize">What the middle is then stretched to fill; empty if it isn't.</param>
-internal readonly record struct RasterKey(Sprite Sprite, SKSizeI Size, Tint Tint, SKSizeI SlicedSize = default);
+/// <param name="HasRim">Whether a clear pixel is added all around, for drawing the raster turned.</param>
+internal readonly record struct RasterKey(
+    Sprite Sprite, SKSizeI Size, Tint Tint, SKSizeI SlicedSize = default, bool HasRim = false);

@@ -3,6 +3,12 @@ namespace Tamsolt.Project.App;
 /// <summary>Loads the next scene in build order, and holds it back until its own progress has run to the end.</summary>
 public abstract class BaseSceneLoadController
 {
+    /// <summary>Logged when a scene is loaded and its progress starts to fill the rest of the way.</summary>
+    public const string FillingMessage = "Loaded; the progress fills.";
+
+    /// <summary>Logged when the progress has filled and the scene may open.</summary>
+    public const string FilledMessage = "The progress has filled.";
+
     [Inject] private readonly RoutinesController _routinesController = null!;
 
     public void LoadNextScene(Action? loadCallback = null, Action? finishCallback = null) =>
@@ -26,6 +32,7 @@ public abstract class BaseSceneLoadController
         }
 
         loadCallback?.Invoke();
+        Log.Info($"{GetType().Name} -> LoadSceneRoutine -> {FillingMessage}");
 
         // Unscaled, or a restart while game time is frozen would never get past this.
         while (progress < 1)
@@ -34,6 +41,7 @@ public abstract class BaseSceneLoadController
             yield return Wait.Frame;
         }
 
+        Log.Info($"{GetType().Name} -> LoadSceneRoutine -> {FilledMessage}");
         load.AllowActivation = true;
         while (!load.IsDone)
             yield return Wait.Frame;

@@ -7,6 +7,7 @@ public abstract class BaseRecognizeLevelStageImageItem
 {
     private readonly float _probability = 1;
     private TextAsset[]? _textAssets;
+    private GesturePattern[]? _outlinePatterns;
 
     /// <summary>The lines that draw the image, in the level's space. Hints show the first.</summary>
     public IReadOnlyList<LevelPolyline> Outlines { get; init; } = [];
@@ -20,13 +21,18 @@ public abstract class BaseRecognizeLevelStageImageItem
 
     public Transform GetContainerRectTransform => GetContainerTransform;
 
-    /// <summary>One for each outline that has extent, all under the image's id.</summary>
-    public IEnumerable<GesturePattern> CreatePatterns()
+    /// <summary>Reads the outlines as patterns with the rest of the level, so that a stage starts without reading any.</summary>
+    public override void ParseInstances()
     {
-        foreach (var pattern in GetTextAssets.Select(SvgToGestures.CreateGesturePatterns).OfType<GesturePattern>())
-        {
-            pattern.gesture.Probability = GetProbability;
-            yield return pattern with { id = GetName };
-        }
+        base.ParseInstances();
+        _outlinePatterns = ReadOutlines();
     }
+
+    /// <summary>One for each outline that has extent, all under the image's id.</summary>
+    public IEnumerable<GesturePattern> CreatePatterns() =>
+        (_outlinePatterns ??= ReadOutlines()).Select(pattern =>
+            pattern with { gesture = new GestureData { lines = pattern.gesture.lines, Probability = GetProbability } });
+
+    private GesturePattern[] ReadOutlines() =>
+        [.. Outlines.Select(outline => SvgToGestures.CreateGesturePatterns(GetName, outline)).OfType<GesturePattern>()];
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tamsolt.Project.Levels;
 
 /// <summary>What the builders of completing and variant levels share.</summary>
@@ -35,7 +33,7 @@ public static class DrawingBuilder
     /// </summary>
     public static TextAsset ToTextAsset(this LevelPolyline line, string name)
     {
-        var corners = line.Points.Select(point => string.Create(CultureInfo.InvariantCulture, $"{point.X:0.##} {-point.Y:0.##}"));
+        var corners = line.Points.Select(point => $"{SvgToGestures.Write(point.X)} {SvgToGestures.Write(-point.Y)}");
         var path = $"M{string.Join('L', corners)}{(line.IsClosed ? "Z" : "")}";
         return new TextAsset(name, $"""<svg xmlns="http://www.w3.org/2000/svg"><path d="{path}"/></svg>""");
     }
