@@ -8,7 +8,8 @@ public sealed partial class LogConsoleOverlay : Component
     private const int Capacity = 100;
     private const int LongestText = 1500;
 
-    private readonly List<(string Text, LogLevel Level)> _entries = [];
+    // Newest first. A line is made readable only once it is shown, so that logging while the console is hidden costs nothing.
+    private readonly List<Entry> _entries = [];
     private readonly Action _pass;
     private Canvas _canvas = null!;
     private GuiWindow _window = null!;
@@ -52,11 +53,9 @@ public sealed partial class LogConsoleOverlay : Component
 
     private void OnLogged(string message, string stackTrace, LogLevel level)
     {
-        var text = $"[{level}] {message}\n{stackTrace}".ReplaceLineEndings("\n").TrimEnd();
-        text = LongWord().Replace(text[..Math.Min(text.Length, LongestText)], "$0 ");
         lock (_entries)
         {
-            _entries.Insert(0, (text, level));
+            _entries.Insert(0, new Entry(message, stackTrace, level));
             if (_entries.Count > Capacity)
                 _entries.RemoveAt(Capacity);
         }
@@ -75,15 +74,32 @@ public sealed partial class LogConsoleOverlay : Component
         {
             if (clears)
                 _entries.Clear();
-            foreach (var (text, level) in _entries)
+            for (var i = 0; i < _entries.Count; i++)
             {
-                if (_showsOnlyProblems && level == LogLevel.Log)
+                var entry = _entries[i];
+                if (_showsOnlyProblems && entry.Level == LogLevel.Log)
                     continue;
 
+                entry.Text ??= Readable(entry);
+                _entries[i] = entry;
                 Gui.BeginVertical(Gui.Box);
-                Gui.Label(text);
+                Gui.Label(entry.Text);
                 Gui.EndGroup();
             }
         }
+    }
+
+    private static string Readable(Entry entry)
+    {
+        var text = $"[{entry.Level}] {entry.Message}\n{entry.StackTrace}".ReplaceLineEndings("\n").TrimEnd();
+        return LongWord().Replace(text[..Math.Min(text.Length, LongestText)], "$0 ");
+    }
+
+    private struct Entry(string message, string stackTrace, LogLevel level)
+    {
+        public readonly string Message = message;
+        public readonly string StackTrace = stackTrace;
+        public readonly LogLevel Level = level;
+        public string? Text;
     }
 }

@@ -31,6 +31,10 @@ public class LogHandleManager : ContainerSingleton<LogHandleManager>, IDisposabl
         if (Environment.CurrentManagedThreadId == _mainThreadId)
             onHandleLog?.Invoke(condition, stackTrace, level);
         else
-            _dispatcher.Enqueue(() => onHandleLog?.Invoke(condition, stackTrace, level));
+            HandleLogLater(condition, stackTrace, level);
     }
+
+    // Apart, so that a line logged on the main thread makes no closure.
+    private void HandleLogLater(string condition, string stackTrace, LogLevel level) =>
+        _dispatcher.Enqueue(() => onHandleLog?.Invoke(condition, stackTrace, level));
 }

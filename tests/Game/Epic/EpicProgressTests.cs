@@ -26,6 +26,21 @@ public sealed class EpicProgressTests
             JsonNode.Parse(EpicPlay.Record("balloons", 61, id)), JsonNode.Parse(player.Store.GetString(s_key, "")!)));
     }
 
+    [Fact]
+    public void The_frames_in_which_a_region_has_colored_itself_and_is_logged_make_no_garbage()
+    {
+        using var player = new Player(new Setup().WithEpic(paints: 5));
+        // The first region to be done brings out the way back, which is set up once.
+        player.OpenEpic().StartColoring().ColorRegions(1).Wait(1).ColorRegions(1).Wait(0.3f);
+        long before = 0, allocated = 0;
+        player.FrameBeginning += () => before = GC.GetAllocatedBytesForCurrentThread();
+        player.FrameEnded += () => allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        player.Wait(1);
+
+        Assert.Equal(2, player.Logged.Count(line => line.StartsWith("ColoringLevelItem -> OnImageItemComplete", StringComparison.Ordinal)));
+        Assert.Equal(0, allocated);
+    }
+
     [Theory]
     [InlineData("{ broken")]
     [InlineData("""{ "level_name": "koi_pond", "completed_image_items": ["a"], "images_count": 1 }""")]

@@ -12,6 +12,7 @@ public sealed partial class ColoringLevelItem(
     private readonly UIColoringLevelZoomControl _coloringLevelZoomControl = zoomControl;
     private UIColoringLevelItemControl? _coloringLevelItemControl;
     private ColoringLevelStageItem[] _coloringStages = [];
+    private Dictionary<ColoringLevelStageImageItem, string> _completeLogLines = [];
     private bool _isTutorialLevel;
 
     /// <summary>A region's wipe has ended.</summary>
@@ -77,6 +78,9 @@ public sealed partial class ColoringLevelItem(
             stage.onImageItemComplete -= OnImageItemComplete;
             stage.onImageItemComplete += OnImageItemComplete;
         }
+
+        // Written now, so that the frame in which a wipe ends makes no garbage for its log line.
+        _completeLogLines = Regions.ToDictionary(region => region, CompleteLogLine);
     }
 
     /// <summary>The stage is not restarted: some of its regions may be in the middle of their wipe.</summary>
@@ -138,9 +142,12 @@ public sealed partial class ColoringLevelItem(
 
     private void OnImageItemComplete(ColoringLevelStageImageItem region)
     {
-        Log.Info($"ColoringLevelItem -> OnImageItemComplete -> item = {region}");
+        Log.Info(_completeLogLines.TryGetValue(region, out var line) ? line : CompleteLogLine(region));
         onImageItemComplete?.Invoke(region);
     }
+
+    private static string CompleteLogLine(ColoringLevelStageImageItem region) =>
+        $"ColoringLevelItem -> OnImageItemComplete -> item = {region}";
 
     private void PointAtNextRegion()
     {

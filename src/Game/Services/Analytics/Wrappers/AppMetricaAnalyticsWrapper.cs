@@ -66,7 +66,11 @@ public sealed class AppMetricaAnalyticsWrapper : BaseAnalyticsWrapper
             return;
 
         _isReportingError = true;
-        Log.Guard(() => _service?.ReportError(condition, condition, stackTrace));
+        ReportError(condition, stackTrace);
         _isReportingError = false;
     }
+
+    // Apart, so that the lines that are no faults make no closure.
+    private void ReportError(string condition, string stackTrace) =>
+        Log.Guard(() => _service?.ReportError(condition, condition, stackTrace));
 }
