@@ -30,11 +30,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     }
 
     /// <summary>How different two colors look, alpha aside: the distance of their CIE L*a*b* under daylight.</summary>
-    public static float Distance(Color one, Color other)
-    {
-        var (a, b) = (one.ToLab(), other.ToLab());
-        return MathF.Sqrt((a.L - b.L) * (a.L - b.L) + (a.A - b.A) * (a.A - b.A) + (a.B - b.B) * (a.B - b.B));
-    }
+    public static float Distance(Color one, Color other) => Distance(one.ToLab(), other.ToLab());
+
+    /// <summary>The distance of two colors in CIE L*a*b*, as <see cref="ToLab"/> gives them.</summary>
+    public static float Distance((float L, float A, float B) one, (float L, float A, float B) other) =>
+        MathF.Sqrt((one.L - other.L) * (one.L - other.L) + (one.A - other.A) * (one.A - other.A)
+            + (one.B - other.B) * (one.B - other.B));
 
     /// <summary>CIE L*a*b* under daylight, alpha aside: L from 0 to 100, a and b about -100 to 100.</summary>
     public (float L, float A, float B) ToLab()

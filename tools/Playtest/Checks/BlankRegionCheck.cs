@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace Tamsolt.Playtest;
 
 /// <summary>
-/// How a region looks while it is the last one left blank, at the window's first size: how far its cover lies from its
-/// color (the mean CIE76 distance of the pixels that change when it is done), and how many pixels change.
+/// How a region looks while it is the last one left blank, at the window's first size: how far its blank look lies from
+/// its colored look (the mean CIE76 distance of the pixels that change when it is done), and how many pixels change.
 /// </summary>
 public readonly record struct BlankLook(string Id, float Distance, int Pixels);
 
 /// <summary>
-/// A coloring picture has no hint, so each blank region must be plain to see once all else is colored: its cover far
-/// enough from its color not to pass for it, and, outside the epic pictures that are made to be zoomed into, big enough
+/// A coloring picture has no hint, so each blank region must be plain to see once all else is colored: its blank look
+/// far enough from its colored look not to pass for it, and, outside the epic pictures that are made to be zoomed into, big enough
 /// to catch the eye at the first zoom.
 /// </summary>
 public sealed class BlankRegionCheck : IContentCheck
@@ -18,11 +18,11 @@ public sealed class BlankRegionCheck : IContentCheck
     /// <summary>Pixels to a unit of the page at 540x960, where the page is 500 pixels wide.</summary>
     public const float ScreenScale = 0.5f;
 
-    /// <summary>In CIE76: nearer than this, a white or cream region's cover reads as its color in shade.</summary>
+    /// <summary>In CIE76: nearer than this, a white or cream region's blank look reads as its color in shade.</summary>
     private const float LeastDistance = 15;
 
-    /// <summary>At 540x960: about 28 pixels square, less than that is overlooked.</summary>
-    private const int FewestPixels = 800;
+    /// <summary>At 540x960: about 32 pixels square. A smaller region is overlooked when all else is colored.</summary>
+    private const int FewestPixels = 1000;
 
     /// <summary>A pixel nearer its colored look than this is taken for the same: the lines and their edges.</summary>
     private const float Unchanged = 2;
@@ -41,7 +41,7 @@ public sealed class BlankRegionCheck : IContentCheck
             {
                 var region = $"{path}.svg: the region \"{look.Id}\"";
                 if (look.Distance < LeastDistance)
-                    yield return $"{region} looks colored while blank: its cover lies {look.Distance:F1} from its color";
+                    yield return $"{region} looks colored while blank: its blank look lies {look.Distance:F1} from its colored look";
                 if (!isEpic && look.Pixels < FewestPixels)
                     yield return $"{region} is overlooked while blank: it shows {look.Pixels} pixels at 540x960";
             }
@@ -74,7 +74,7 @@ public sealed class BlankRegionCheck : IContentCheck
                 for (var x = box.Left; x < box.Right; x++)
                 {
                     var at = y * pixels.Box.Width + x;
-                    var distance = Distance(blank[at], finished[at]);
+                    var distance = Color.Distance(blank[at], finished[at]);
                     if (seen[y * mask.RowBytes + x] >= 128 && distance >= Unchanged)
                         (sum, count) = (sum + distance, count + 1);
                 }
@@ -95,8 +95,4 @@ public sealed class BlankRegionCheck : IContentCheck
         page.DrawArt(canvas, 1);
         return [.. bitmap.Pixels.Select(pixel => new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f).ToLab())];
     }
-
-    private static float Distance((float L, float A, float B) one, (float L, float A, float B) other) =>
-        MathF.Sqrt((one.L - other.L) * (one.L - other.L) + (one.A - other.A) * (one.A - other.A)
-            + (one.B - other.B) * (one.B - other.B));
 }
