@@ -12,6 +12,20 @@ public static class ColoringLevelBuilder
     /// <summary>How much of a region's color its cover gives away.</summary>
     private const float Tint = 0.14f;
 
+    /// <summary>Where each channel of a color lies above this, a tint of it could pass for the color itself.</summary>
+    private const float NearlyWhite = 0.8f;
+
+    /// <summary>How far a gray cover's look lies from its color at least, in CIE76, where one can.</summary>
+    private const float GrayDistance = 22;
+
+    /// <summary>The grays that a cover may take: so many steps from half of <see cref="Theme.Muted"/> to all of it.</summary>
+    private const float LightestGray = 0.5f;
+
+    private const int GraySteps = 10;
+
+    /// <summary>The least difference of colors that an eye tells, in CIE76.</summary>
+    private const float JustNoticeable = 2.3f;
+
     /// <summary>How much of their width the regions' strokes keep in the painting beneath the borders.</summary>
     private const float PaintedStroke = 0.5f;
 
@@ -91,12 +105,24 @@ public static class ColoringLevelBuilder
     }
 
     /// <summary>
-    /// A pale tint; but gray for a color that is nearly white itself, or nobody could tell that it is still to do.
+    /// A pale tint; but a gray for a color that is nearly white itself, or nobody could tell that it is still to do. The
+    /// gray is as deep as it takes to stand apart from the color, and a color near that gray keeps its tint if that lies
+    /// plainly farther from it.
     /// </summary>
-    private static Color CoverFor(Color fill) =>
-        Math.Min(fill.R, Math.Min(fill.G, fill.B)) > 0.8f
-            ? Color.Lerp(Color.White, Theme.Muted, 0.5f)
-            : Color.Lerp(Color.White, fill, Tint);
+    private static Color CoverFor(Color fill)
+    {
+        var tint = Color.Lerp(Color.White, fill, Tint);
+        if (Math.Min(fill.R, Math.Min(fill.G, fill.B)) <= NearlyWhite)
+            return tint;
+
+        var grays = Enumerable.Range(0, GraySteps + 1)
+            .Select(step => Color.Lerp(Color.White, Theme.Muted, float.Lerp(LightestGray, 1, step / (float)GraySteps)))
+            .ToList();
+        var gray = grays.Where(gray => Color.Distance(gray, fill) >= GrayDistance)
+            .DefaultIfEmpty(grays.MaxBy(gray => Color.Distance(gray, fill)))
+            .First();
+        return Color.Distance(tint, fill) > Color.Distance(gray, fill) + JustNoticeable ? tint : gray;
+    }
 
     private static void AddRegion(Transform images, ColoringPicture picture, int index)
     {
