@@ -47,6 +47,9 @@ public sealed class Label : Graphic
     /// <summary>The label takes the height of its lines instead of shrinking them.</summary>
     public bool FitsHeight { get; set => Change(ref field, value); }
 
+    /// <summary>The size of the type as it is set: its style's, or less where the text had to shrink to fit.</summary>
+    public float FontSize => Block?.FontSize ?? 0;
+
     /// <summary>The size of the text as it is set.</summary>
     public Vector2 TextSize => Block?.Size ?? Vector2.Zero;
 

@@ -227,6 +227,29 @@ public sealed class FinishScreenTests
         Assert.Equal(path, Assert.Single(player.Shell.Opened).LocalPath);
     }
 
+    [Theory]
+    [InlineData(120)]
+    [InlineData(480)]
+    public void The_place_of_a_shared_picture_is_told_in_full_size_words_inside_the_message_at_any_length(int length)
+    {
+        using var folder = new TempFolder();
+        var dataFolder = folder.FullPath;
+        while (dataFolder.Length < length)
+            dataFolder = Path.Combine(dataFolder, "my-pictures-kept-here");
+        Directory.CreateDirectory(dataFolder);
+
+        using var player = Player.AtLevel("ladybug", new Setup { DataFolder = dataFolder });
+        player.WinLevel().WaitForFinishScreen().Tap("Share").WaitFor("ladybug.png").Wait(1);
+
+        var message = player.Shown<Label>().Single(label => label.Text.Contains("saved as", StringComparison.Ordinal));
+        var (text, plate) = (message.Transform.ScreenRect(), message.Transform.Parent!.ScreenRect());
+        Assert.Equal(Theme.Strong.Size, message.FontSize);
+        Assert.InRange(message.TextSize.X, 0, message.Transform.Size.X);
+        Assert.True(plate.Contains(text.Min) && plate.Contains(text.Max), $"The words {text} run out of their plate {plate}.");
+        Assert.True(plate.Y >= 0 && plate.Top <= Display.Size.Y, $"The message {plate} runs off the screen.");
+        Assert.Contains(dataFolder[..12], message.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_share_that_cannot_be_written_tells_the_player_and_play_goes_on()
     {
