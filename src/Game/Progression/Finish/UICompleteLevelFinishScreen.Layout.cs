@@ -2,7 +2,8 @@ namespace Tamsolt.Project.Progression;
 
 public sealed partial class UICompleteLevelFinishScreen
 {
-    private const float Lift = PictureTop - LevelPage.Size / 2 - LevelsController.PictureY + 30;
+    /// <summary>The picture rises to stand on the floor of the room for it, below the title.</summary>
+    private const float Lift = PictureBottom + LevelPage.Shown / 2 - LevelsController.PictureY;
 
     [Inject] private readonly LevelsController _levelsController = null!;
 

@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Tamsolt.Desktop;
+using Tamsolt.Desktop.Services;
 using Tamsolt.Playtest;
 
 namespace Tamsolt.Tests;
@@ -225,6 +227,29 @@ public sealed class FinishScreenTests
         Assert.Equal(player.Level!.GetLevelConfig.GetBackColor.ToSkia(), picture.GetPixel(0, 0));
         Assert.True(picture.Pixels.Distinct().Count() > 100);
         Assert.Equal(path, Assert.Single(player.Shell.Opened).LocalPath);
+    }
+
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(540, 960, true)]
+    [InlineData(1280, 720, true)]
+    [InlineData(720, 1600, false)]
+    [InlineData(1000, 1000, true)]
+    public void The_ribbon_over_a_drawn_picture_covers_none_of_it_and_the_strips_keep_below_it(int width, int height, bool hasBanner)
+    {
+        var setup = new Setup { Size = new WindowSize(width, height) };
+        if (hasBanner)
+            setup = setup.Tuned((ERemoteConfigKey.ads_banner_min_level, "0"));
+        using var player = Player.AtLevel("starfish", setup);
+        player.WinLevel().WaitForFinishScreen().Wait(2);
+
+        var ribbon = player.Shown<Label>().Single(label => label.Text == "That's it!").Transform.Parent!.ScreenRect();
+        var page = player.Level!.GetTransform.ScreenRect();
+        var picture = page.Inflate(-page.Width * (LevelPage.Size - LevelPage.Shown) / 2 / LevelPage.Size);
+        Assert.True(picture.Top <= ribbon.Y + 0.5f, $"The ribbon {ribbon} lies over the picture {picture}.");
+        foreach (var strip in player.Shown<UIBaseLevelFinishRewardsPanel>().Select(panel => panel.Transform.ScreenRect()))
+            Assert.True(strip.Top <= picture.Y + 0.5f, $"The strip {strip} lies over the picture {picture}.");
+        Assert.Equal(hasBanner, player.Sees<BannerStrip>());
     }
 
     [Theory]
