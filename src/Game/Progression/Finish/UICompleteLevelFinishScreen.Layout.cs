@@ -13,9 +13,10 @@ public sealed partial class UICompleteLevelFinishScreen
 
     protected override void BuildLayout()
     {
-        var column = Transform.SafeArea().PlayColumn();
-        _twinkles = column.AddChild("Picture").Sized(LevelPage.Shown, LevelPage.Shown)
+        // Around the lifted picture, which, unlike the column, does not rise with the banner.
+        _twinkles = Transform.AddChild("Picture").Sized(LevelPage.Shown, LevelPage.Shown)
             .At(Anchor.Center, 0, LevelsController.PictureY + Lift).Twinkles();
+        var column = Transform.SafeArea().PlayColumn();
         _titleText = BuildTitle(showTime: 0.35f);
         BuildRewardStrips(column);
 

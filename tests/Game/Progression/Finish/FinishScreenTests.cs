@@ -230,26 +230,44 @@ public sealed class FinishScreenTests
     }
 
     [Theory]
-    [InlineData(540, 960, false)]
-    [InlineData(540, 960, true)]
-    [InlineData(1280, 720, true)]
-    [InlineData(720, 1600, false)]
-    [InlineData(1000, 1000, true)]
-    public void The_ribbon_over_a_drawn_picture_covers_none_of_it_and_the_strips_keep_below_it(int width, int height, bool hasBanner)
+    [InlineData("starfish", 540, 960, false)]
+    [InlineData("starfish", 540, 960, true)]
+    [InlineData("starfish", 1280, 720, true)]
+    [InlineData("starfish", 720, 1600, false)]
+    [InlineData("frog", 1000, 1000, true)]
+    [InlineData("ladybug", 540, 960, true)]
+    [InlineData("ladybug", 1280, 720, false)]
+    [InlineData("balloons", 540, 960, true)]
+    [InlineData("balloons", 720, 1600, false)]
+    public void A_finish_screens_ribbon_covers_nothing_of_the_picture_and_the_strips_keep_below_it(
+        string level, int width, int height, bool hasBanner)
     {
         var setup = new Setup { Size = new WindowSize(width, height) };
         if (hasBanner)
             setup = setup.Tuned((ERemoteConfigKey.ads_banner_min_level, "0"));
-        using var player = Player.AtLevel("starfish", setup);
+        if (level == "balloons")
+            setup = setup.WithEpic().WithRegionsLeft(level, 1);
+        using var player = Player.AtLevel(level, setup);
         player.WinLevel().WaitForFinishScreen().Wait(2);
 
-        var ribbon = player.Shown<Label>().Single(label => label.Text == "That's it!").Transform.Parent!.ScreenRect();
-        var page = player.Level!.GetTransform.ScreenRect();
-        var picture = page.Inflate(-page.Width * (LevelPage.Size - LevelPage.Shown) / 2 / LevelPage.Size);
+        var screen = player.Shown<UIBaseLevelFinishScreen>().Single(shown => shown.ScreenState == EScreenState.OPEN);
+        var ribbon = screen.SceneObject.GetInChildren<Image>().Single(image => image.SceneObject.Name == "ribbon")
+            .Transform.ScreenRect();
+        var picture = Below(screen.Transform).Where(part => part.SceneObject.Name == "Picture")
+            .Select(part => part.ScreenRect()).MaxBy(rect => rect.Width * rect.Height);
+        if (screen is UICompleteLevelFinishScreen)
+        {
+            var (page, twinkles) = (player.Level!.GetTransform.ScreenRect(), picture);
+            picture = page.Inflate(-page.Width * (LevelPage.Size - LevelPage.Shown) / 2 / LevelPage.Size);
+            Assert.True(Vector2.Distance(picture.Center, twinkles.Center) < 1, $"The twinkles {twinkles} miss the picture {picture}.");
+        }
+
         Assert.True(picture.Top <= ribbon.Y + 0.5f, $"The ribbon {ribbon} lies over the picture {picture}.");
         foreach (var strip in player.Shown<UIBaseLevelFinishRewardsPanel>().Select(panel => panel.Transform.ScreenRect()))
             Assert.True(strip.Top <= picture.Y + 0.5f, $"The strip {strip} lies over the picture {picture}.");
         Assert.Equal(hasBanner, player.Sees<BannerStrip>());
+
+        static IEnumerable<Transform> Below(Transform parent) => parent.Children.SelectMany(child => Below(child).Prepend(child));
     }
 
     [Theory]
