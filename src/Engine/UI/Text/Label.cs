@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Tamsolt.Engine.UI;
 
 /// <summary>
-/// Text in the vertical middle of its rectangle, wrapped at spaces and shrunk until it fits.
+/// Text in the vertical middle of its rectangle, wrapped at spaces and shrunk until it fits; a word that fits at no size,
+/// such as a long path, is cut over lines instead.
 /// <c>&lt;sprite name="star"&gt;</c> shows one of the font's pictures inline.
 /// </summary>
 public sealed class Label : Graphic
