@@ -27,11 +27,14 @@ public readonly record struct WindowSize(int Width, int Height)
         },
     };
 
-    /// <summary>This size, or the largest of the same shape that fits.</summary>
+    /// <summary>This size, or the largest of the same shape that fits; a very long shape keeps its short side usable.</summary>
     public WindowSize ShrunkToFit(Vector2 room)
     {
         var scale = Math.Min(1, Math.Min(room.X / Width, room.Y / Height));
-        return new((int)MathF.Round(Width * scale), (int)MathF.Round(Height * scale));
+        return new(Shrunk(Width, scale, room.X), Shrunk(Height, scale, room.Y));
+
+        static int Shrunk(int side, float scale, float room) =>
+            Math.Min(side, Math.Max((int)MathF.Round(side * scale), Math.Min(ShortestSide, (int)room)));
     }
 
     public override string ToString() => $"{Width}x{Height}";

@@ -72,11 +72,14 @@ public sealed unsafe class SdlVideo : IDisposable
         }
     }
 
+    /// <summary>What the main display leaves to windows, without task bars and docks, in a window's units; null if unknown.</summary>
+    public static Vector2? DesktopRoom => UsableRoom(SDL_GetPrimaryDisplay());
+
     /// <summary>Opens a window drawn by the graphics card or, on request or where there is none that works, on the CPU.</summary>
     /// <exception cref="StartupException">Neither kind can be opened.</exception>
     public SdlWindow OpenWindow(WindowSize? requestedSize, bool isSoftware)
     {
-        var size = requestedSize ?? SizeForDisplay();
+        var size = requestedSize is { } requested ? FittedToDisplay(requested) : SizeForDisplay();
         var window = (isSoftware ? null : TryOpenGl(size)) ?? (SdlWindow)new SoftwareWindow(size);
         window.Reveal();
         return window;
@@ -122,7 +125,26 @@ public sealed unsafe class SdlVideo : IDisposable
         var display = SDL_GetPrimaryDisplay();
         var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
         var size = new WindowSize((int)(WindowSize.Default.Width * scale), (int)(WindowSize.Default.Height * scale));
+        return UsableRoom(display) is { } room ? size.ShrunkToFit(room * UsableShare) : size;
+    }
+
+    /// <summary>
+    /// The size asked for, unless it would run past the desktop, where the buttons at its edges would be out of reach:
+    /// then the largest of its shape that leaves room for the title bar, as the default does.
+    /// </summary>
+    private static WindowSize FittedToDisplay(WindowSize requested)
+    {
+        if (DesktopRoom is not { } room || (requested.Width <= room.X && requested.Height <= room.Y))
+            return requested;
+
+        var size = requested.ShrunkToFit(room * UsableShare);
+        Log.Warning($"A window of {requested} would not fit the desktop's {room.X}x{room.Y} pixels: it opens at {size}.");
+        return size;
+    }
+
+    private static Vector2? UsableRoom(SDL_DisplayID display)
+    {
         SDL_Rect room;
-        return SDL_GetDisplayUsableBounds(display, &room) ? size.ShrunkToFit(new Vector2(room.w, room.h) * UsableShare) : size;
+        return SDL_GetDisplayUsableBounds(display, &room) && room is { w: > 0, h: > 0 } ? new Vector2(room.w, room.h) : null;
     }
 }

@@ -13,6 +13,7 @@ public sealed class InputSystem
     private readonly HashSet<Key> _heldKeys = [];
     private readonly HashSet<Key> _pressedKeys = [];
     private readonly WheelPinch _pinch;
+    private Vector2 _screenSize;
 
     private enum Kind
     {
@@ -49,19 +50,35 @@ public sealed class InputSystem
     {
         DeliverQueued();
         _heldKeys.Clear();
-        _pinch.Cancel();
-        while (_pointers.Count > 0)
-            Lift(_pointers[^1], mayClick: false);
+        LiftAll();
     }
 
+    /// <summary>
+    /// A resize moves and scales what lies under every finger, and leaves the pixels that a drag began at, and went
+    /// through, meaning nothing: so a drag that is under way ends with it, as if the finger had been taken away, before
+    /// the motions that it brings, in the new pixels, can be joined to it. The finger's next press starts afresh.
+    /// </summary>
     internal void Dispatch()
     {
         _pressedKeys.Clear();
+        if (_screenSize != Display.Size)
+        {
+            LiftAll();
+            _screenSize = Display.Size;
+        }
+
         DeliverQueued();
         if (MultiTouchEnabled && _pointers.Count == 0)
             _pinch.Step();
         else
             _pinch.Cancel();
+    }
+
+    private void LiftAll()
+    {
+        _pinch.Cancel();
+        while (_pointers.Count > 0)
+            Lift(_pointers[^1], mayClick: false);
     }
 
     private void DeliverQueued()

@@ -11,7 +11,6 @@ public abstract class ScratchSurface : Image, IPointerDownHandler, IDragHandler,
     private MaskView? _tempImage;
     private MaskTexture? _maskTarget;
     private SKRect _maskedArea;
-    private Vector2 _screenSize;
 
     protected MaskTexture? _fillTexture;
 
@@ -42,11 +41,6 @@ public abstract class ScratchSurface : Image, IPointerDownHandler, IDragHandler,
 
     public void OnDrag(PointerEvent pointer)
     {
-        // A resize moves the picture under the finger, which must not count as a way that the finger went.
-        if (_screenSize != Display.Size)
-            BreakStrokes();
-        _screenSize = Display.Size;
-
         if (GetLocalPosition(pointer) is { } position)
             OnDrag(pointer.PointerId, position);
         else

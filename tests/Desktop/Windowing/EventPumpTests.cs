@@ -18,7 +18,8 @@ public sealed class EventPumpTests : IDisposable
     {
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
         _video = new SdlVideo();
-        _window = _video.OpenWindow(new WindowSize(400, 800), isSoftware: false);
+        // It must fit the dummy display, of 1024x768.
+        _window = _video.OpenWindow(new WindowSize(400, 600), isSoftware: false);
         _runtime = new Runtime(new Host { Window = _window });
         _pump = new EventPump(_runtime, _window);
 
@@ -46,7 +47,7 @@ public sealed class EventPumpTests : IDisposable
             new SDL_Event { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = 150, y = 300 } },
             Button(SDL3.SDL_BUTTON_LEFT, false, 150, 300));
 
-        Assert.Equal(["down -2 100,700", "drag -2 150,700", "drag -2 150,500", "up -2 150,500"], _witness.Seen);
+        Assert.Equal(["down -2 100,500", "drag -2 150,500", "drag -2 150,300", "up -2 150,300"], _witness.Seen);
         Assert.True(_runtime.Input.IsHeld(Key.MouseRight));
     }
 
@@ -63,7 +64,7 @@ public sealed class EventPumpTests : IDisposable
             Finger(SDL_EVENT_FINGER_MOTION, 7, 0.1f),
             Finger(SDL_EVENT_FINGER_DOWN, 9003, 0.25f));
 
-        Assert.Equal(["down 0 100,600", "down 1 200,600", "up 0 100,600", "drag 1 300,600", "down 0 100,600"], _witness.Seen);
+        Assert.Equal(["down 0 100,450", "down 1 200,450", "up 0 100,450", "drag 1 300,450", "down 0 100,450"], _witness.Seen);
     }
 
     [Fact]

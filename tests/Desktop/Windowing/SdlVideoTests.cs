@@ -1,3 +1,5 @@
+using SDL;
+using Tamsolt.Desktop;
 using Tamsolt.Desktop.Windowing;
 
 namespace Tamsolt.Tests;
@@ -22,5 +24,37 @@ public sealed class SdlVideoTests
         var drivers = SdlVideo.DriversToTry(s_builtIn, variables.GetValueOrDefault);
 
         Assert.Equal(tried.Split(' '), drivers);
+    }
+
+    [Theory]
+    [InlineData(8192, 8192)]
+    [InlineData(8192, 300)]
+    [InlineData(400, 8000)]
+    [InlineData(400, 300)]
+    public void A_window_never_opens_larger_than_the_desktop_and_a_cut_size_is_logged_once(int width, int height)
+    {
+        SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        var logged = new List<string>();
+        void Note(string message, string trace, LogLevel level) => logged.Add(message);
+        Log.MessageLogged += Note;
+        try
+        {
+            using var video = new SdlVideo();
+            var room = SdlVideo.DesktopRoom!.Value;
+            using var window = video.OpenWindow(new WindowSize(width, height), isSoftware: true);
+
+            var isCut = width > room.X || height > room.Y;
+            var size = window.Size;
+            Assert.True(size.X <= room.X && size.Y <= room.Y, $"A window of {size} opened on a desktop of {room}.");
+            Assert.Equal(isCut ? 1 : 0, logged.Count(line => line.Contains($"{width}x{height}", StringComparison.Ordinal)));
+            if (isCut)
+                Assert.True(MathF.Min(size.X, size.Y) >= WindowSize.ShortestSide && size.X >= size.Y == width >= height, $"{size}");
+            else
+                Assert.Equal(new Vector2(width, height), size);
+        }
+        finally
+        {
+            Log.MessageLogged -= Note;
+        }
     }
 }

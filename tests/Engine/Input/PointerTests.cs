@@ -41,6 +41,26 @@ public sealed class PointerTests : RuntimeTest
     }
 
     [Fact]
+    public void A_resize_ends_a_drag_under_way_without_a_click_and_the_next_press_starts_afresh()
+    {
+        var pad = AddPad();
+        Input.Press(0, s_middle);
+        Input.Move(0, s_middle + new Vector2(30, 0));
+        Frames();
+        Window.Resize(700, 500);
+        Input.Move(0, s_middle + new Vector2(300, 0));
+        Input.Release(0, s_middle + new Vector2(300, 0));
+        Frames();
+
+        Assert.Equal("down begin drag up end", string.Join(' ', pad.Events));
+        Assert.Equal(new Vector2(30, 0), pad.Travel);
+
+        Swipe(s_middle, new Vector2(40, 0));
+        Assert.Equal(["down", "begin"], pad.Events[5..7]);
+        Assert.Equal(new Vector2(70, 0), pad.Travel);
+    }
+
+    [Fact]
     public void A_list_takes_the_drag_from_a_button_in_it_glides_on_and_comes_to_rest_inside_its_ends()
     {
         var list = _canvas.AddChild(new ScrollView());

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Tamsolt.Engine.UI;
 
 /// <summary>
-/// Text in the vertical middle of its rectangle, wrapped at spaces and shrunk until it fits.
+/// Text in the vertical middle of its rectangle, wrapped at spaces and shrunk until it fits; a word that fits at no size,
+/// such as a long path, is cut over lines instead.
 /// <c>&lt;sprite name="star"&gt;</c> shows one of the font's pictures inline.
 /// </summary>
 public sealed class Label : Graphic
@@ -46,6 +47,9 @@ public sealed class Label : Graphic
 
     /// <summary>The label takes the height of its lines instead of shrinking them.</summary>
     public bool FitsHeight { get; set => Change(ref field, value); }
+
+    /// <summary>The size of the type as it is set: its style's, or less where the text had to shrink to fit.</summary>
+    public float FontSize => Block?.FontSize ?? 0;
 
     /// <summary>The size of the text as it is set.</summary>
     public Vector2 TextSize => Block?.Size ?? Vector2.Zero;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Tamsolt.Engine.UI;
@@ -13,6 +14,9 @@ internal sealed class TextBlock : IDisposable
     private const float SmallestShare = 0.4f;
     private const string SpriteTagStart = "<sprite name=\"", SpriteTagEnd = "\">";
 
+    /// <summary>Where a path or a long compound word reads best when it has to be cut.</summary>
+    private static readonly SearchValues<char> s_cutsAfter = SearchValues.Create("/\\-");
+
     /// <summary>Labels are drawn on the main thread only, one at a time.</summary>
     private static readonly SKPaint s_paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
@@ -23,6 +27,8 @@ internal sealed class TextBlock : IDisposable
     private TextStyle _style = null!;
     private SKFont? _font;
     private float _fontSize;
+
+    public float FontSize => _fontSize;
 
     public Vector2 Size => new(Max(_lineWidths), _lineWidths.Count * _fontSize * LineHeight);
 
@@ -42,12 +48,23 @@ internal sealed class TextBlock : IDisposable
             _sprites.Clear();
         }
 
-        for (_fontSize = style.Size; ; _fontSize *= 0.94f)
+        // A word that no size makes fit, such as a long path, is cut over lines instead, at the largest size that fits:
+        // shrunk to the smallest, it could hardly be read and would still run past both ends of the box.
+        if (!Fits(text.Length, box, splitsWords: false))
+            Fits(text.Length, box, splitsWords: true);
+    }
+
+    /// <summary>Sets the text at the largest size that fits the box, or else at the smallest; true if it fits.</summary>
+    private bool Fits(int length, Vector2 box, bool splitsWords)
+    {
+        for (_fontSize = _style.Size; ; _fontSize *= 0.94f)
         {
-            BreakLines(_text.AsSpan(0, text.Length), box.X);
+            BreakLines(_text.AsSpan(0, length), box.X, splitsWords);
             var isLowEnough = _lineWidths.Count == 1 || Size.Y <= box.Y + _fontSize * (LineHeight - 1);
-            if ((Size.X <= box.X && isLowEnough) || _fontSize < style.Size * SmallestShare)
-                break;
+            if (Size.X <= box.X && isLowEnough)
+                return true;
+            if (_fontSize < _style.Size * SmallestShare)
+                return false;
         }
     }
 
@@ -121,9 +138,10 @@ internal sealed class TextBlock : IDisposable
 
     /// <summary>
     /// The words go on a line while they fit, and spaces only between them. A sprite tag is a word; so is a line break,
-    /// which starts a new line.
+    /// which starts a new line. When <paramref name="splitsWords"/>, a word wider than a line is cut over as many
+    /// lines as it needs: after a slash or a hyphen in the second half of a line, else where the line is full.
     /// </summary>
-    private void BreakLines(ReadOnlySpan<char> text, float width)
+    private void BreakLines(ReadOnlySpan<char> text, float width, bool splitsWords)
     {
         var font = Font;
         _pieces.Clear();
@@ -144,6 +162,25 @@ internal sealed class TextBlock : IDisposable
                 x = 0;
             }
 
+            if (splitsWords && sprite is null && !isBreak && !isSpace && advance > width)
+            {
+                if (x > 0)
+                {
+                    _lineWidths.Add(0);
+                    x = 0;
+                }
+
+                while (advance > width && CutFitting(word, width) is var cut and > 0 && cut < word.Length)
+                {
+                    _pieces.Add(new Piece(start, cut, null, _lineWidths.Count - 1, 0));
+                    _lineWidths[^1] = font.MeasureText(word[..cut]);
+                    _lineWidths.Add(0);
+                    word = word[cut..];
+                    (start, length) = (start + cut, length - cut);
+                    advance = font.MeasureText(word);
+                }
+            }
+
             if (!isBreak && !isSpace)
             {
                 _pieces.Add(new Piece(start, word.Length, sprite, _lineWidths.Count - 1, x));
@@ -153,6 +190,17 @@ internal sealed class TextBlock : IDisposable
             x += isBreak ? 0 : advance;
             start += length;
         }
+    }
+
+    /// <summary>How many characters of the word to put on a line of its own: at least one, and never half a pair.</summary>
+    private int CutFitting(ReadOnlySpan<char> word, float width)
+    {
+        var cut = Math.Max(1, Font.BreakText(word, width));
+        if (cut < word.Length && char.IsLowSurrogate(word[cut]))
+            cut = cut > 1 ? cut - 1 : cut + 1;
+
+        var mark = word[..cut].LastIndexOfAny(s_cutsAfter);
+        return mark >= cut / 2 ? mark + 1 : cut;
     }
 
     /// <summary>

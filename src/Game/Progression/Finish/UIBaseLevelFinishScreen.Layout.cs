@@ -11,6 +11,12 @@ public abstract partial class UIBaseLevelFinishScreen
     /// </summary>
     protected const float PictureTop = 630, PictureBottom = -350;
 
+    /// <summary>
+    /// From the middle of the screen to the middle of the title's ribbon, which ends where a drawn picture that stands
+    /// on the room's floor begins: whatever the picture shows at its top stays in sight.
+    /// </summary>
+    protected const float TitleY = PictureBottom + LevelPage.Shown + Theme.RibbonHeight / 2;
+
     private const float ButtonsY = 124;
 
     /// <summary>The reward chain in its order. There is room for three strips at a time.</summary>
@@ -20,7 +26,7 @@ public abstract partial class UIBaseLevelFinishScreen
     protected Label BuildTitle(float showTime)
     {
         var title = Transform.Ribbon("");
-        Pops(title.Transform.Parent!.At(Anchor.Center, 0, PictureTop + 50), from: 0, show: showTime);
+        Pops(title.Transform.Parent!.At(Anchor.Center, 0, TitleY), from: 0, show: showTime);
         return title;
     }
 

@@ -2,7 +2,8 @@ namespace Tamsolt.Project.Progression;
 
 public sealed partial class UICompleteLevelFinishScreen
 {
-    private const float Lift = PictureTop - LevelPage.Size / 2 - LevelsController.PictureY + 30;
+    /// <summary>The picture rises to stand on the floor of the room for it, below the title.</summary>
+    private const float Lift = PictureBottom + LevelPage.Shown / 2 - LevelsController.PictureY;
 
     [Inject] private readonly LevelsController _levelsController = null!;
 
@@ -12,9 +13,10 @@ public sealed partial class UICompleteLevelFinishScreen
 
     protected override void BuildLayout()
     {
-        var column = Transform.SafeArea().PlayColumn();
-        _twinkles = column.AddChild("Picture").Sized(LevelPage.Shown, LevelPage.Shown)
+        // Around the lifted picture, which, unlike the column, does not rise with the banner.
+        _twinkles = Transform.AddChild("Picture").Sized(LevelPage.Shown, LevelPage.Shown)
             .At(Anchor.Center, 0, LevelsController.PictureY + Lift).Twinkles();
+        var column = Transform.SafeArea().PlayColumn();
         _titleText = BuildTitle(showTime: 0.35f);
         BuildRewardStrips(column);
 

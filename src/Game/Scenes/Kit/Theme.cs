@@ -14,6 +14,7 @@ public static class Theme
     public const float ButtonWidth = 520;
     public const float ButtonHeight = 148;
     public const float IconButtonSize = 132;
+    public const float RibbonHeight = 180;
 
     /// <summary>From the top of the screen to the middle of the top bar.</summary>
     public const float TopBarY = -110;

@@ -145,7 +145,7 @@ public static class Widgets
 
         /// <summary>A title on a ribbon, which is the label's parent.</summary>
         public Label Ribbon(string title) =>
-            parent.Picture("ribbon", 800, 180).Transform.Label(Theme.Title, title, 540, 100).At(Anchor.Center, 0, 18);
+            parent.Picture("ribbon", 800, Theme.RibbonHeight).Transform.Label(Theme.Title, title, 540, 100).At(Anchor.Center, 0, 18);
 
         /// <summary>A round close button on the upper right corner of a card.</summary>
         public Button CloseButton()

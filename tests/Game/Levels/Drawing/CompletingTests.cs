@@ -48,6 +48,27 @@ public sealed class CompletingTests
     }
 
     [Fact]
+    public void A_stroke_under_way_ends_with_a_resize_and_leaves_no_line_off_the_picture()
+    {
+        using var player = Player.AtLevel("frog");
+        var canopy = new[] { new Vector2(-250, 130), new Vector2(-120, 280), new Vector2(50, 320), new Vector2(220, 280), new Vector2(350, 130) };
+        Vector2 At(Vector2 point) => player.Level!.GetTransform.LocalToScreen(point);
+        player.Press(At(canopy[0])).MoveTo(At(canopy[0]) + new Vector2(8, 8)).MoveTo(At(canopy[1])).MoveTo(At(canopy[2]));
+
+        player.Resize(1200, 700).MoveTo(At(canopy[3])).MoveTo(At(canopy[4]));
+        var picture = player.Level!.GetTransform.ScreenRect();
+        foreach (var line in player.Shown<UIPolylineGraphic>())
+        {
+            var surface = line.Transform.ScreenRect();
+            Assert.All(line.Points, point => Assert.True(picture.Contains(surface.Min + point * surface.Size), $"{point} is off the picture."));
+        }
+
+        player.Release(At(canopy[4])).Wait(1.1f);
+        Assert.True(player.Level!.GetCurrentStageItem!.IsActive);
+        player.WinLevel();
+    }
+
+    [Fact]
     public void What_is_no_answer_neither_wins_nor_loses()
     {
         using var player = Player.AtLevel("teacup");

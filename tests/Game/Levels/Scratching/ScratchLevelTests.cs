@@ -75,25 +75,20 @@ public sealed class ScratchLevelTests : IDisposable
         Assert.Equal(before, Amounts);
     }
 
-    [Fact]
-    public void Losing_focus_ends_the_stroke()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Losing_focus_or_a_resize_ends_the_stroke_and_draws_no_stray_line(bool isResize)
     {
         BeginStroke();
-        _player.LoseFocus().MoveTo(Solution[^1]).MoveTo(Solution[0]);
+        if (isResize)
+            _player.Resize(1200, 700);
+        else
+            _player.LoseFocus();
+        _player.MoveTo(Solution[^1]).MoveTo(Solution[0]);
 
         Assert.Equal((0, 0), Amounts);
         _player.WinLevel();
-    }
-
-    [Fact]
-    public void A_resize_in_mid_stroke_draws_no_stray_line()
-    {
-        BeginStroke();
-        var before = Amounts;
-
-        _player.Resize(1200, 700).MoveTo(Solution[^1]);
-
-        Assert.Equal(before, Amounts);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Tamsolt.Desktop;
+using Tamsolt.Desktop.Services;
 using Tamsolt.Playtest;
 
 namespace Tamsolt.Tests;
@@ -225,6 +227,70 @@ public sealed class FinishScreenTests
         Assert.Equal(player.Level!.GetLevelConfig.GetBackColor.ToSkia(), picture.GetPixel(0, 0));
         Assert.True(picture.Pixels.Distinct().Count() > 100);
         Assert.Equal(path, Assert.Single(player.Shell.Opened).LocalPath);
+    }
+
+    [Theory]
+    [InlineData("starfish", 540, 960, false)]
+    [InlineData("starfish", 540, 960, true)]
+    [InlineData("starfish", 1280, 720, true)]
+    [InlineData("starfish", 720, 1600, false)]
+    [InlineData("frog", 1000, 1000, true)]
+    [InlineData("ladybug", 540, 960, true)]
+    [InlineData("ladybug", 1280, 720, false)]
+    [InlineData("balloons", 540, 960, true)]
+    [InlineData("balloons", 720, 1600, false)]
+    public void A_finish_screens_ribbon_covers_nothing_of_the_picture_and_the_strips_keep_below_it(
+        string level, int width, int height, bool hasBanner)
+    {
+        var setup = new Setup { Size = new WindowSize(width, height) };
+        if (hasBanner)
+            setup = setup.Tuned((ERemoteConfigKey.ads_banner_min_level, "0"));
+        if (level == "balloons")
+            setup = setup.WithEpic().WithRegionsLeft(level, 1);
+        using var player = Player.AtLevel(level, setup);
+        player.WinLevel().WaitForFinishScreen().Wait(2);
+
+        var screen = player.Shown<UIBaseLevelFinishScreen>().Single(shown => shown.ScreenState == EScreenState.OPEN);
+        var ribbon = screen.SceneObject.GetInChildren<Image>().Single(image => image.SceneObject.Name == "ribbon")
+            .Transform.ScreenRect();
+        var picture = Below(screen.Transform).Where(part => part.SceneObject.Name == "Picture")
+            .Select(part => part.ScreenRect()).MaxBy(rect => rect.Width * rect.Height);
+        if (screen is UICompleteLevelFinishScreen)
+        {
+            var (page, twinkles) = (player.Level!.GetTransform.ScreenRect(), picture);
+            picture = page.Inflate(-page.Width * (LevelPage.Size - LevelPage.Shown) / 2 / LevelPage.Size);
+            Assert.True(Vector2.Distance(picture.Center, twinkles.Center) < 1, $"The twinkles {twinkles} miss the picture {picture}.");
+        }
+
+        Assert.True(picture.Top <= ribbon.Y + 0.5f, $"The ribbon {ribbon} lies over the picture {picture}.");
+        foreach (var strip in player.Shown<UIBaseLevelFinishRewardsPanel>().Select(panel => panel.Transform.ScreenRect()))
+            Assert.True(strip.Top <= picture.Y + 0.5f, $"The strip {strip} lies over the picture {picture}.");
+        Assert.Equal(hasBanner, player.Sees<BannerStrip>());
+
+        static IEnumerable<Transform> Below(Transform parent) => parent.Children.SelectMany(child => Below(child).Prepend(child));
+    }
+
+    [Theory]
+    [InlineData(120)]
+    [InlineData(480)]
+    public void The_place_of_a_shared_picture_is_told_in_full_size_words_inside_the_message_at_any_length(int length)
+    {
+        using var folder = new TempFolder();
+        var dataFolder = folder.FullPath;
+        while (dataFolder.Length < length)
+            dataFolder = Path.Combine(dataFolder, "my-pictures-kept-here");
+        Directory.CreateDirectory(dataFolder);
+
+        using var player = Player.AtLevel("ladybug", new Setup { DataFolder = dataFolder });
+        player.WinLevel().WaitForFinishScreen().Tap("Share").WaitFor("ladybug.png").Wait(1);
+
+        var message = player.Shown<Label>().Single(label => label.Text.Contains("saved as", StringComparison.Ordinal));
+        var (text, plate) = (message.Transform.ScreenRect(), message.Transform.Parent!.ScreenRect());
+        Assert.Equal(Theme.Strong.Size, message.FontSize);
+        Assert.InRange(message.TextSize.X, 0, message.Transform.Size.X);
+        Assert.True(plate.Contains(text.Min) && plate.Contains(text.Max), $"The words {text} run out of their plate {plate}.");
+        Assert.True(plate.Y >= 0 && plate.Top <= Display.Size.Y, $"The message {plate} runs off the screen.");
+        Assert.Contains(dataFolder[..12], message.Text, StringComparison.Ordinal);
     }
 
     [Fact]
