@@ -13,6 +13,9 @@ public sealed class Album(string folder, string setName)
     /// <summary>Saves what the player sees now.</summary>
     public void Add(string name, Player player) => player.Screenshot(NextPath(name));
 
+    /// <summary>Saves a picture as it is, and leaves it to the caller.</summary>
+    public void AddImage(string name, SKImage image) => Save(image, NextPath(name));
+
     /// <summary>Saves snapshots side by side, scaled down, and disposes of them.</summary>
     public void AddSheet(string name, IReadOnlyList<SKImage> images, int columns)
     {
