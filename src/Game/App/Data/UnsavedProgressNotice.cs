@@ -12,7 +12,7 @@ public class UnsavedProgressNotice : Component
     private Scene? _toldUnsavedIn;
 
     public static string Unsaved(string failure) =>
-        $"Your progress can't be saved: {failure}.\nKeep the game open: it keeps trying, and tells you once it is saved.";
+        $"Your progress can't be saved: {failure}.\nKeep the game open; it will tell you once it's saved.";
 
     protected override void OnFrame()
     {
