@@ -6,6 +6,7 @@ public static class CommandLine
 {
     private const int CannotStart = 1;
     private const int BadArguments = 2;
+    private const int ProgressLost = 3;
 
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -27,6 +28,10 @@ public static class CommandLine
         catch (Exception exception) when (exception is StartupException or StoreException)
         {
             return Fail(exception.Message, CannotStart);
+        }
+        catch (UnsavedProgressException exception)
+        {
+            return Fail(exception.Message, ProgressLost);
         }
 
         int Fail(string message, int exitCode)

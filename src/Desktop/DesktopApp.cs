@@ -23,7 +23,35 @@ public static class DesktopApp
         // is opened before the store is there: a game that cannot have its store must neither show one nor log its kind.
         var opening = Task.Run(() => SqliteStore.Open(options.DataFolder));
         using var video = WhileOpening(opening, () => new SdlVideo());
-        using var store = opening.GetAwaiter().GetResult();
+        var store = opening.GetAwaiter().GetResult();
+        try
+        {
+            Play(options, headStart, video, store, signals);
+        }
+        catch
+        {
+            store.Dispose();
+            throw;
+        }
+
+        Close(store);
+    }
+
+    /// <summary>Closes the store, which tries a last time to commit what is still waiting.</summary>
+    /// <exception cref="UnsavedProgressException">Progress is lost, which the player must hear of.</exception>
+    public static void Close(SqliteStore store)
+    {
+        store.Dispose();
+        if (store.SaveFailure is not { } failure)
+            return;
+
+        var message = $"Progress could not be saved to {store.FilePath} ({failure}): the latest of it is lost.";
+        Log.Error(message);
+        throw new UnsavedProgressException(message);
+    }
+
+    private static void Play(LaunchOptions options, HeadStart headStart, SdlVideo video, SqliteStore store, QuitSignals signals)
+    {
         using var window = video.OpenWindow(options.Size, options.IsSoftware);
         Log.Info($"Started in a window of {window.Size.X}x{window.Size.Y} pixels.");
         var host = new Host { Window = window, Store = store, ReadSprite = headStart.ReadSprite };

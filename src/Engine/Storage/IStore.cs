@@ -9,6 +9,12 @@ public interface IStore
     /// <summary>Where an earlier save was put because it could not be read, if that happened at this start.</summary>
     string? DamagedCopy { get; }
 
+    /// <summary>
+    /// Why the last commit failed, in a few plain words, while what it held waits to be tried again; null when all that
+    /// was written is saved or on its way. It outlasts the store's closing, which tries once more.
+    /// </summary>
+    string? SaveFailure { get; }
+
     bool HasKey(string key);
 
     int GetInt(string key, int defaultValue);

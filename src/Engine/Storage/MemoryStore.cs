@@ -5,6 +5,8 @@ public class MemoryStore : IStore
 {
     public string? DamagedCopy { get; init; }
 
+    public string? SaveFailure { get; protected set; }
+
     public IReadOnlyCollection<string> Keys => Entries.Keys;
 
     /// <summary>Each value is a long, a double or a string.</summary>

@@ -17,7 +17,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
     private SqliteStore(string path, FileStream folderLock, TimeProvider clock)
     {
-        (_folderLock, _clock) = (folderLock, clock);
+        (_folderLock, _clock, FilePath) = (folderLock, clock, path);
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         _connection = new SqliteConnection(settings.ConnectionString);
         try
@@ -31,6 +31,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
             throw;
         }
     }
+
+    public string FilePath { get; }
 
     /// <summary>Takes the folder for this process, making it if need be. A damaged file is kept under another name.</summary>
     /// <exception cref="StoreException">The folder cannot be written, or another process has it.</exception>
@@ -62,13 +64,16 @@ public sealed class SqliteStore : MemoryStore, IDisposable
             Commit();
             _pending.Clear();
             _failedAt = null;
+            if (SaveFailure is not null)
+                Log.Info($"Progress is saved again to {FilePath}.");
+            SaveFailure = null;
         }
         catch (SqliteException exception)
         {
-            var isNews = _failedAt is null;
-            _failedAt = _clock.GetTimestamp();
+            var isNews = SaveFailure is null;
+            (_failedAt, SaveFailure) = (_clock.GetTimestamp(), Describe(exception));
             if (isNews)
-                Log.Error($"Progress could not be saved to {_connection.DataSource}: {exception.Message}");
+                Log.Error($"Progress could not be saved to {FilePath}: {exception.Message}");
         }
     }
 
@@ -110,6 +115,13 @@ public sealed class SqliteStore : MemoryStore, IDisposable
             return new SqliteStore(path, folderLock, clock) { DamagedCopy = copy };
         }
     }
+
+    private static string Describe(SqliteException exception) => exception.SqliteErrorCode switch
+    {
+        SQLitePCL.raw.SQLITE_FULL => "the disk is full",
+        SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_PERM => "the file may not be written",
+        _ => "the file could not be written",
+    };
 
     /// <summary>The plain error is that of a database whose table has other columns.</summary>
     private static bool IsDamage(SqliteException exception) =>

@@ -72,13 +72,15 @@ public sealed class SqliteStoreTests : RuntimeTest
         store.SetInt("stars", 5);
         store.Flush();
         ExpectError("disk full");
-        Assert.Equal(5, store.GetInt("stars", 0));
+        Assert.Equal((5, "the file could not be written"), (store.GetInt("stars", 0), store.SaveFailure));
 
         Sql("DROP TRIGGER refuse");
+        store.Flush();
+        Assert.NotNull(store.SaveFailure);
         Clock.Advance(TimeSpan.FromMinutes(1));
         store.Flush();
 
-        Assert.Equal(5L, Sql("SELECT value FROM prefs"));
+        Assert.Equal((5L, null), (Sql("SELECT value FROM prefs"), store.SaveFailure));
     }
 
     [Fact]

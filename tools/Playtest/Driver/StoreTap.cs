@@ -7,6 +7,8 @@ public abstract class StoreTap(SqliteStore store) : IStore
 
     public string? DamagedCopy => store.DamagedCopy;
 
+    public string? SaveFailure => store.SaveFailure;
+
     protected SqliteStore Store => store;
 
     public bool HasKey(string key) => store.HasKey(key);

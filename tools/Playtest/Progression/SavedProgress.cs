@@ -48,6 +48,14 @@ public static class SavedProgress
                 .With(EPrefsKey.player_exp_current, Math.Max(1, plays) * 10);
         }
 
+        /// <summary>At home, with every chapter finished and collected, so that none is current.</summary>
+        public Setup WithEveryChapterDone()
+        {
+            var last = ChaptersConfigs.Load(new AssetLibrary(setup.ContentFolder)).InOrder().Last();
+            return setup.InChapter(last.ChapterId, last.LevelsCount)
+                .With(ChapterKey(last.ChapterId), ChapterRecord(last.LevelsCount, true, true));
+        }
+
         /// <summary>At home, one simple level short of a gift.</summary>
         public Setup BeforeGift() => setup.InChapter("garden", finished: 1)
             .With(EPrefsKey.game_hint_free_levels_number, 5)

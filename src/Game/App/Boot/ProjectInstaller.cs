@@ -14,5 +14,6 @@ public class ProjectInstaller : Installer
         Container.BindNewObject<MainThreadDispatcher>();
         Container.BindNewObject<NetworkingController>();
         Container.Bind<DamagedSaveNotice>();
+        Container.BindNewObject<UnsavedProgressNotice>();
     }
 }

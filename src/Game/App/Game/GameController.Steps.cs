@@ -20,11 +20,11 @@ public partial class GameController
 
     /// <summary>
     /// Raised for whatever comes next, home included, while the level on screen is still current: a play of it that is
-    /// still under way ends here, however the player is leaving it.
+    /// still under way ends here, however the player is leaving it, unless it is won all the same.
     /// </summary>
     private void OnLevelConfigSet(int levelIndex, ILevelConfig? levelConfig)
     {
-        if (_levelsController.GetCurrentLevelItem is { } level && level.Leave())
+        if (_levelsController.GetCurrentLevelItem is { } level && level.Leave() && !IsWonWhenShownAgain(level))
             _analytics.game_level_close(level.GetLevelConfig, level.PlaySeconds);
         CancelStageChange();
         _analytics.game_level_set(levelConfig);
@@ -41,12 +41,16 @@ public partial class GameController
         levelItem.onComplete += OnLevelItemComplete;
         levelItem.onRestart += _ => CancelStageChange();
 
-        // The player left an epic picture between its last region and its completion.
-        var config = levelItem.GetLevelConfig;
-        if (config.GetGameType == EGameType.EPIC_COLORING && CurrentLevelsContainer?.IsLevelItemComplete(config) == false
-            && levelItem.GetNextLevelStageItem(false) is null)
+        if (IsWonWhenShownAgain(levelItem))
             CheckNextStep(true, true);
     }
+
+    /// <summary>
+    /// A level saved as done but not yet counted won was left, or the game quit, between its last stage and its end. That
+    /// play is won all the same, and it ends with the win as the level is shown again: leaving it is no end of its own.
+    /// </summary>
+    private bool IsWonWhenShownAgain(ILevelItem level) => level.IsSavedAsDone
+        && GetLevelsContainer(level.GetLevelConfig.GetGameType)?.IsLevelItemComplete(level.GetLevelConfig) == false;
 
     private void OnLevelItemStart(ILevelItem levelItem)
     {

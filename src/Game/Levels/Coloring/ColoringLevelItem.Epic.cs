@@ -21,6 +21,9 @@ public sealed partial class ColoringLevelItem
     public override int GetRewardsScore =>
         _levelConfig is EpicColoringLevelConfig { GetRewardsScore: not 0 and var score } ? score : base.GetRewardsScore;
 
+    /// <summary>True from the tap on the last region, which saves it, before its wipe and the picture's end.</summary>
+    public override bool IsSavedAsDone => _savedData is { IsComplete: true };
+
     private bool IsEpic => _levelConfig.GetGameType == EGameType.EPIC_COLORING;
 
     [Inject(Optional = true)]

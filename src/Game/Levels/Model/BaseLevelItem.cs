@@ -48,6 +48,8 @@ public abstract class BaseLevelItem : LevelObject, ILevelItem
 
     public bool IsFailed { get; protected set; }
 
+    public virtual bool IsSavedAsDone => false;
+
     public bool IsRestarted { get; protected set; }
 
     public bool WasWonBefore { get; private set; }

@@ -41,6 +41,11 @@ public interface ILevelItem : ILevelObject
 
     bool IsFailed { get; }
 
+    /// <summary>
+    /// Every stage is done and was saved as it was done, as an epic picture's regions are, so that leaving can't undo it.
+    /// </summary>
+    bool IsSavedAsDone { get; }
+
     /// <summary>This play is a replay of a level that was just finished, whether won or lost.</summary>
     bool IsRestarted { get; }
 

@@ -49,11 +49,9 @@ public sealed class LevelEndTests
         Assert.Equal(["close"], player.PlayEnds());
     }
 
-    /// <summary>With two regions left the picture is still being colored; after its last one come the moments of its end.</summary>
+    /// <summary>With two regions left the picture is still being colored; for the moments after its last one, see EpicEndTests.</summary>
     public static IEnumerable<object[]> MomentsOfTheWayBack =>
-        from way in new[] { "chapter", "home" }
-        from moment in new[] { (2, 0f) }.Concat(Enumerable.Range(0, 9).Select(step => (1, step * 0.3f)))
-        select new object[] { way, moment.Item1, moment.Item2 };
+        from way in new[] { "chapter", "home" } select new object[] { way, 2, 0f };
 
     /// <summary>The way back leads to the current chapter, or home when every chapter is done.</summary>
     [Theory]
@@ -61,12 +59,7 @@ public sealed class LevelEndTests
     public void The_way_back_from_an_epic_picture_ends_its_play_exactly_once(string way, int regionsLeft, float seconds)
     {
         var setup = new Setup().WithEpic(exp: EpicPlay.VeteranExp);
-        var last = ChaptersConfigs.Load(new AssetLibrary(setup.ContentFolder)).InOrder().Last();
-        using var player = new Player((way == "home"
-                ? setup.InChapter(last.ChapterId, last.LevelsCount)
-                    .With(SavedProgress.ChapterKey(last.ChapterId), SavedProgress.ChapterRecord(last.LevelsCount, true, true))
-                : setup)
-            .WithRegionsLeft("balloons", regionsLeft));
+        using var player = new Player((way == "home" ? setup.WithEveryChapterDone() : setup).WithRegionsLeft("balloons", regionsLeft));
         player.OpenEpic().StartColoring();
         var (picture, exit) = (player.Picture, player.Find<UIEpicColoringExitPanel>());
         var button = exit.SceneObject.GetInChildren<Button>().Single();
