@@ -100,7 +100,8 @@ public sealed class ServicesStoryTests
 
         player.Wait(2).AcceptConsent().Restart();
         foreach (var service in (string[])["appmetrica", "facebook", "platform"])
-            Assert.Equal(["app_launch", "level_start"], player.Analytics(service).Select(line => $"{line["event"]}"));
+            Assert.Equal(["app_launch", "level_start", "level_finish"], player.Analytics(service).Select(line => $"{line["event"]}"));
+        Assert.Equal(["close"], player.PlayEnds());
     }
 
     [Fact]
@@ -121,7 +122,7 @@ public sealed class ServicesStoryTests
         Assert.True(((HouseAds)player.Resolve<IAdMediation>()).HasUserConsent);
         player.Tap("Play").WaitForLevel();
         var events = player.Analytics("appmetrica").Select(line => $"{line["event"]}");
-        Assert.Equal(["level_start", "app_launch", "level_start"], events);
+        Assert.Equal(["level_start", "level_finish", "app_launch", "level_start"], events);
     }
 
     [Fact]

@@ -45,6 +45,7 @@ public partial class GameController : IInitializable, IDisposable
 
         _lifecycle.onStart -= OnStart;
         _lifecycle.onLateStart -= OnLateStart;
+        _lifecycle.onApplicationQuit -= OnApplicationQuit;
     }
 
     public ILevelsContainer? GetLevelsContainer(EGameType gameType) => gameType switch
@@ -141,6 +142,7 @@ public partial class GameController : IInitializable, IDisposable
         _lifecycle = lifecycle;
         lifecycle.onStart += OnStart;
         lifecycle.onLateStart += OnLateStart;
+        lifecycle.onApplicationQuit += OnApplicationQuit;
     }
 
     private void OnStart()
