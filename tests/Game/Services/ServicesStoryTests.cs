@@ -104,6 +104,24 @@ public sealed class ServicesStoryTests
         Assert.Equal(["close"], player.PlayEnds());
     }
 
+    /// <summary>Read for a while, closed, and read again: the first level is counted and timed only as it is played.</summary>
+    [Fact]
+    public void A_new_players_first_level_starts_its_play_when_the_consent_screen_has_gone()
+    {
+        using var player = new Player(new Setup { HasConsented = false }) { DismissesInterruptions = false };
+        player.Wait(16).Restart().Wait(10).AcceptConsent();
+        var clock = player.Runtime.Host.Clock;
+        var accepted = clock.GetUtcNow();
+        player.WinLevel();
+        var played = (int)Math.Ceiling((clock.GetUtcNow() - accepted).TotalSeconds);
+
+        var lines = player.Analytics("platform");
+        Assert.Equal(["app_launch", "level_start", "level_finish"], lines.Select(line => $"{line["event"]}"));
+        var (start, finish) = (lines[1]["parameters"]!, lines[2]["parameters"]!);
+        Assert.Equal((1, 1), ((int)start["level_count"]!, (int)finish["level_count"]!));
+        Assert.InRange((int)finish["time"]!, 1, played);
+    }
+
     [Fact]
     public void A_player_who_refused_before_is_recorded_only_from_accepting_and_the_ads_hear_of_it_at_the_next_start()
     {
@@ -133,10 +151,11 @@ public sealed class ServicesStoryTests
         var longBeforeConsent = clock.GetUtcNow() - TimeSpan.FromSeconds(29);
         player.AcceptConsent().WinLevel();
 
+        // The level under the screen starts only as it goes.
         var lines = player.Analytics("platform");
         Assert.Equal(["app_launch", "level_start", "level_finish"], lines.Select(line => $"{line["event"]}"));
         var times = lines.Select(line => DateTimeOffset.Parse($"{line["time"]}", CultureInfo.InvariantCulture)).ToArray();
-        Assert.True(times[1] < longBeforeConsent && times[2] > longBeforeConsent, string.Join(", ", times));
+        Assert.True(times[0] < longBeforeConsent && times[1] > longBeforeConsent, string.Join(", ", times));
     }
 
     [Fact]
