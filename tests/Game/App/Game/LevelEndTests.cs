@@ -63,6 +63,20 @@ public sealed class LevelEndTests
         Assert.Equal(player.Stars, player.Restart().Stars);
     }
 
+    [Fact]
+    public void A_drawing_gone_wrong_and_closed_at_once_ends_lost_once()
+    {
+        using var player = Player.AtLevel("frog", s_paidRank);
+        var level = player.WaitForLevel();
+        var finished = player.Resolve<GameProgressController>().GetCompletedLevels(EGameType.NONE);
+        player.DrawWrongAnswer().Restart();
+
+        var progress = player.Resolve<GameProgressController>();
+        Assert.Equal(["lose"], player.PlayEnds());
+        Assert.Equal((false, finished + 1), (progress.IsLevelComplete(level.GetLevelConfig), progress.GetCompletedLevels(EGameType.NONE)));
+        Assert.Equal(player.Stars, player.Restart().Stars);
+    }
+
     /// <summary>As an invite that pops up over a level does, or the debug menu.</summary>
     [Theory]
     [InlineData(EGameType.NONE, false)]
