@@ -100,7 +100,26 @@ public sealed class ServicesStoryTests
 
         player.Wait(2).AcceptConsent().Restart();
         foreach (var service in (string[])["appmetrica", "facebook", "platform"])
-            Assert.Equal(["app_launch", "level_start"], player.Analytics(service).Select(line => $"{line["event"]}"));
+            Assert.Equal(["app_launch", "level_start", "level_finish"], player.Analytics(service).Select(line => $"{line["event"]}"));
+        Assert.Equal(["close"], player.PlayEnds());
+    }
+
+    /// <summary>Read for a while, closed, and read again: the first level is counted and timed only as it is played.</summary>
+    [Fact]
+    public void A_new_players_first_level_starts_its_play_when_the_consent_screen_has_gone()
+    {
+        using var player = new Player(new Setup { HasConsented = false }) { DismissesInterruptions = false };
+        player.Wait(16).Restart().Wait(10).AcceptConsent();
+        var clock = player.Runtime.Host.Clock;
+        var accepted = clock.GetUtcNow();
+        player.WinLevel();
+        var played = (int)Math.Ceiling((clock.GetUtcNow() - accepted).TotalSeconds);
+
+        var lines = player.Analytics("platform");
+        Assert.Equal(["app_launch", "level_start", "level_finish"], lines.Select(line => $"{line["event"]}"));
+        var (start, finish) = (lines[1]["parameters"]!, lines[2]["parameters"]!);
+        Assert.Equal((1, 1), ((int)start["level_count"]!, (int)finish["level_count"]!));
+        Assert.InRange((int)finish["time"]!, 1, played);
     }
 
     [Fact]
@@ -121,7 +140,7 @@ public sealed class ServicesStoryTests
         Assert.True(((HouseAds)player.Resolve<IAdMediation>()).HasUserConsent);
         player.Tap("Play").WaitForLevel();
         var events = player.Analytics("appmetrica").Select(line => $"{line["event"]}");
-        Assert.Equal(["level_start", "app_launch", "level_start"], events);
+        Assert.Equal(["level_start", "level_finish", "app_launch", "level_start"], events);
     }
 
     [Fact]
@@ -132,10 +151,11 @@ public sealed class ServicesStoryTests
         var longBeforeConsent = clock.GetUtcNow() - TimeSpan.FromSeconds(29);
         player.AcceptConsent().WinLevel();
 
+        // The level under the screen starts only as it goes.
         var lines = player.Analytics("platform");
         Assert.Equal(["app_launch", "level_start", "level_finish"], lines.Select(line => $"{line["event"]}"));
         var times = lines.Select(line => DateTimeOffset.Parse($"{line["time"]}", CultureInfo.InvariantCulture)).ToArray();
-        Assert.True(times[1] < longBeforeConsent && times[2] > longBeforeConsent, string.Join(", ", times));
+        Assert.True(times[0] < longBeforeConsent && times[1] > longBeforeConsent, string.Join(", ", times));
     }
 
     [Fact]

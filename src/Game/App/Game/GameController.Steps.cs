@@ -5,6 +5,9 @@ public partial class GameController
 {
     private Routine? _stageChange;
 
+    /// <summary>Nobody is left to see an ad or the rating prompt.</summary>
+    private bool _isQuitting;
+
     /// <summary>Moves on to the next stage or, with none left, to the level's end. True if something is being loaded.</summary>
     public bool CheckNextStep(bool loadLevelItem, bool loadLevelStage) =>
         CheckNextLevelStageItem(loadLevelStage) || CheckNextLevelItem(loadLevelItem);
@@ -29,6 +32,20 @@ public partial class GameController
         CancelStageChange();
         _analytics.game_level_set(levelConfig);
         CheckAndShowBanner(EAdPlacement.B_DEFAULT);
+    }
+
+    /// <summary>
+    /// The game is going, and with it the play under way: one with nothing left to do is won or lost now, before the
+    /// store's last commit, and any other ends as if the player had left it.
+    /// </summary>
+    private void OnApplicationQuit()
+    {
+        if (_levelsController.GetCurrentLevelItem is not { } level || IsWonWhenShownAgain(level))
+            return;
+
+        _isQuitting = true;
+        if (!level.EndAtOnce() && level.Leave())
+            _analytics.game_level_close(level.GetLevelConfig, level.PlaySeconds);
     }
 
     private void OnLevelItemSet(int levelIndex, ILevelItem? levelItem)
@@ -65,10 +82,10 @@ public partial class GameController
         _gameProgressController.IncCompletedLevels(config, true);
         _gameProgressController.IncCompletedLevels(null, true);
         _analytics.level_finish(config, levelItem.PlaySeconds, levelItem.IsFailed ? EGameResult.LOSE : EGameResult.WIN);
-        if (levelItem.IsFailed)
-            CheckAndShowInterstitialAd(EAdPlacement.I_LEVEL_FAILED);
-        else
+        if (!levelItem.IsFailed)
             OnLevelWon(levelItem);
+        else if (!_isQuitting)
+            CheckAndShowInterstitialAd(EAdPlacement.I_LEVEL_FAILED);
     }
 
     private void OnLevelWon(ILevelItem levelItem)
@@ -76,7 +93,8 @@ public partial class GameController
         // Not the current container: a level can end while it is being covered for another mode's.
         var config = levelItem.GetLevelConfig;
         GetLevelsContainer(config.GetGameType)?.SetLevelItemAsComplete(config, levelItem.WasWonBefore);
-        CheckAndShowAppRateScreen(config);
+        if (!_isQuitting)
+            CheckAndShowAppRateScreen(config);
     }
 
     private void OnLevelStageItemSet(ILevelStageItem? stage)

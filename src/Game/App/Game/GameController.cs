@@ -16,8 +16,10 @@ public partial class GameController : IInitializable, IDisposable
     [Inject(Optional = true)] private readonly IDailyEventLevelsContainer? _dailyEventLevelsContainer = null;
     [Inject(Optional = true)] private readonly UIDailyEventMapScreen? _dailyEventMapScreen = null;
     [Inject(Optional = true)] private readonly IEpicColoringLevelsContainer? _epicColoringLevelsContainer = null;
+    [Inject(Optional = true)] private readonly ConsentScreenController? _consentScreens = null;
 
     private LifecycleEventsController? _lifecycle;
+    private Action? _heldActivation;
 
     public event Action<EGameType>? onGameTypeSetCallback;
 
@@ -35,16 +37,22 @@ public partial class GameController : IInitializable, IDisposable
 
     private bool IsNewPlayer => _gameProgressController.GetCompletedLevels(EGameType.NONE) == 0;
 
-    public virtual void Initialize() => _adsController?.onAdLoaded += OnAdLoaded;
+    public virtual void Initialize()
+    {
+        _adsController?.onAdLoaded += OnAdLoaded;
+        _consentScreens?.onGone += OnConsentScreenGone;
+    }
 
     public virtual void Dispose()
     {
         _adsController?.onAdLoaded -= OnAdLoaded;
+        _consentScreens?.onGone -= OnConsentScreenGone;
         if (!_lifecycle.Exists())
             return;
 
         _lifecycle.onStart -= OnStart;
         _lifecycle.onLateStart -= OnLateStart;
+        _lifecycle.onApplicationQuit -= OnApplicationQuit;
     }
 
     public ILevelsContainer? GetLevelsContainer(EGameType gameType) => gameType switch
@@ -141,6 +149,7 @@ public partial class GameController : IInitializable, IDisposable
         _lifecycle = lifecycle;
         lifecycle.onStart += OnStart;
         lifecycle.onLateStart += OnLateStart;
+        lifecycle.onApplicationQuit += OnApplicationQuit;
     }
 
     private void OnStart()
@@ -195,19 +204,38 @@ public partial class GameController : IInitializable, IDisposable
                 return;
             }
 
-            _levelsController.ShowCurrentLevelItem(shown =>
+            _levelsController.ShowCurrentLevelItem(shown => ActivateWhenPlayable(active, () =>
             {
                 shown.SetActive(active, false);
                 callback(shown);
-            });
+            }));
         });
+
+    /// <summary>
+    /// A level shown under the consent screen, as a new player's first one is, starts its play (its count, its clock and
+    /// its start event) only once the screen has gone and the player can play it.
+    /// </summary>
+    private void ActivateWhenPlayable(bool active, Action activate)
+    {
+        if (active && _consentScreens is { IsUp: true })
+            _heldActivation = activate;
+        else
+            activate();
+    }
+
+    private void OnConsentScreenGone()
+    {
+        var activate = _heldActivation;
+        _heldActivation = null;
+        activate?.Invoke();
+    }
 
     private bool LoadLevelItem(ILevelsContainer? levelsContainer, Action<ILevelItem?>? callback)
     {
         if (_levelsController.IsLoading)
             return false;
 
-        IsRestarting = false;
+        (IsRestarting, _heldActivation) = (false, null);
         return _levelsController.LoadCurrentLevelItem(levelsContainer, callback);
     }
 }

@@ -26,6 +26,9 @@ public sealed partial class ColoringLevelItem(
     public IEnumerable<ColoringLevelStageImageItem> Regions =>
         _stages.SelectMany(stage => stage.GetImageItems()).Cast<ColoringLevelStageImageItem>();
 
+    /// <summary>From the tap on the last region, whose wipe may still be spreading.</summary>
+    public override bool IsPlayedOut => Regions.All(region => region.IsComplete);
+
     public int GetImagesCount() => _coloringStages.Sum(stage => stage.GetImagesCount());
 
     public override void Initialize(bool isCompletedLevel, bool isTutorialLevel)
@@ -95,6 +98,12 @@ public sealed partial class ColoringLevelItem(
     protected override void OnComplete()
     {
         SetBordersActive(false);
+        if (IsEndingCut)
+        {
+            base.OnComplete();
+            return;
+        }
+
         SetActive(false, false);
         _coloringLevelZoomControl.DoResetZoomAndPosition(ZoomDuration, base.OnComplete);
     }

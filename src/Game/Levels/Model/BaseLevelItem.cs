@@ -54,7 +54,13 @@ public abstract class BaseLevelItem : LevelObject, ILevelItem
 
     public bool WasWonBefore { get; private set; }
 
+    /// <summary>Nothing is left for the player to do, though the level may still be on its way to its end.</summary>
+    public virtual bool IsPlayedOut => GetNextLevelStageItem(false) is null;
+
     public DateTime GetActiveTime => _activeTime;
+
+    /// <summary>Set by <see cref="EndAtOnce"/>: a kind with an ending of its own skips it and completes at once.</summary>
+    protected bool IsEndingCut { get; private set; }
 
     public int PlaySeconds => (int)Math.Ceiling(Math.Max(0, (Time.Now - _activeTime).TotalSeconds));
 
@@ -93,7 +99,7 @@ public abstract class BaseLevelItem : LevelObject, ILevelItem
         // A replay stays one, however often it is started over.
         IsRestarted |= full && IsComplete;
         WasWonBefore |= full && IsComplete && !IsFailed;
-        IsActive = IsComplete = IsFailed = IsPlaying = _isLeft = false;
+        IsActive = IsComplete = IsFailed = IsPlaying = _isLeft = IsEndingCut = false;
         RestartStages(full);
         onRestart?.Invoke(this);
     }
@@ -108,6 +114,17 @@ public abstract class BaseLevelItem : LevelObject, ILevelItem
         if (value)
             _activeTime = Time.Now;
         (value ? onStart : onStop)?.Invoke(this);
+    }
+
+    public bool EndAtOnce()
+    {
+        if (!IsPlaying || _isLeft || !IsPlayedOut)
+            return false;
+
+        _completion?.Stop();
+        IsEndingCut = true;
+        OnComplete();
+        return IsComplete;
     }
 
     public bool Leave()

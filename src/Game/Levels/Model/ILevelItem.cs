@@ -69,6 +69,12 @@ public interface ILevelItem : ILevelObject
     void SetVisible(bool value);
 
     /// <summary>
+    /// Ends a play that has nothing left to do, won or lost, now rather than after its pause and its ending, as the game
+    /// quits. False if the play is not at that point.
+    /// </summary>
+    bool EndAtOnce();
+
+    /// <summary>
     /// Ends the play unfinished, as the player goes elsewhere: an ending on its way is called off, so that the level can
     /// no longer complete by itself. Tells whether a play was under way.
     /// </summary>

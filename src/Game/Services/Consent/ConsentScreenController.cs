@@ -5,6 +5,14 @@ public sealed class ConsentScreenController : IConsentScreen
 {
     [Inject(Optional = true)] private readonly Factory<UIConsentScreen>? _screenFactory = null;
 
+    private int _screensUp;
+
+    /// <summary>Raised as the last screen that was up has hidden, and the game under it can be played.</summary>
+    public event Action? onGone;
+
+    /// <summary>A screen is up, or on its way up or down, over the game.</summary>
+    public bool IsUp => _screensUp > 0;
+
     public void Show(Action<EConsentState>? callback, bool stopTime, bool force) =>
         Create(callback)?.Show(callback, stopTime, force);
 
@@ -15,9 +23,18 @@ public sealed class ConsentScreenController : IConsentScreen
     {
         var screen = _screenFactory?.Create();
         if (screen is null)
+        {
             callback?.Invoke(EConsentState.NONE);
-        else
-            screen.OnAfterHide(_ => screen.SceneObject.Destroy());
+            return null;
+        }
+
+        _screensUp++;
+        screen.OnAfterHide(_ =>
+        {
+            screen.SceneObject.Destroy();
+            if (--_screensUp == 0)
+                onGone?.Invoke();
+        });
         return screen;
     }
 }

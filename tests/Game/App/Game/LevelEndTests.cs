@@ -32,6 +32,51 @@ public sealed class LevelEndTests
         Assert.Equal(wasWon, progress.IsLevelComplete(level.GetLevelConfig));
     }
 
+    /// <summary>Just past a rank that has been paid, so that no rank-up pays stars too.</summary>
+    private static readonly Setup s_paidRank =
+        new Setup().With(EPrefsKey.player_exp_current, 30).With(EPrefsKey.player_exp_level_rewarded, 1);
+
+    /// <summary>Before the last stage (a negative moment), and after it, through the pause and the ending to the finish.</summary>
+    public static IEnumerable<object[]> MomentsOfAQuit =>
+        from name in s_kinds from seconds in new[] { -1, 0, 0.3f, 1, 2, 3 } select new object[] { name, seconds };
+
+    /// <summary>
+    /// Closing the window ends the play under way once, and before the game has gone: won, with its stars, if nothing was
+    /// left to do, and left otherwise.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(MomentsOfAQuit))]
+    public void A_quit_ends_the_play_under_way_exactly_once(string name, float secondsAfterTheLastStage)
+    {
+        using var player = Player.AtLevel(name, s_paidRank);
+        var (level, stars) = (player.WaitForLevel(), player.Stars);
+        var isSolved = secondsAfterTheLastStage >= 0;
+        if (isSolved)
+            player.SolveLevel();
+        player.Wait(Math.Abs(secondsAfterTheLastStage));
+        Assert.Single(player.Analytics("appmetrica"), line => $"{line["event"]}" == "level_start");
+
+        player.Restart();
+        Assert.Equal([isSolved ? "win" : "close"], player.PlayEnds());
+        Assert.Equal(isSolved, player.Resolve<GameProgressController>().IsLevelComplete(level.GetLevelConfig));
+        Assert.Equal(isSolved ? stars + level.GetRewardsScore : stars, player.Stars);
+        Assert.Equal(player.Stars, player.Restart().Stars);
+    }
+
+    [Fact]
+    public void A_drawing_gone_wrong_and_closed_at_once_ends_lost_once()
+    {
+        using var player = Player.AtLevel("frog", s_paidRank);
+        var level = player.WaitForLevel();
+        var finished = player.Resolve<GameProgressController>().GetCompletedLevels(EGameType.NONE);
+        player.DrawWrongAnswer().Restart();
+
+        var progress = player.Resolve<GameProgressController>();
+        Assert.Equal(["lose"], player.PlayEnds());
+        Assert.Equal((false, finished + 1), (progress.IsLevelComplete(level.GetLevelConfig), progress.GetCompletedLevels(EGameType.NONE)));
+        Assert.Equal(player.Stars, player.Restart().Stars);
+    }
+
     /// <summary>As an invite that pops up over a level does, or the debug menu.</summary>
     [Theory]
     [InlineData(EGameType.NONE, false)]
