@@ -294,6 +294,18 @@ public sealed class FinishScreenTests
     }
 
     [Fact]
+    public void A_toast_leaves_a_tap_to_what_lies_under_it()
+    {
+        using var player = Player.AtLevel("ladybug");
+        player.WinLevel().WaitForFinishScreen().Tap("Share").WaitFor("ladybug.png").Wait(0.5f);
+
+        var plate = player.Shown<Label>().Single(label => label.Text.Contains("saved as", StringComparison.Ordinal)).Transform.Parent!;
+        for (var hit = Raycaster.TopAt(plate.ScreenRect().Center)?.Transform; hit is not null; hit = hit.Parent)
+            Assert.False(hit == plate, $"The toast {plate.ScreenRect()} takes a tap meant for what lies under it.");
+        Assert.True(player.TapAt(plate.ScreenRect().Center).Wait(0.2f).Sees("ladybug.png"));
+    }
+
+    [Fact]
     public void A_share_that_cannot_be_written_tells_the_player_and_play_goes_on()
     {
         using var player = Player.AtLevel("ladybug");

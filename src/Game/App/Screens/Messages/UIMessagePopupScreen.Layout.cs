@@ -2,14 +2,11 @@ namespace Tamsolt.Project.App;
 
 public sealed partial class UIMessagePopupScreen
 {
+    /// <summary>The toast takes no taps: what lies under it goes on working while it shows, and it hides by itself.</summary>
     protected override void BuildLayout()
     {
         _messageText = Transform.Toast();
-        var plate = _messageText.Transform.Parent!;
-        plate.SceneObject.Get<Image>()!.RaycastTarget = true;
-        _closeButton = plate.SceneObject.Add<Button>();
-
         Fades();
-        Pops(plate);
+        Pops(_messageText.Transform.Parent!);
     }
 }
