@@ -270,6 +270,49 @@ public sealed class FinishScreenTests
         static IEnumerable<Transform> Below(Transform parent) => parent.Children.SelectMany(child => Below(child).Prepend(child));
     }
 
+    /// <summary>A daily level ends with three strips: a photo's, or a drawn picture's, which give way to them.</summary>
+    [Theory]
+    [InlineData("ladybug", 540, 960, false)]
+    [InlineData("ladybug", 540, 960, true)]
+    [InlineData("ladybug", 360, 640, true)]
+    [InlineData("frog", 540, 960, true)]
+    [InlineData("frog", 360, 640, false)]
+    public void Three_strips_keep_their_words_readable_between_the_picture_and_the_buttons(
+        string level, int width, int height, bool hasBanner)
+    {
+        var setup = new Setup { Size = new WindowSize(width, height) }.InDailyEvent(won: 6)
+            .With(SavedProgress.DailyEventKey, SavedProgress.DailyEventRecord(new Setup().Date, won: 6, level: level));
+        if (hasBanner)
+            setup = setup.Tuned((ERemoteConfigKey.ads_banner_min_level, "0"));
+        using var player = new Player(setup);
+        player.PlayDailyEvent().WaitForLoading().WinLevel().WaitForFinishScreen().Wait(3);
+
+        var screen = player.Shown<UIBaseLevelFinishScreen>().Single(shown => shown.ScreenState == EScreenState.OPEN);
+        var strips = player.Shown<UIBaseLevelFinishRewardsPanel>().ToList();
+        Assert.Equal(3, strips.Count);
+        var picture = screen is UICompleteLevelFinishScreen
+            ? player.Level!.GetTransform.ScreenRect() is var page
+                ? page.Inflate(-page.Width * (LevelPage.Size - LevelPage.Shown) / 2 / LevelPage.Size) : default
+            : screen.Transform.Children.Single(part => part.SceneObject.Name == "Photo").ScreenRect();
+        var next = player.Shown<Button>().Single(button => button.SceneObject.Name == "Next").Transform.ScreenRect();
+        foreach (var strip in strips.Select(strip => strip.Transform.ScreenRect()))
+        {
+            Assert.True(strip.Top <= picture.Y + 0.5f, $"The strip {strip} lies over the picture {picture}.");
+            Assert.True(strip.Y >= next.Top, $"The strip {strip} lies over Next {next}.");
+        }
+
+        // A word of the canvas's size at 540x960 is half as tall in pixels; it must be 12 px at least there.
+        var canvasToPixels = Display.Size.Y / 1920f;
+        var inStrips = strips.SelectMany(strip => Below(strip.Transform)).ToHashSet();
+        foreach (var label in player.Shown<Label>().Where(label => inStrips.Contains(label.Transform)))
+        {
+            var pixels = label.FontSize * label.Transform.ScreenRect().Height / label.Transform.Size.Y;
+            Assert.True(pixels / canvasToPixels >= 24, $"\"{label.Text}\" is {pixels:F1} px tall at {width}x{height}.");
+        }
+
+        static IEnumerable<Transform> Below(Transform parent) => parent.Children.SelectMany(child => Below(child).Prepend(child));
+    }
+
     [Theory]
     [InlineData(120)]
     [InlineData(480)]
