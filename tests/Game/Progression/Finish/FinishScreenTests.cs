@@ -336,13 +336,21 @@ public sealed class FinishScreenTests
         Assert.Contains(dataFolder[..12], message.Text, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void A_toast_leaves_a_tap_to_what_lies_under_it()
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(360, 640, true)]
+    [InlineData(1280, 720, true)]
+    public void A_toast_stands_clear_of_the_photo_and_leaves_a_tap_to_what_lies_under_it(int width, int height, bool hasBanner)
     {
-        using var player = Player.AtLevel("ladybug");
+        var setup = new Setup { Size = new WindowSize(width, height) };
+        if (hasBanner)
+            setup = setup.Tuned((ERemoteConfigKey.ads_banner_min_level, "0"));
+        using var player = Player.AtLevel("ladybug", setup);
         player.WinLevel().WaitForFinishScreen().Tap("Share").WaitFor("ladybug.png").Wait(0.5f);
 
         var plate = player.Shown<Label>().Single(label => label.Text.Contains("saved as", StringComparison.Ordinal)).Transform.Parent!;
+        var photo = player.Shown<Image>().Single(image => image.SceneObject.Name == "Photo").Transform.ScreenRect();
+        Assert.True(plate.ScreenRect().Top <= photo.Y, $"The toast {plate.ScreenRect()} covers the photo {photo}.");
         for (var hit = Raycaster.TopAt(plate.ScreenRect().Center)?.Transform; hit is not null; hit = hit.Parent)
             Assert.False(hit == plate, $"The toast {plate.ScreenRect()} takes a tap meant for what lies under it.");
         Assert.True(player.TapAt(plate.ScreenRect().Center).Wait(0.2f).Sees("ladybug.png"));
