@@ -18,6 +18,7 @@ public sealed class Font
     private readonly List<SKTypeface> _faces;
     private readonly Dictionary<int, int> _faceOf = [];
     private readonly Lock _lock = new();
+    private List<SKTypeface>? _systemFaces;
 
     /// <param name="findSprite">Answers the name in a <c>&lt;sprite name="star"&gt;</c> tag.</param>
     /// <param name="findFallback">
@@ -26,8 +27,7 @@ public sealed class Font
     public Font(SKTypeface typeface, Func<string, Sprite?>? findSprite = null, Func<int, SKTypeface?>? findFallback = null)
     {
         (_typeface, _findSprite, _faces) = (typeface, findSprite, [typeface]);
-        _findFallback = findFallback ?? (character =>
-            SKFontManager.Default.MatchCharacter(null, typeface.FontStyle, null, character));
+        _findFallback = findFallback ?? FromSystem;
     }
 
     public SKFont AtSize(float size) => AtSize(0, size);
@@ -60,6 +60,20 @@ public sealed class Font
         using var stream = file.OpenRead();
         using var data = SKData.Create(stream);
         return SKTypeface.FromData(data) ?? throw new InvalidDataException("it is not a font.");
+    }
+
+    /// <summary>
+    /// The system's font that has the character. A font manager that reads a folder of fonts matches no character by
+    /// itself: then each family's face nearest in style to the typeface is asked in turn.
+    /// </summary>
+    private SKTypeface? FromSystem(int character)
+    {
+        var manager = SKFontManager.Default;
+        if (manager.MatchCharacter(null, _typeface.FontStyle, null, character) is { } matched)
+            return matched;
+
+        _systemFaces ??= [.. manager.FontFamilies.Select(family => manager.MatchFamily(family, _typeface.FontStyle)).OfType<SKTypeface>()];
+        return _systemFaces.Find(face => Has(face, character));
     }
 
     private static bool Has(SKTypeface face, int character)
