@@ -20,4 +20,9 @@ internal static class EpicLayout
 
     public static UIEpicColoringMessagePanel MessagePanel(this Transform parent, Vector2 anchor, float y) =>
         parent.AddChild(new UIEpicColoringMessagePanel()).Sized(Theme.CardWidth, 0).At(anchor, 0, y);
+
+    /// <summary>A toast in the band above the buttons at the bottom, clear of the picture.</summary>
+    public static UIEpicColoringMessagePanel BottomMessagePanel(this Transform parent) =>
+        parent.AddChild(new UIEpicColoringMessagePanel { GrowsUp = true }).Sized(Theme.CardWidth, 0)
+            .At(Anchor.Bottom, 0, Theme.ToastY);
 }

@@ -28,9 +28,9 @@ public abstract partial class UIBaseScreen
         Animate(new UIScaleScreenAnimationItem(part, from) { Timing = new(show, hide, Ease.OutBack, Ease.InBack) });
 
     /// <summary>Moves something behind the screen out of its way: up, or down by a negative height.</summary>
-    public void Lifts(Func<Transform?> subject, float height) =>
+    public void Lifts(Func<Transform?> subject, float height, float scale = 1) =>
         Animate(
-            new UILiftScreenAnimationItem(subject, height)
+            new UILiftScreenAnimationItem(subject, height, scale)
             {
                 Timing = new(EnterTime, LeaveTime, Ease.OutCubic, Ease.OutCubic),
             });

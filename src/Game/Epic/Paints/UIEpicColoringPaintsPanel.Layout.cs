@@ -14,7 +14,7 @@ public sealed partial class UIEpicColoringPaintsPanel
 
         // The picker slides in over the brush.
         _usePaintsButton = column.IconButton("brush", Theme.Sun, 176, "Brush").At(Anchor.Bottom, 0, EpicLayout.StripHeight / 2);
-        _messagePanel = column.MessagePanel(Anchor.Center, 0);
+        _messagePanel = column.BottomMessagePanel();
         _particlesAttractor = BuildFlight();
         Fades();
     }

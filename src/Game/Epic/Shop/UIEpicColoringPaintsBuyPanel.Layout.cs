@@ -9,7 +9,7 @@ public sealed partial class UIEpicColoringPaintsBuyPanel
         var column = Transform.SafeArea().PlayColumn();
         _buyButtonsPanel = column.AddChild(new UIEpicColoringPaintsBuyButtonsPanel());
         _freeStarsPanel = column.AddChild(new UIEpicColoringFreeStarsPanel());
-        _messagePanel = column.MessagePanel(Anchor.Top, EpicLayout.OffersY - 190);
+        _messagePanel = column.BottomMessagePanel();
         Fades();
     }
 }

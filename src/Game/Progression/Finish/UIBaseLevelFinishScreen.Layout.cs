@@ -30,17 +30,25 @@ public abstract partial class UIBaseLevelFinishScreen
         return title;
     }
 
+    /// <summary>
+    /// How far the strips reach up into the room for the picture, which gives way to them: three at full size would not
+    /// fit above a banner, and shrunk, their words could hardly be read.
+    /// </summary>
+    protected float StripsRise => HasThreeStrips ? 64 : 0;
+
+    private bool HasThreeStrips => _rewardsPanels.Length > 2;
+
     /// <summary>Gives each step of the reward chain a strip to fill, halfway between the picture and the buttons.</summary>
     protected void BuildRewardStrips(Transform parent)
     {
-        var room = parent.AddChild("Strips").Stretch(0, -PictureBottom, 0, ButtonsY + Theme.ButtonHeight / 2);
+        // The room's top keeps to the middle of the column, which a banner lifts by half its height of 101 units, while
+        // the picture stays. Three strips need the whole room: theirs starts that much lower, and the picture's ends on it.
+        var top = -PictureBottom - StripsRise + (HasThreeStrips ? 51 : 0);
+        var room = parent.AddChild("Strips").Stretch(0, top, 0, ButtonsY + Theme.ButtonHeight / 2);
         room.AnchorMax = Anchor.Right;
-        var column = room.Column(spacing: 12, StripWidth);
+        var column = room.Column(spacing: HasThreeStrips ? 8 : 12, StripWidth);
         foreach (var panel in _rewardsPanels)
             column.AddChild(panel.GetType().Name).Sized(StripWidth, StripHeight).SceneObject.Add(panel);
-
-        // Three at full size would not fit above a banner.
-        column.LocalScale = new Vector2(_rewardsPanels.Length > 2 ? 0.8f : 1);
     }
 
     /// <summary>The bottom bar, with Share at its right and Next in the middle. Returns it for a Restart to be added.</summary>

@@ -2,8 +2,11 @@ namespace Tamsolt.Project.Progression;
 
 public sealed partial class UICompleteLevelFinishScreen
 {
-    /// <summary>The picture rises to stand on the floor of the room for it, below the title.</summary>
-    private const float Lift = PictureBottom + LevelPage.Shown / 2 - LevelsController.PictureY;
+    /// <summary>The picture keeps its top below the title, and gives way to the strips below it.</summary>
+    private float Scale => (LevelPage.Shown - StripsRise) / LevelPage.Shown;
+
+    /// <summary>The picture rises to stand on the floor of the room for it.</summary>
+    private float Lift => PictureBottom + StripsRise + LevelPage.Shown * Scale / 2 - LevelsController.PictureY;
 
     [Inject] private readonly LevelsController _levelsController = null!;
 
@@ -14,7 +17,7 @@ public sealed partial class UICompleteLevelFinishScreen
     protected override void BuildLayout()
     {
         // Around the lifted picture, which, unlike the column, does not rise with the banner.
-        _twinkles = Transform.AddChild("Picture").Sized(LevelPage.Shown, LevelPage.Shown)
+        _twinkles = Transform.AddChild("Picture").Sized(LevelPage.Shown * Scale, LevelPage.Shown * Scale)
             .At(Anchor.Center, 0, LevelsController.PictureY + Lift).Twinkles();
         var column = Transform.SafeArea().PlayColumn();
         _titleText = BuildTitle(showTime: 0.35f);
@@ -25,7 +28,7 @@ public sealed partial class UICompleteLevelFinishScreen
         _mascot = bar.Picture(sprite: null, 176).At(Anchor.Left, 66, 0);
 
         Fades();
-        Lifts(() => _currentLevelItem.Exists() ? _currentLevelItem.GetTransform : null, Lift);
+        Lifts(() => _currentLevelItem.Exists() ? _currentLevelItem.GetTransform : null, Lift, Scale);
         Lifts(() => _levelsController.Floor, -Theme.ColumnWidth);
     }
 

@@ -21,7 +21,11 @@ public partial class UISimpleLevelFinishScreen
         _backdrop = Transform.Backdrop();
         Transform.SideDoodles();
         Transform.Picture("rays", 1500).At(Anchor.Center, 0, 200);
-        var photo = BuildPhoto(Transform).At(Anchor.Center, 0, (PictureTop + PictureBottom) / 2);
+        // The photo keeps its top and gives way to the strips below it.
+        var photo = BuildPhoto(Transform);
+        var (height, top) = (photo.Size.Y, (PictureTop + PictureBottom + photo.Size.Y) / 2);
+        photo.At(Anchor.Center, 0, top - (height - StripsRise) / 2);
+        photo.LocalScale = new Vector2((height - StripsRise) / height);
         foreach (var (score, side) in _scorePanels.Zip([-1, 1]))
             Transform.AddChild(new UILevelCompleteEffectsPanel(score)).Sized(64, 740).At(Anchor.Center, side * LikesX, 120);
 

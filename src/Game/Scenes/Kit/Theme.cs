@@ -22,6 +22,12 @@ public static class Theme
     /// <summary>From the bottom of the screen to the middle of the bottom bar.</summary>
     public const float BottomBarY = 150;
 
+    /// <summary>
+    /// From the bottom of the play column to the foot of a toast, which grows up from there: just above the buttons at
+    /// the bottom, where no picture or photo lies under it.
+    /// </summary>
+    public const float ToastY = 250;
+
     public const float QuickTime = 0.18f;
     public const float ShowTime = 0.32f;
 

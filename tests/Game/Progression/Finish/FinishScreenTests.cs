@@ -270,6 +270,49 @@ public sealed class FinishScreenTests
         static IEnumerable<Transform> Below(Transform parent) => parent.Children.SelectMany(child => Below(child).Prepend(child));
     }
 
+    /// <summary>A daily level ends with three strips: a photo's, or a drawn picture's, which give way to them.</summary>
+    [Theory]
+    [InlineData("ladybug", 540, 960, false)]
+    [InlineData("ladybug", 540, 960, true)]
+    [InlineData("ladybug", 360, 640, true)]
+    [InlineData("frog", 540, 960, true)]
+    [InlineData("frog", 360, 640, false)]
+    public void Three_strips_keep_their_words_readable_between_the_picture_and_the_buttons(
+        string level, int width, int height, bool hasBanner)
+    {
+        var setup = new Setup { Size = new WindowSize(width, height) }.InDailyEvent(won: 6)
+            .With(SavedProgress.DailyEventKey, SavedProgress.DailyEventRecord(new Setup().Date, won: 6, level: level));
+        if (hasBanner)
+            setup = setup.Tuned((ERemoteConfigKey.ads_banner_min_level, "0"));
+        using var player = new Player(setup);
+        player.PlayDailyEvent().WaitForLoading().WinLevel().WaitForFinishScreen().Wait(3);
+
+        var screen = player.Shown<UIBaseLevelFinishScreen>().Single(shown => shown.ScreenState == EScreenState.OPEN);
+        var strips = player.Shown<UIBaseLevelFinishRewardsPanel>().ToList();
+        Assert.Equal(3, strips.Count);
+        var picture = screen is UICompleteLevelFinishScreen
+            ? player.Level!.GetTransform.ScreenRect() is var page
+                ? page.Inflate(-page.Width * (LevelPage.Size - LevelPage.Shown) / 2 / LevelPage.Size) : default
+            : screen.Transform.Children.Single(part => part.SceneObject.Name == "Photo").ScreenRect();
+        var next = player.Shown<Button>().Single(button => button.SceneObject.Name == "Next").Transform.ScreenRect();
+        foreach (var strip in strips.Select(strip => strip.Transform.ScreenRect()))
+        {
+            Assert.True(strip.Top <= picture.Y + 0.5f, $"The strip {strip} lies over the picture {picture}.");
+            Assert.True(strip.Y >= next.Top, $"The strip {strip} lies over Next {next}.");
+        }
+
+        // A word of the canvas's size at 540x960 is half as tall in pixels; it must be 12 px at least there.
+        var canvasToPixels = Display.Size.Y / 1920f;
+        var inStrips = strips.SelectMany(strip => Below(strip.Transform)).ToHashSet();
+        foreach (var label in player.Shown<Label>().Where(label => inStrips.Contains(label.Transform)))
+        {
+            var pixels = label.FontSize * label.Transform.ScreenRect().Height / label.Transform.Size.Y;
+            Assert.True(pixels / canvasToPixels >= 24, $"\"{label.Text}\" is {pixels:F1} px tall at {width}x{height}.");
+        }
+
+        static IEnumerable<Transform> Below(Transform parent) => parent.Children.SelectMany(child => Below(child).Prepend(child));
+    }
+
     [Theory]
     [InlineData(120)]
     [InlineData(480)]
@@ -291,6 +334,26 @@ public sealed class FinishScreenTests
         Assert.True(plate.Contains(text.Min) && plate.Contains(text.Max), $"The words {text} run out of their plate {plate}.");
         Assert.True(plate.Y >= 0 && plate.Top <= Display.Size.Y, $"The message {plate} runs off the screen.");
         Assert.Contains(dataFolder[..12], message.Text, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(360, 640, true)]
+    [InlineData(1280, 720, true)]
+    public void A_toast_stands_clear_of_the_photo_and_leaves_a_tap_to_what_lies_under_it(int width, int height, bool hasBanner)
+    {
+        var setup = new Setup { Size = new WindowSize(width, height) };
+        if (hasBanner)
+            setup = setup.Tuned((ERemoteConfigKey.ads_banner_min_level, "0"));
+        using var player = Player.AtLevel("ladybug", setup);
+        player.WinLevel().WaitForFinishScreen().Tap("Share").WaitFor("ladybug.png").Wait(0.5f);
+
+        var plate = player.Shown<Label>().Single(label => label.Text.Contains("saved as", StringComparison.Ordinal)).Transform.Parent!;
+        var photo = player.Shown<Image>().Single(image => image.SceneObject.Name == "Photo").Transform.ScreenRect();
+        Assert.True(plate.ScreenRect().Top <= photo.Y, $"The toast {plate.ScreenRect()} covers the photo {photo}.");
+        for (var hit = Raycaster.TopAt(plate.ScreenRect().Center)?.Transform; hit is not null; hit = hit.Parent)
+            Assert.False(hit == plate, $"The toast {plate.ScreenRect()} takes a tap meant for what lies under it.");
+        Assert.True(player.TapAt(plate.ScreenRect().Center).Wait(0.2f).Sees("ladybug.png"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Tamsolt.Desktop;
 using Tamsolt.Playtest;
 
 namespace Tamsolt.Tests;
@@ -61,6 +62,26 @@ public sealed class HudTests
         Assert.True(player.CanTap("Vibration"));
         Assert.False(player.Sees<UIGameHomeButton>());
         Assert.False(player.Tap("Close settings").Wait(1).CanTap("Vibration"));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(360, 640)]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1600)]
+    public void The_open_settings_tray_leaves_the_rank_strip_in_sight(int width, int height)
+    {
+        using var player = new Player(new Setup { Size = new WindowSize(width, height) }.InChapter("garden", finished: 3));
+        player.Wait(1).Tap("Settings").Wait(1);
+
+        var tray = player.Shown<Image>().Single(image => image.SceneObject.Name == "Tray").Transform.ScreenRect();
+        var strip = player.Shown<UIPlayerExpLevelHomePanel>().Single().Transform;
+        foreach (var part in player.Shown<Graphic>().Where(graphic => graphic.SceneObject.GetInParents<UIPlayerExpLevelHomePanel>() is not null))
+        {
+            var rect = part.Transform.ScreenRect();
+            var overlaps = rect.X < tray.Right && tray.X < rect.Right && rect.Y < tray.Top && tray.Y < rect.Top;
+            Assert.False(overlaps, $"The tray {tray} covers {part.SceneObject.Name} {rect} of the rank strip {strip.ScreenRect()}.");
+        }
     }
 
     private static IEnumerable<string> StageStars(Player player) => player.Shown<Image>()

@@ -2,14 +2,16 @@ namespace Tamsolt.Project.App;
 
 public sealed partial class UIMessagePopupScreen
 {
+    /// <summary>
+    /// The toast stands above the buttons at the bottom, clear of the picture, and takes no taps: what lies under it goes
+    /// on working while it shows, and it hides by itself.
+    /// </summary>
     protected override void BuildLayout()
     {
-        _messageText = Transform.Toast();
-        var plate = _messageText.Transform.Parent!;
-        plate.SceneObject.Get<Image>()!.RaycastTarget = true;
-        _closeButton = plate.SceneObject.Add<Button>();
-
+        _messageText = Transform.SafeArea().PlayColumn().AddChild("Band").Sized(Theme.CardWidth, 0)
+            .At(Anchor.Bottom, 0, Theme.ToastY).Toast();
+        _messageText.Transform.Parent!.Pivot = Anchor.Bottom;
         Fades();
-        Pops(plate);
+        Pops(_messageText.Transform.Parent!);
     }
 }

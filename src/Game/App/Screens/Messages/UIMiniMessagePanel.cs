@@ -8,6 +8,9 @@ public partial class UIMiniMessagePanel : UIBaseScreen
 
     [NotCloned] private Routine? _showRoutine;
 
+    /// <summary>The toast's foot stays where the panel stands, and a longer message grows up from there.</summary>
+    public bool GrowsUp { get; init; }
+
     public void SetMessageText(string message) => _messageText.Text = message;
 
     /// <summary>Toasts side by side share their place: the one shown last takes it.</summary>
