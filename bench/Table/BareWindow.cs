@@ -8,18 +8,18 @@ internal static class BareWindow
 {
     private const int Samples = 400;
 
-    public static GlWindow OpenGl()
+    public static GlWindow OpenGl(WindowSize size)
     {
-        var window = new GlWindow(WindowSize.Default);
+        var window = new GlWindow(size);
         window.Reveal();
         return window;
     }
 
     /// <summary>The whole life of a bare program. It prints the time at which its frame was on screen.</summary>
-    public static void DrawOneFrame()
+    public static void DrawOneFrame(WindowSize size)
     {
         using var video = new SdlVideo();
-        using var window = OpenGl();
+        using var window = OpenGl(size);
         DrawEmptyFrame(window);
         Console.WriteLine(DateTime.UtcNow.Ticks.ToString(CultureInfo.InvariantCulture));
     }

@@ -8,7 +8,7 @@ internal sealed class FrameMeter(SdlWindow window)
     private (long Time, long Bytes, long Frames) _before;
 
     /// <summary>A player who draws in the window.</summary>
-    public Setup Setup { get; } = new() { Screen = window };
+    public Setup Setup { get; } = new() { Size = new WindowSize((int)window.Size.X, (int)window.Size.Y), Screen = window };
 
     public IEnumerable<KeyValuePair<string, List<Sample>>> Rows => _rows;
 

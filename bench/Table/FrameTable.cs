@@ -7,21 +7,29 @@ internal static class FrameTable
     private const double Target = 5;
     private const double EpicTarget = 8;
 
-    public static void Print()
+    public static void Print(WindowSize size, WindowKind kind)
     {
         using var video = new SdlVideo();
         double emptyGl;
-        using (var glWindow = BareWindow.OpenGl())
+        using (var glWindow = BareWindow.OpenGl(size))
             emptyGl = BareWindow.MedianEmptyFrame(glWindow);
 
-        using var window = video.OpenWindow(WindowSize.Default, isSoftware: false);
+        using var window = kind switch
+        {
+            WindowKind.OpenGl => BareWindow.OpenGl(size),
+            _ => video.OpenWindow(size, isSoftware: kind == WindowKind.Software),
+        };
         var emptyOwn = BareWindow.MedianEmptyFrame(window);
         var meter = new FrameMeter(window);
         new Tour(meter).Play();
 
-        Console.WriteLine(
-            $"\nDrawn frames: the median at most {Target} times an empty OpenGL frame ({EpicTarget} for the largest epic");
-        Console.WriteLine($"picture), 99 % within {Budget:F1} ms, and nothing allocated by the median frame.");
+        var drawer = window is GlWindow { IsEmulated: var isEmulated }
+            ? $"OpenGL{(isEmulated ? ", which the CPU emulates" : "")}"
+            : "software";
+        Console.WriteLine($"\nDrawn frames, {window.Size.X}x{window.Size.Y} in the game's {window.GetType().Name} ({drawer}), "
+            + $"load {Options.Load}: the median at most {Target} times");
+        Console.WriteLine($"an empty OpenGL frame ({EpicTarget} for the largest epic picture), 99 % within {Budget:F1} ms, "
+            + "and nothing allocated by the median frame.");
         Console.WriteLine(
             $"An empty frame takes {emptyGl:F2} ms with OpenGL, {emptyOwn:F2} ms in the game's {window.GetType().Name}.");
         Console.WriteLine($"{"",-24}  frames  median  x GL  x own   99 %  worst  in time  bytes  allocating");

@@ -12,14 +12,14 @@ internal static class MemoryTable
 
     private static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
 
-    public static void Print()
+    public static void Print(WindowSize size)
     {
         using var video = new SdlVideo();
-        using var window = video.OpenWindow(WindowSize.Default, isSoftware: false);
+        using var window = video.OpenWindow(size, isSoftware: false);
         BareWindow.MedianEmptyFrame(window);
         var bare = PeakMegabytes;
 
-        var setup = new Setup { Screen = new Glimpses(window) };
+        var setup = new Setup { Size = size, Screen = new Glimpses(window) };
         using var player = Player.AtLevel(LevelPlay.All(setup).First(entry => entry.Route is MainListRoute).Level.GetName, setup);
         var early = PeakAfter(player, EarlySwaps);
         var late = PeakAfter(player, Swaps - EarlySwaps);

@@ -10,7 +10,7 @@ internal sealed class RunningGame : IDisposable
     private readonly Process _process;
 
     /// <summary>Returns once the game can be played. Without a setup it is the very first start.</summary>
-    public RunningGame(string program, Setup? setup)
+    public RunningGame(string program, Setup? setup, WindowSize size)
     {
         if (setup is not null)
         {
@@ -19,7 +19,7 @@ internal sealed class RunningGame : IDisposable
         }
 
         var start = DateTime.UtcNow;
-        _process = Process.Start(program, ["--data-dir", _data.FullName, "--size", "540x960"]);
+        _process = Process.Start(program, ["--data-dir", _data.FullName, "--size", size.ToString()]);
         LaunchTime = WaitForLog(DesktopApp.ReadyMessage) - start;
         FillTime = TimesOf(BaseSceneLoadController.FilledMessage)
             .Zip(TimesOf(BaseSceneLoadController.FillingMessage), (filled, filling) => filled - filling)

@@ -9,6 +9,10 @@ internal sealed class Tour(FrameMeter meter)
 
     private readonly Setup _setup = meter.Setup;
 
+    /// <summary>The tour's moves are given for the default window, and stretched to the one that it plays in.</summary>
+    private readonly Vector2 _scale = new Vector2(meter.Setup.Size.Width, meter.Setup.Size.Height)
+        / new Vector2(WindowSize.Default.Width, WindowSize.Default.Height);
+
     public void Play()
     {
         meter.Play(_setup with { HasConsented = false }, Begin);
@@ -21,8 +25,9 @@ internal sealed class Tour(FrameMeter meter)
         meter.Play(new EpicRoute().Prepare(_setup, largest), ColorEpicPicture);
     }
 
-    private static Player Swipe(Player player, Vector2 from, Vector2 way, int times = 3)
+    private Player Swipe(Player player, Vector2 from, Vector2 way, int times = 3)
     {
+        (from, way) = (from * _scale, way * _scale);
         for (var i = 0; i < times; i++)
             player.Drag(from, from + way, 0.5f).Wait(0.3f).Drag(from + way, from, 0.5f).Wait(0.3f);
         return player;
@@ -37,13 +42,14 @@ internal sealed class Tour(FrameMeter meter)
         meter.Measure("coloring, zoom and pan", () => ZoomAndPan(player));
     }
 
-    private static Player ZoomAndPan(Player player)
+    private Player ZoomAndPan(Player player)
     {
+        var (near, far) = (100 * _scale.X, 300 * _scale.X);
         for (var i = 0; i < 2; i++)
         {
-            player.Pinch(player.ScreenCenter, 100, 300, 0.7f).Wait(0.4f);
+            player.Pinch(player.ScreenCenter, near, far, 0.7f).Wait(0.4f);
             Swipe(player, new Vector2(120, 380), new Vector2(300, 200), times: 1);
-            player.Pinch(player.ScreenCenter, 300, 100, 0.7f).Wait(0.4f);
+            player.Pinch(player.ScreenCenter, far, near, 0.7f).Wait(0.4f);
         }
 
         return player;
@@ -85,7 +91,7 @@ internal sealed class Tour(FrameMeter meter)
         meter.Measure("epic picker", player.OpenEpic);
         var strip = player.Find<SnappingScroller>().Transform.ScreenRect().Center;
         for (var i = 0; i < 4; i++)
-            meter.Measure("epic picker", () => player.Drag(strip, strip - new Vector2(170, 0), 0.5f).WaitForPicker());
+            meter.Measure("epic picker", () => player.Drag(strip, strip - new Vector2(170, 0) * _scale, 0.5f).WaitForPicker());
     }
 
     private void ColorEpicPicture(Player player)

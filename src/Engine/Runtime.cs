@@ -96,7 +96,7 @@ public sealed class Runtime : IDisposable
         Components.Notify(component => component.OnAppQuit());
         Scenes.UnloadAll();
         Log.Guard(Ended);
-        Renderer.Rasters.Clear();
+        Renderer.Release();
         Host.Store.Flush();
         s_current = null;
     }

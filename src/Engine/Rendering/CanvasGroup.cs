@@ -16,6 +16,10 @@ public sealed class CanvasGroup : Component
         }
     } = 1;
 
+    /// <summary>The group's graphics as one picture, while only its alpha or place changes.</summary>
+    [field: NotCloned]
+    internal GroupLayer? Layer { get; set; }
+
     /// <summary>When false, pointers pass through.</summary>
     public bool BlocksRaycasts { get; set; } = true;
 }

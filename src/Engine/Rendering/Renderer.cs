@@ -6,19 +6,26 @@ namespace Tamsolt.Engine.Rendering;
 /// Lays out and draws the canvases. It lists their graphics, compares the list with the last frame's, and repaints only
 /// the boxes around what differs; a frame in which nothing was touched does not even list them.
 /// </summary>
-public sealed class Renderer(IWindow window)
+public sealed class Renderer
 {
     /// <summary>The budget for rasters, in windows full of pixels. A small window counts as one of the least size.</summary>
     private const int ScreensOfRasters = 16, LeastScreenPixels = 500_000;
 
+    private readonly IWindow _window;
     private readonly Damage _damage = new();
-    private DrawList _current = new();
-    private DrawList _previous = new();
+    private readonly GroupLayers _layers = new();
+    private DrawList _current, _previous;
     private View _drawnView;
     private Vector2 _screenSize;
     private long _pass;
     private bool _needsLayout = true;
     private bool _needsDrawing = true;
+
+    public Renderer(IWindow window)
+    {
+        _window = window;
+        (_current, _previous) = (new DrawList(_layers), new DrawList(_layers));
+    }
 
     /// <summary>Left alone, Skia uses none of the processor's newer instructions, and draws at half the speed.</summary>
     static Renderer() => SKGraphics.Init();
@@ -43,12 +50,19 @@ public sealed class Renderer(IWindow window)
 
     internal void Invalidate() => _needsLayout = _needsDrawing = true;
 
+    /// <summary>Frees the pixels that the renderer keeps: the sprites' and the groups'.</summary>
+    internal void Release()
+    {
+        _layers.ReleaseAll();
+        Rasters.Clear();
+    }
+
     internal void FollowScreenSize()
     {
-        if (_screenSize == window.Size)
+        if (_screenSize == _window.Size)
             return;
 
-        _screenSize = window.Size;
+        _screenSize = _window.Size;
         foreach (var canvas in Canvases)
             canvas.FitScreen();
         Invalidate();
@@ -57,7 +71,7 @@ public sealed class Renderer(IWindow window)
     internal SKImage Capture(View view)
     {
         LayOut();
-        var list = new DrawList();
+        var list = new DrawList(new GroupLayers());
         list.Collect(Canvases, view, followsScale: false);
         using var surface = SKSurface.Create(new SKImageInfo(view.Device.Width, view.Device.Height));
         list.Paint(surface.Canvas, view.Device, afterEach: view.Zoom == 1 ? null : Rasters.DiscardPass);
@@ -68,7 +82,7 @@ public sealed class Renderer(IWindow window)
     internal void Render()
     {
         LayOut();
-        if (!_needsDrawing || !window.IsVisible)
+        if (!_needsDrawing || !_window.IsVisible)
             return;
 
         var view = ScreenView();
@@ -79,16 +93,16 @@ public sealed class Renderer(IWindow window)
         _damage.Reset(view.Device);
         Compare(_previous.Visuals, _current.Visuals);
         _previous.Visuals.Clear();
-        if (view != _drawnView || !window.HoldsLastFrame)
+        if (view != _drawnView || !_window.HoldsLastFrame)
             _damage.Add(view.Device);
         _drawnView = view;
         if (_damage.Boxes.IsEmpty)
             return;
 
-        var canvas = window.BeginFrame();
+        var canvas = _window.BeginFrame();
         foreach (var box in _damage.Boxes)
             _current.Paint(canvas, box);
-        window.Present(_damage.Boxes);
+        _window.Present(_damage.Boxes);
         Rasters.EndPass(RasterBudget);
     }
 
@@ -140,7 +154,7 @@ public sealed class Renderer(IWindow window)
 
     private View ScreenView()
     {
-        var screen = new Rect(Vector2.Zero, window.Size);
+        var screen = new Rect(Vector2.Zero, _window.Size);
         foreach (var camera in Cameras)
         {
             if (camera is { DrawsToScreen: true, IsActiveAndEnabled: true })

@@ -198,11 +198,72 @@ public sealed class RendererTests : RuntimeTest
         Assert.InRange(fixedBox.TextSize.Y, 20, 70);
     }
 
+    [Fact]
+    public void A_group_that_only_fades_springs_or_slides_is_drawn_as_one_picture_and_what_changes_in_it_is_drawn_anew()
+    {
+        var group = Root.AddChild(new CanvasGroup());
+        group.Transform.Stretch();
+        group.Transform.Backdrop();
+        var card = group.Transform.Chip(600, 800, Theme.Sky).At(Anchor.Center, 0, 0);
+        var dot = card.Transform.Chip(100, 100, Theme.Coral).At(Anchor.Center, 0, 0);
+        var counter = card.Transform.AddChild(new CountedDraws());
+        counter.Transform.Sized(50, 50).At(Anchor.Center, 200, 300);
+        Seconds(0.5f);
+        Action[] motions =
+        [
+            () => group.TweenAlpha(0.3f, 0.5f),
+            () => group.Transform.TweenScale(0.7f, 0.5f),
+            () => group.Transform.TweenAnchoredPosition(new Vector2(200, 100), 0.5f),
+        ];
+
+        foreach (var motion in motions)
+        {
+            motion();
+            var (draws, presented) = (counter.Draws, Window.FramesPresented);
+            Seconds(0.4f);
+            Assert.True(Window.FramesPresented > presented + 20);
+            Assert.InRange(counter.Draws - draws, 1, 3);
+
+            // Mid-motion, a change inside shows in the very next frame.
+            var before = PixelAt(dot.Transform.ScreenRect().Center);
+            dot.Color = Theme.Mint;
+            Frames();
+            var after = PixelAt(dot.Transform.ScreenRect().Center);
+            Assert.True(Math.Abs(after.Red - before.Red) > 40, $"{before} stayed {after}");
+
+            Seconds(0.5f);
+            using (var patched = Window.Snapshot()!)
+            using (var whole = Runtime.Renderer.Snapshot())
+                Assert.True(Pixels(whole).SequenceEqual(Pixels(patched)), "At rest the group looks other than drawn whole.");
+            dot.Color = Theme.Coral;
+            (group.Alpha, group.Transform.LocalScale, group.Transform.AnchoredPosition) = (1, Vector2.One, Vector2.Zero);
+            Seconds(0.5f);
+        }
+    }
+
+    private SKColor PixelAt(Vector2 point)
+    {
+        using var shot = Window.Snapshot()!;
+        using var bitmap = SKBitmap.FromImage(shot);
+        return bitmap.GetPixel((int)point.X, bitmap.Height - 1 - (int)point.Y);
+    }
+
     private static Sprite Square() => Sprite.Record(new Vector2(10), canvas => canvas.DrawColor(SKColors.White));
 
     private static SKColor[] Pixels(SKImage image)
     {
         using var bitmap = SKBitmap.FromImage(image);
         return bitmap.Pixels;
+    }
+
+    private sealed class CountedDraws : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(in DrawContext context)
+        {
+            Draws++;
+            context.Canvas.DrawRect(context.Area, context.Solid(Theme.Ink));
+        }
     }
 }

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Tamsolt.Engine.Rendering;
 
 /// <summary>The graphics that a view shows, back to front.</summary>
-internal sealed class DrawList
+/// <param name="layers">Shared by the lists that take turns at the window's frames.</param>
+internal sealed class DrawList(GroupLayers layers)
 {
     private const float Invisible = 1f / 512;
 
@@ -20,7 +21,7 @@ internal sealed class DrawList
 
     public List<Visual> Visuals { get; } = [];
 
-    /// <summary>False while some graphic waits for its scale to come to rest.</summary>
+    /// <summary>False while some graphic waits for its scale to come to rest, or a group's picture stands in.</summary>
     public bool IsSettled { get; private set; }
 
     /// <param name="followsScale">True for the window's frames; a single picture is rasterized at its exact scale.</param>
@@ -28,6 +29,8 @@ internal sealed class DrawList
     {
         (_view, _worldToDevice, _followsScale, IsSettled) = (view, view.WorldToDevice, followsScale, true);
         Visuals.Clear();
+        if (followsScale)
+            layers.BeginPass();
         foreach (var canvas in canvases)
         {
             _canvas = canvas;
@@ -36,6 +39,13 @@ internal sealed class DrawList
         }
 
         DropCovered();
+
+        // A picture stands in only while the group changes: the frame after, its graphics are drawn one by one again.
+        if (followsScale)
+        {
+            IsSettled &= layers.IsEmpty;
+            layers.EndPass();
+        }
     }
 
     public void Paint(SKCanvas canvas, SKRectI area, Action? afterEach = null)
@@ -58,7 +68,7 @@ internal sealed class DrawList
         canvas.RestoreToCount(outer);
     }
 
-    private static void Paint(SKCanvas canvas, in Visual visual)
+    internal static void Paint(SKCanvas canvas, in Visual visual)
     {
         var saved = canvas.Save();
         if (!visual.Clip.Contains(visual.Bounds))
@@ -72,7 +82,8 @@ internal sealed class DrawList
     private void Collect(SceneObject subject, Layer layer, float alpha, SKRect clip)
     {
         layer = subject.OwnLayer ?? layer;
-        if (subject.Get<CanvasGroup>() is { Enabled: true } group)
+        var group = subject.Get<CanvasGroup>() is { Enabled: true } found ? found : null;
+        if (group is not null)
             alpha *= Math.Min(group.Alpha, 1);
         if (subject.Get<RectMask>() is { Enabled: true })
             clip = SKRect.Intersect(
@@ -80,6 +91,24 @@ internal sealed class DrawList
         if (alpha < Invisible || !clip.HasArea() || subject.Get<Canvas>() is { Enabled: false })
             return;
 
+        if (group is null || !_followsScale)
+            CollectTree(subject, layer, alpha, clip);
+        else
+            CollectGroup(group, layer, alpha, clip);
+    }
+
+    /// <summary>A group's graphics at their alpha within it, and then as one picture or at the group's alpha.</summary>
+    private void CollectGroup(CanvasGroup group, Layer layer, float alpha, SKRect clip)
+    {
+        var first = Visuals.Count;
+        CollectTree(group.SceneObject, layer, 1, clip);
+        var pictures = group.Layer ??= new GroupLayer(group.SceneObject);
+        if (pictures.Stand(Visuals, first, ToDevice(group.SceneObject), alpha, clip, _canvas.ScaleFactor, _view.Device, layers.Pass))
+            layers.Show(pictures);
+    }
+
+    private void CollectTree(SceneObject subject, Layer layer, float alpha, SKRect clip)
+    {
         if (_canvas.Camera is null || _view.Mask.Contains(layer))
         {
             for (var i = 0; i < subject.Components.Count; i++)

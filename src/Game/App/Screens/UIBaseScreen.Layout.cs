@@ -18,14 +18,14 @@ public abstract partial class UIBaseScreen
 
     /// <summary>Slides a panel that fills its parent in from one side and out to another, both in parent sizes.</summary>
     public void Slides(Transform panel, Vector2 from, Vector2? to = null, float show = EnterTime, float hide = LeaveTime) =>
-        Animate(new UIPopupScreenAnimationItem(panel, from, to ?? from)
+        Animate(new UIPopupScreenAnimationItem(Grouped(panel), from, to ?? from)
         {
             Timing = new(show, hide, Ease.OutCubic, Ease.InCubic),
         });
 
     /// <summary>Springs a part up from a smaller scale.</summary>
     public void Pops(Transform part, float from = 0.6f, float show = EnterTime, float hide = LeaveTime) =>
-        Animate(new UIScaleScreenAnimationItem(part, from) { Timing = new(show, hide, Ease.OutBack, Ease.InBack) });
+        Animate(new UIScaleScreenAnimationItem(Grouped(part), from) { Timing = new(show, hide, Ease.OutBack, Ease.InBack) });
 
     /// <summary>Moves something behind the screen out of its way: up, or down by a negative height.</summary>
     public void Lifts(Func<Transform?> subject, float height, float scale = 1) =>
@@ -46,6 +46,14 @@ public abstract partial class UIBaseScreen
 
     /// <summary>Lets the transitions play while game time is frozen.</summary>
     public void IgnoresFrozenTime() => _isUnscaled = true;
+
+    /// <summary>A group is drawn as one picture while it only moves, rather than graphic by graphic.</summary>
+    private static Transform Grouped(Transform part)
+    {
+        if (part.SceneObject.Get<CanvasGroup>() is null)
+            part.SceneObject.Add<CanvasGroup>();
+        return part;
+    }
 
     private void Animate(UIBaseScreenAnimationItem item) => _animations = [.. _animations, SceneObject.Add(item)];
 }
