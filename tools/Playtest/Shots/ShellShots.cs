@@ -1,6 +1,6 @@
 namespace Tamsolt.Playtest;
 
-/// <summary>The settings, the messages, and the screens that have least room.</summary>
+/// <summary>The settings, the messages (a full disk's among them), and the screens that have least room.</summary>
 public sealed class ShellShots : IShotSet
 {
     public string Name => "shell";
@@ -15,6 +15,12 @@ public sealed class ShellShots : IShotSet
             // No tap leads to this screen.
             player.Tap("Close settings").Find<UIMessageScreen>().DoShow("Oops! Something went wrong.");
             album.Add("message", player.Wait(0.6f));
+        });
+        Player.Run(setup.InChapter("kitchen", finished: 0), player =>
+        {
+            player.WaitForHome().FillDisk().Tap("Sweet Kitchen").ExpectError("Progress could not be saved");
+            album.Add("unsaved", player.WaitFor("progress can't be saved").Wait(0.6f));
+            album.Add("saved-again", player.Tap("OK").FreeDisk().WaitFor(UnsavedProgressNotice.SavedAgain, seconds: 6).Wait(0.6f));
         });
         Player.Run(
             setup.InDailyEvent(won: 12)
