@@ -87,7 +87,7 @@ public sealed class ColoringPicture : Graphic
 
         // Shrunk by much, the sharp sheet would flicker.
         var detail = _detail?.Pixels.Scale > 1.6f * _scale && _scale < 1.5f * OverviewScale ? null : _detail;
-        if (detail is null || !detail.Pixels.Area.Contains(AroundScreen(0)))
+        if (detail is null || !detail.Pixels.Holds(AroundScreen(0)))
             DrawOverview(context, except: detail?.Pixels.Area ?? SKRect.Empty);
         detail?.Draw(context);
     }
@@ -110,7 +110,7 @@ public sealed class ColoringPicture : Graphic
     }
 
     private bool NeedsDetail() => AroundScreen(LeastMargin) is var needed && needed.HasArea()
-        && (_detail is null || !_detail.Pixels.HasScale(_scale) || !_detail.Pixels.Area.Contains(needed));
+        && (_detail is null || !_detail.Pixels.HasScale(_scale) || !_detail.Pixels.Holds(needed));
 
     private Task<ColoringSheet> Order(PagePixels pixels, float bordersAlpha)
     {

@@ -13,6 +13,12 @@ public readonly record struct PagePixels(SKRectI Box, float Scale)
     /// <summary>The pixels of this box that an area of the page touches.</summary>
     public PagePixels Within(SKRect area) => this with { Box = SKRectI.Intersect(Box, Of(area, Scale).Box) };
 
+    /// <summary>
+    /// Whether these pixels hold all that an area of the page touches. Asked of <see cref="Area"/>, which is rounded back
+    /// from whole pixels, a box made for the very same area could seem to fall short by a millionth.
+    /// </summary>
+    public bool Holds(SKRect area) => Box.Contains(Of(area, Scale).Box);
+
     public bool HasScale(float scale) => Math.Abs(scale / Scale - 1) < 0.0005f;
 
     public SKSurface CreateSurface() => SKSurface.Create(new SKImageInfo(Math.Max(1, Box.Width), Math.Max(1, Box.Height)));
