@@ -37,6 +37,8 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    private protected SKSurface? Surface => _surface;
+
     /// <summary>A window starts hidden, so that one which turns out to be of no use never flashes up.</summary>
     public void Reveal()
     {
@@ -51,6 +53,8 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
         Show(_surface!, damage);
         FramesPresented++;
     }
+
+    public virtual bool PeekPixels(SKPixmap pixels) => false;
 
     public void Dispose()
     {

@@ -21,6 +21,9 @@ internal sealed unsafe class SoftwareWindow : SdlWindow
             throw new StartupException($"The window can't be drawn on: {SDL_GetError()}");
     }
 
+    /// <summary>Ours alone, so other threads may paint them too.</summary>
+    public override bool PeekPixels(SKPixmap pixels) => Surface?.PeekPixels(pixels) ?? false;
+
     private protected override SKSurface CreateSurface(SKSizeI size)
     {
         SDL_DestroySurface(_pixels);

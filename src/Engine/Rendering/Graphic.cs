@@ -22,6 +22,12 @@ public abstract class Graphic : Component
     /// <summary>Where nothing shows through at full alpha, in draw space. What lies beneath is skipped.</summary>
     protected internal virtual SKRect OpaqueArea => SKRect.Empty;
 
+    /// <summary>
+    /// True where <see cref="Draw"/> only lays down upright images, text and rectangles, which come out the same however
+    /// the canvas is clipped. Shapes filled as they are drawn may differ by a shade where a clip cuts through them.
+    /// </summary>
+    protected internal virtual bool DrawsOnlyPixels => false;
+
     public Vector2 ToDrawSpace(Vector2 local) => new(local.X - Transform.Rect.X, Transform.Rect.Top - local.Y);
 
     /// <summary>Says that the graphic looks different now.</summary>

@@ -59,6 +59,8 @@ public class Image : Graphic
     internal void DrawSilhouette(in DrawContext context, Color color) =>
         Draw(context, Tint.Silhouette(color), Sprite is null ? context.Solid(color) : context.Plain);
 
+    protected internal override bool DrawsOnlyPixels => Material is null;
+
     protected internal override void Draw(in DrawContext context)
     {
         var tint = Tint.Multiply(Color);

@@ -253,6 +253,8 @@ internal sealed class GroupLayer(SceneObject group)
 
         protected internal override SKRect Bounds => SKRect.Create(_size.Width, _size.Height);
 
+        protected internal override bool DrawsOnlyPixels => true;
+
         protected internal override void Draw(in DrawContext context)
         {
             if (!_isCurrent)

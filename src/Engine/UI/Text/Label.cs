@@ -114,6 +114,8 @@ public sealed class Label : Graphic
             Transform.Size = new Vector2(FitsWidth ? TextSize.X : Transform.Size.X, FitsHeight ? TextSize.Y : Transform.Size.Y);
     }
 
+    protected internal override bool DrawsOnlyPixels => true;
+
     protected internal override void Draw(in DrawContext context)
     {
         var bounds = Bounds;
