@@ -23,10 +23,11 @@ public abstract class Graphic : Component
     protected internal virtual SKRect OpaqueArea => SKRect.Empty;
 
     /// <summary>
-    /// True where <see cref="Draw"/> only lays down upright images, text and rectangles, which come out the same however
-    /// the canvas is clipped. Shapes filled as they are drawn may differ by a shade where a clip cuts through them.
+    /// Tells <paramref name="bands"/> the rows that no band may end within, as the canvas fills a shape a shade differently
+    /// where a clip cuts through its edge: by default, all that the graphic may touch. Upright images, text and rectangles
+    /// come out the same however they are cut.
     /// </summary>
-    protected internal virtual bool DrawsOnlyPixels => false;
+    internal virtual void KeepWhole(BandPainter bands, in Visual visual) => bands.KeepWhole(visual.Reach);
 
     public Vector2 ToDrawSpace(Vector2 local) => new(local.X - Transform.Rect.X, Transform.Rect.Top - local.Y);
 

@@ -143,15 +143,20 @@ public sealed class Renderer
             _bands = new BandPainter(PaintingThreads);
         }
 
+        if (!_bands.Follow(_window))
+            return false;
+
         foreach (var visual in _current.Visuals)
         {
-            var reach = visual.Reach;
-            if ((!visual.Graphic.DrawsOnlyPixels || visual.ToDevice.M12 != 0 || visual.ToDevice.M21 != 0)
-                && IsDamaged(reach))
-                _bands.KeepWhole((int)MathF.Floor(reach.Top), (int)MathF.Ceiling(reach.Bottom));
+            if (IsDamaged(visual.Reach))
+                visual.Graphic.KeepWhole(_bands, visual);
         }
 
-        return _bands.Paint(_window, canvas, _damage.Boxes, this, s_paintDamage);
+        if (!_bands.Cut(_damage.Boxes))
+            return false;
+
+        _bands.Paint(canvas, this, s_paintDamage);
+        return true;
     }
 
     private bool IsDamaged(SKRect area)

@@ -5,16 +5,21 @@ namespace Tamsolt.Tests;
 /// <summary>A large frame painted by several threads at once is the very frame that the main thread paints alone.</summary>
 public sealed class ThreadedPaintingTests
 {
+    public static TheoryData<string> Stories => ["chapter", "daily event", "epic pictures"];
+
     /// <summary>
     /// Plays the same story twice, painted by one thread and by four, and compares every frame presented, at rest and in
-    /// the middle of fades, springs and slides: cards with shadows and text, a level's hints, the finish screen's turning
-    /// rays, the claim screen and the epic picker's scaled pictures.
+    /// the middle of fades, springs and slides: cards with text, tilted pictures, a level's hints and shines, confetti,
+    /// the claim screen's turning rays, the daily map and the epic picker's scaled pictures.
     /// </summary>
-    [Fact]
-    public void Every_frame_of_a_story_comes_out_the_same_to_the_pixel()
+    [Theory]
+    [MemberData(nameof(Stories))]
+    public void Every_frame_of_a_story_comes_out_the_same_to_the_pixel(string story)
     {
-        var alone = Frames(threads: 1);
-        var together = Frames(threads: 4);
+        // The first play warms up what is loaded once for all, which would otherwise come in a frame or two later.
+        Frames(story, threads: 1);
+        var alone = Frames(story, threads: 1);
+        var together = Frames(story, threads: 4);
 
         Assert.True(alone.Count > 100, $"Only {alone.Count} frames.");
         Assert.Equal(alone.Count, together.Count);
@@ -42,10 +47,15 @@ public sealed class ThreadedPaintingTests
     }
 
     /// <summary>A checksum of each frame presented.</summary>
-    private static List<ulong> Frames(int threads)
+    private static List<ulong> Frames(string story, int threads)
     {
         var frames = new List<ulong>();
-        var setup = new Setup().InChapter("garden", finished: 7).With(EPrefsKey.player_exp_current, 60);
+        var setup = story switch
+        {
+            "chapter" => new Setup().InChapter("garden", finished: 7).With(EPrefsKey.player_exp_current, 60),
+            "daily event" => new Setup().InDailyEvent(won: 6),
+            _ => new Setup().WithEpic(paints: 300, exp: EpicPlay.VeteranExp),
+        };
         using var player = new Player(setup);
         player.Runtime.Renderer.PaintingThreads = threads;
         player.Window.IsVisible = true;
@@ -61,12 +71,30 @@ public sealed class ThreadedPaintingTests
             frames.Add(Checksum(pixels.GetPixelSpan()));
         };
 
-        player.WaitForHome().Wait(1).Tap("Sweet Kitchen").Wait(1).Tap("OK").Wait(1);
-        player.Tap("Sunny Garden").Wait(1.5f).WaitForLevel();
-        player.WinLevel().WaitForFinishScreen().Wait(4);
-        while (player.TryWaitUntil(player.Sees<UIBaseRewardsClaimScreen>, 2))
-            player.Claim<UIBaseRewardsClaimScreen>();
-        player.WaitForHome().Wait(3);
+        switch (story)
+        {
+            case "chapter":
+                player.WaitForHome().Wait(1).Tap("Sweet Kitchen").Wait(1).Tap("OK").Wait(1);
+                player.Tap("Sunny Garden").Wait(1.5f).WaitForLevel();
+                player.WinLevel().WaitForFinishScreen().Wait(4);
+                while (player.TryWaitUntil(player.Sees<UIBaseRewardsClaimScreen>, 2))
+                    player.Claim<UIBaseRewardsClaimScreen>();
+                player.WaitForHome().Wait(3);
+                break;
+            case "daily event":
+                var from = new Vector2(60, 350);
+                player.WaitForHome().Tap("Daily event").Wait(2).Drag(from, from + new Vector2(0, 300), 0.5f).Wait(0.3f);
+                player.Tap<UIDailyEventMapScreen>("Play").Wait(1.5f).WaitForLevel();
+                player.WinLevel().WaitForFinishScreen().Wait(2);
+                break;
+            default:
+                player.OpenEpic();
+                var strip = player.Find<SnappingScroller>().Transform.ScreenRect().Center;
+                for (var i = 0; i < 2; i++)
+                    player.Drag(strip, strip - new Vector2(170, 0), 0.5f).WaitForPicker();
+                break;
+        }
+
         return frames;
     }
 

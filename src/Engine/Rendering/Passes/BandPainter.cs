@@ -22,7 +22,8 @@ internal sealed unsafe class BandPainter : IDisposable
     private readonly CountdownEvent _done;
     private readonly int[] _cuts;
     private readonly List<(int Top, int Bottom)> _uncut = [];
-    private SKSurface?[] _bands;
+    private readonly SKSurface?[] _bands;
+    private readonly SKCanvas?[] _canvases;
     private (IntPtr Pixels, SKImageInfo Info, int RowBytes) _memory;
     private IntPtr _picture;
 
@@ -36,105 +37,36 @@ internal sealed unsafe class BandPainter : IDisposable
         _done = new CountdownEvent(1);
         _cuts = new int[Threads + 1];
         _bands = new SKSurface?[Threads - 1];
+        _canvases = new SKCanvas?[Threads - 1];
     }
 
     /// <summary>The main thread among them.</summary>
     public int Threads { get; }
 
-    /// <summary>The rows that no band may end within, from one above the first to one below the last.</summary>
-    public void KeepWhole(int top, int bottom)
+    /// <summary>The rows of an area, within which no band may end.</summary>
+    public void KeepWhole(SKRect area)
     {
-        if (bottom - top > 1)
+        var (top, bottom) = ((int)MathF.Floor(area.Top), (int)MathF.Ceiling(area.Bottom));
+        if (area.HasArea() && bottom - top > 1)
             _uncut.Add((top, bottom));
     }
 
-    /// <summary>
-    /// Records what <paramref name="paint"/> draws on the canvas that it is given, and plays it back on
-    /// <paramref name="window"/>'s canvas within <paramref name="boxes"/>, whose pixels <paramref name="window"/> gives.
-    /// Forgets the rows kept whole.
-    /// </summary>
-    /// <returns>False, having drawn nothing, if the window's pixels are not in memory.</returns>
-    public bool Paint<TState>(
-        IWindow window, SKCanvas screen, ReadOnlySpan<SKRectI> boxes, TState state, Action<SKCanvas, TState> paint)
+    /// <summary>Takes up where the window's pixels are for this frame.</summary>
+    /// <returns>False if they are not in memory, and can't be painted in bands.</returns>
+    public bool Follow(IWindow window)
     {
         if (!window.PeekPixels(_pixmap) || _pixmap.ColorType == SKColorType.Unknown)
-        {
-            _uncut.Clear();
             return false;
-        }
 
         FollowMemory();
-        paint(BeginRecording(SKRect.Create(_memory.Info.Width, _memory.Info.Height)), state);
-        _picture = SkiaNative.EndRecording(_recorder.Handle);
-        try
-        {
-            Cut(boxes);
-            _done.Reset(_workers.Length);
-            for (var i = 0; i < _workers.Length; i++)
-                (_workers[i] ??= new Worker(this, i + 1)).Start();
-
-            PlayBand(screen, 0);
-            _done.Wait();
-        }
-        finally
-        {
-            SkiaNative.UnrefPicture(_picture);
-            _picture = IntPtr.Zero;
-        }
-
         return true;
     }
 
-    public void Dispose()
-    {
-        foreach (var worker in _workers)
-            worker?.Stop();
-        DropBands();
-        _recorder.Dispose();
-        SkiaNative.DeleteRTreeFactory(_rtree);
-        _pixmap.Dispose();
-        _done.Dispose();
-    }
-
-    /// <summary>Through the wrapper's canvas the first time only: later, the same canvas would cost a managed object each time.</summary>
-    private SKCanvas BeginRecording(SKRect cull)
-    {
-        var handle = SkiaNative.BeginRecording(_recorder.Handle, &cull, _rtree);
-        if (_recording?.Handle != handle)
-        {
-            SkiaNative.UnrefPicture(SkiaNative.EndRecording(_recorder.Handle));
-            _recording = _recorder.BeginRecording(cull, useRTree: true);
-        }
-
-        return _recording;
-    }
-
-    /// <summary>Makes the threads' canvases anew when the window's pixels have moved or changed size.</summary>
-    private void FollowMemory()
-    {
-        var memory = (_pixmap.GetPixels(), _pixmap.Info, _pixmap.RowBytes);
-        if (memory == _memory)
-            return;
-
-        DropBands();
-        _memory = memory;
-        for (var i = 0; i < _bands.Length; i++)
-            _bands[i] = SKSurface.Create(memory.Item2, memory.Item1, memory.Item3);
-    }
-
-    private void DropBands()
-    {
-        for (var i = 0; i < _bands.Length; i++)
-        {
-            _bands[i]?.Dispose();
-            _bands[i] = null;
-        }
-
-        _memory = default;
-    }
-
-    /// <summary>Cuts the rows that the boxes span into bands of as many damaged pixels each.</summary>
-    private void Cut(ReadOnlySpan<SKRectI> boxes)
+    /// <summary>
+    /// Cuts the rows that the boxes span into bands of about as many damaged pixels each, and forgets the rows kept whole.
+    /// </summary>
+    /// <returns>Whether more than one band has rows to paint.</returns>
+    public bool Cut(ReadOnlySpan<SKRectI> boxes)
     {
         var (top, bottom) = (int.MaxValue, int.MinValue);
         long total = 0;
@@ -165,6 +97,89 @@ internal sealed unsafe class BandPainter : IDisposable
         }
 
         _uncut.Clear();
+        var bands = 0;
+        for (var band = 0; band < Threads; band++)
+        {
+            if (_cuts[band] < _cuts[band + 1])
+                bands++;
+        }
+
+        return bands > 1;
+    }
+
+    /// <summary>
+    /// Records what <paramref name="paint"/> draws on the canvas that it is given, and plays it back on the window's
+    /// canvas, <paramref name="screen"/>, in the bands last cut.
+    /// </summary>
+    public void Paint<TState>(SKCanvas screen, TState state, Action<SKCanvas, TState> paint)
+    {
+        paint(BeginRecording(SKRect.Create(_memory.Info.Width, _memory.Info.Height)), state);
+        _picture = SkiaNative.EndRecording(_recorder.Handle);
+        try
+        {
+            _done.Reset(_workers.Length);
+            for (var i = 0; i < _workers.Length; i++)
+                (_workers[i] ??= new Worker(this, i + 1)).Start();
+
+            PlayBand(screen, 0);
+            _done.Wait();
+        }
+        finally
+        {
+            SkiaNative.UnrefPicture(_picture);
+            _picture = IntPtr.Zero;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var worker in _workers)
+            worker?.Stop();
+        DropBands();
+        _recorder.Dispose();
+        SkiaNative.DeleteRTreeFactory(_rtree);
+        _pixmap.Dispose();
+        _done.Dispose();
+    }
+
+    /// <summary>Through the wrapper the first time only, as it would make a managed object each time.</summary>
+    private SKCanvas BeginRecording(SKRect cull)
+    {
+        var handle = SkiaNative.BeginRecording(_recorder.Handle, &cull, _rtree);
+        if (_recording?.Handle != handle)
+        {
+            SkiaNative.UnrefPicture(SkiaNative.EndRecording(_recorder.Handle));
+            _recording = _recorder.BeginRecording(cull, useRTree: true);
+        }
+
+        return _recording;
+    }
+
+    /// <summary>Makes the threads' canvases anew when the window's pixels have moved or changed size.</summary>
+    private void FollowMemory()
+    {
+        var memory = (_pixmap.GetPixels(), _pixmap.Info, _pixmap.RowBytes);
+        if (memory == _memory)
+            return;
+
+        DropBands();
+        _memory = memory;
+        for (var i = 0; i < _bands.Length; i++)
+        {
+            _bands[i] = SKSurface.Create(memory.Item2, memory.Item1, memory.Item3);
+            _canvases[i] = _bands[i]!.Canvas;
+        }
+    }
+
+    private void DropBands()
+    {
+        for (var i = 0; i < _bands.Length; i++)
+        {
+            _bands[i]?.Dispose();
+            (_bands[i], _canvases[i]) = (null, null);
+        }
+
+        _memory = default;
     }
 
     /// <summary>The row nearest to <paramref name="row"/> between the bounds that no shape spans.</summary>
@@ -249,7 +264,7 @@ internal sealed unsafe class BandPainter : IDisposable
 
                 try
                 {
-                    _painter.PlayBand(_painter._bands[_band - 1]!.Canvas, _band);
+                    _painter.PlayBand(_painter._canvases[_band - 1]!, _band);
                 }
                 finally
                 {

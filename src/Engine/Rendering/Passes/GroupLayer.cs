@@ -253,7 +253,11 @@ internal sealed class GroupLayer(SceneObject group)
 
         protected internal override SKRect Bounds => SKRect.Create(_size.Width, _size.Height);
 
-        protected internal override bool DrawsOnlyPixels => true;
+        internal override void KeepWhole(BandPainter bands, in Visual visual)
+        {
+            if (!visual.IsUpright)
+                base.KeepWhole(bands, visual);
+        }
 
         protected internal override void Draw(in DrawContext context)
         {

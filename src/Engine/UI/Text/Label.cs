@@ -114,7 +114,11 @@ public sealed class Label : Graphic
             Transform.Size = new Vector2(FitsWidth ? TextSize.X : Transform.Size.X, FitsHeight ? TextSize.Y : Transform.Size.Y);
     }
 
-    protected internal override bool DrawsOnlyPixels => true;
+    internal override void KeepWhole(BandPainter bands, in Visual visual)
+    {
+        if (!visual.IsUpright)
+            base.KeepWhole(bands, visual);
+    }
 
     protected internal override void Draw(in DrawContext context)
     {
