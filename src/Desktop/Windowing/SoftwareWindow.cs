@@ -12,7 +12,7 @@ namespace Tamsolt.Desktop.Windowing;
 internal sealed unsafe class SoftwareWindow : SdlWindow
 {
     /// <summary>
-    /// Ours rather than the window's, whose format depends on the display and whose memory SDL frees on a resize.
+    /// Ours, where the window's memory has another format, which depends on the display. SDL frees that memory on a resize.
     /// </summary>
     private SDL_Surface* _pixels;
 
@@ -34,7 +34,7 @@ internal sealed unsafe class SoftwareWindow : SdlWindow
             throw new StartupException($"The window can't be drawn on: {SDL_GetError()}");
     }
 
-    /// <summary>Ours alone, so other threads may paint them too.</summary>
+    /// <summary>Nothing else paints them, so other threads may paint them too.</summary>
     public override bool PeekPixels(SKPixmap pixels) => Surface?.PeekPixels(pixels) ?? false;
 
     private protected override SKSurface CreateSurface(SKSizeI size)

@@ -50,8 +50,9 @@ public sealed class OffscreenWindow(int width, int height) : IWindow, IDisposabl
     }
 
     /// <summary>The frame last presented, if there was one.</summary>
-    /// <remarks>Copied from the pixels rather than the surface, which can't tell when other threads have painted them.</remarks>
-    public SKImage? Snapshot() => _pixels is null ? null : SKImage.FromPixelCopy(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes);
+    /// <remarks>Copied from the pixels rather than the surface, which can't tell when other threads paint them.</remarks>
+    public SKImage? Snapshot() =>
+        _pixels is null ? null : SKImage.FromPixelCopy(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes);
 
     public void Dispose()
     {
