@@ -31,11 +31,13 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
 
     public bool IsVisible => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
 
-    public bool HoldsLastFrame => _surface is not null;
+    public bool HoldsLastFrame => _surface is not null && IsSurfaceCurrent();
 
     public long FramesPresented { get; private set; }
 
     internal SDL_Window* Handle { get; }
+
+    private protected SKSurface? Surface => _surface;
 
     /// <summary>A window starts hidden, so that one which turns out to be of no use never flashes up.</summary>
     public void Reveal()
@@ -44,13 +46,20 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
         Measure();
     }
 
-    public SKCanvas BeginFrame() => (_surface ??= CreateSurface(new SKSizeI((int)Size.X, (int)Size.Y))).Canvas;
+    public SKCanvas BeginFrame()
+    {
+        if (_surface is not null && !IsSurfaceCurrent())
+            DropSurface();
+        return (_surface ??= CreateSurface(new SKSizeI((int)Size.X, (int)Size.Y))).Canvas;
+    }
 
     public void Present(ReadOnlySpan<SKRectI> damage)
     {
         Show(_surface!, damage);
         FramesPresented++;
     }
+
+    public virtual bool PeekPixels(SKPixmap pixels) => false;
 
     public void Dispose()
     {
@@ -81,6 +90,9 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
     private protected abstract SKSurface CreateSurface(SKSizeI size);
 
     private protected abstract void Show(SKSurface surface, ReadOnlySpan<SKRectI> damage);
+
+    /// <summary>False once the memory that the surface paints in has gone, and a new surface must be made.</summary>
+    private protected virtual bool IsSurfaceCurrent() => true;
 
     /// <summary>Releases what the subclass holds, while the window is still there.</summary>
     private protected abstract void Close();

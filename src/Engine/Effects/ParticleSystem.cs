@@ -143,6 +143,17 @@ public sealed class ParticleSystem : Graphic
         }
     }
 
+    /// <summary>Only the rows of the particles, which are drawn turned.</summary>
+    internal override void KeepWhole(BandPainter bands, in Visual visual)
+    {
+        foreach (ref readonly var particle in Particles)
+        {
+            var corner = ToDrawSpace(particle.Position) - new Vector2(particle.Size);
+            var area = SKRect.Create(corner.X, corner.Y, 2 * particle.Size, 2 * particle.Size).Transformed(visual.ToDevice);
+            bands.KeepWhole(SKRect.Intersect(SKRect.Inflate(area, 2, 2), visual.Clip));
+        }
+    }
+
     protected internal override void OnTeardown() => _atlas.Dispose();
 
     /// <summary>

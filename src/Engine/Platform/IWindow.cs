@@ -21,4 +21,10 @@ public interface IWindow
 
     /// <summary>Shows the frame, in which only these boxes differ from the last one.</summary>
     void Present(ReadOnlySpan<SKRectI> damage);
+
+    /// <summary>
+    /// Where the frame's canvas paints in memory on the CPU, gives its pixels, which then may be painted from other threads
+    /// as well. They must be the window's alone: an image that shared them would see them change.
+    /// </summary>
+    bool PeekPixels(SKPixmap pixels) => false;
 }

@@ -5,6 +5,7 @@ namespace Tamsolt.Engine.Platform;
 /// <summary>A window in memory. It starts hidden, so that frames which nobody looks at cost no drawing.</summary>
 public sealed class OffscreenWindow(int width, int height) : IWindow, IDisposable
 {
+    private SKBitmap? _pixels;
     private SKSurface? _surface;
 
     public Vector2 Size { get; private set; } = new(width, height);
@@ -26,7 +27,20 @@ public sealed class OffscreenWindow(int width, int height) : IWindow, IDisposabl
         Dispose();
     }
 
-    public SKCanvas BeginFrame() => (_surface ??= SKSurface.Create(new SKImageInfo((int)Size.X, (int)Size.Y))).Canvas;
+    public SKCanvas BeginFrame()
+    {
+        if (_surface is null)
+        {
+            // In memory of its own, which a snapshot copies rather than shares, as a window's would be.
+            var info = new SKImageInfo((int)Size.X, (int)Size.Y);
+            _pixels = new SKBitmap(info);
+            _surface = SKSurface.Create(info, _pixels.GetPixels(), _pixels.RowBytes);
+        }
+
+        return _surface.Canvas;
+    }
+
+    public bool PeekPixels(SKPixmap pixels) => _surface?.PeekPixels(pixels) ?? false;
 
     public void Present(ReadOnlySpan<SKRectI> damage)
     {
@@ -36,11 +50,15 @@ public sealed class OffscreenWindow(int width, int height) : IWindow, IDisposabl
     }
 
     /// <summary>The frame last presented, if there was one.</summary>
-    public SKImage? Snapshot() => _surface?.Snapshot();
+    /// <remarks>Copied from the pixels rather than the surface, which can't tell when other threads paint them.</remarks>
+    public SKImage? Snapshot() =>
+        _pixels is null ? null : SKImage.FromPixelCopy(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes);
 
     public void Dispose()
     {
         _surface?.Dispose();
         _surface = null;
+        _pixels?.Dispose();
+        _pixels = null;
     }
 }

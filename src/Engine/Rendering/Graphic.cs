@@ -22,6 +22,13 @@ public abstract class Graphic : Component
     /// <summary>Where nothing shows through at full alpha, in draw space. What lies beneath is skipped.</summary>
     protected internal virtual SKRect OpaqueArea => SKRect.Empty;
 
+    /// <summary>
+    /// Tells <paramref name="bands"/> the rows that no band may end within, as the canvas fills a shape a shade differently
+    /// where a clip cuts through its edge: by default, all that the graphic may touch. Upright images, text and rectangles
+    /// come out the same however they are cut.
+    /// </summary>
+    internal virtual void KeepWhole(BandPainter bands, in Visual visual) => bands.KeepWhole(visual.Reach);
+
     public Vector2 ToDrawSpace(Vector2 local) => new(local.X - Transform.Rect.X, Transform.Rect.Top - local.Y);
 
     /// <summary>Says that the graphic looks different now.</summary>

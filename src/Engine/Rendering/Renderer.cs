@@ -11,6 +11,14 @@ public sealed class Renderer
     /// <summary>The budget for rasters, in windows full of pixels. A small window counts as one of the least size.</summary>
     private const int ScreensOfRasters = 16, LeastScreenPixels = 500_000;
 
+    /// <summary>For fewer damaged pixels than this, handing a frame to other threads costs more than it saves.</summary>
+    private const long LeastPixelsInBands = 100_000;
+
+    /// <summary>More than this many threads painting one frame mostly wait on memory.</summary>
+    private const int MostPaintingThreads = 4;
+
+    private static readonly Action<SKCanvas, Renderer> s_paintDamage = (canvas, renderer) => renderer.PaintDamage(canvas);
+
     private readonly IWindow _window;
     private readonly Damage _damage = new();
     private readonly GroupLayers _layers = new();
@@ -20,6 +28,7 @@ public sealed class Renderer
     private long _pass;
     private bool _needsLayout = true;
     private bool _needsDrawing = true;
+    private BandPainter? _bands;
 
     public Renderer(IWindow window)
     {
@@ -35,6 +44,12 @@ public sealed class Renderer
     internal List<Canvas> Canvases { get; } = [];
 
     internal List<Camera> Cameras { get; } = [];
+
+    /// <summary>
+    /// How many threads paint a large frame where the window's pixels are in memory; with one, the main thread paints
+    /// every frame alone.
+    /// </summary>
+    public int PaintingThreads { get; set; } = Math.Clamp(Environment.ProcessorCount, 1, MostPaintingThreads);
 
     private long RasterBudget => ScreensOfRasters * Math.Max(LeastScreenPixels, (long)(_screenSize.X * _screenSize.Y));
 
@@ -53,6 +68,8 @@ public sealed class Renderer
     /// <summary>Frees the pixels that the renderer keeps: the sprites' and the groups'.</summary>
     internal void Release()
     {
+        _bands?.Dispose();
+        _bands = null;
         _layers.ReleaseAll();
         Rasters.Clear();
     }
@@ -100,10 +117,57 @@ public sealed class Renderer
             return;
 
         var canvas = _window.BeginFrame();
-        foreach (var box in _damage.Boxes)
-            _current.Paint(canvas, box);
+        if (!PaintInBands(canvas))
+            PaintDamage(canvas);
         _window.Present(_damage.Boxes);
         Rasters.EndPass(RasterBudget);
+    }
+
+    private void PaintDamage(SKCanvas canvas)
+    {
+        foreach (var box in _damage.Boxes)
+            _current.Paint(canvas, box);
+    }
+
+    private bool PaintInBands(SKCanvas canvas)
+    {
+        long pixels = 0;
+        foreach (var box in _damage.Boxes)
+            pixels += (long)box.Width * box.Height;
+        if (PaintingThreads < 2 || pixels < LeastPixelsInBands)
+            return false;
+
+        if (_bands?.Threads != PaintingThreads)
+        {
+            _bands?.Dispose();
+            _bands = new BandPainter(PaintingThreads);
+        }
+
+        if (!_bands.Follow(_window))
+            return false;
+
+        foreach (var visual in _current.Visuals)
+        {
+            if (IsDamaged(visual.Reach))
+                visual.Graphic.KeepWhole(_bands, visual);
+        }
+
+        if (!_bands.Cut(_damage.Boxes))
+            return false;
+
+        _bands.Paint(canvas, this, s_paintDamage);
+        return true;
+    }
+
+    private bool IsDamaged(SKRect area)
+    {
+        foreach (var box in _damage.Boxes)
+        {
+            if (area.IntersectsWith(box))
+                return true;
+        }
+
+        return false;
     }
 
     private void LayOut()

@@ -40,4 +40,28 @@ internal static unsafe partial class SkiaNative
     [LibraryImport(Library, EntryPoint = "sk_image_unref")]
     [DefaultDllImportSearchPaths(Paths)]
     public static partial void UnrefImage(IntPtr image);
+
+    [LibraryImport(Library, EntryPoint = "sk_rtree_factory_new")]
+    [DefaultDllImportSearchPaths(Paths)]
+    public static partial IntPtr NewRTreeFactory();
+
+    [LibraryImport(Library, EntryPoint = "sk_rtree_factory_delete")]
+    [DefaultDllImportSearchPaths(Paths)]
+    public static partial void DeleteRTreeFactory(IntPtr factory);
+
+    [LibraryImport(Library, EntryPoint = "sk_picture_recorder_begin_recording_with_bbh_factory")]
+    [DefaultDllImportSearchPaths(Paths)]
+    public static partial IntPtr BeginRecording(IntPtr recorder, SKRect* cull, IntPtr factory);
+
+    [LibraryImport(Library, EntryPoint = "sk_picture_recorder_end_recording")]
+    [DefaultDllImportSearchPaths(Paths)]
+    public static partial IntPtr EndRecording(IntPtr recorder);
+
+    [LibraryImport(Library, EntryPoint = "sk_canvas_draw_picture")]
+    [DefaultDllImportSearchPaths(Paths)]
+    public static partial void DrawPicture(IntPtr canvas, IntPtr picture, IntPtr matrix, IntPtr paint);
+
+    [LibraryImport(Library, EntryPoint = "sk_picture_unref")]
+    [DefaultDllImportSearchPaths(Paths)]
+    public static partial void UnrefPicture(IntPtr picture);
 }

@@ -14,6 +14,12 @@ public sealed class Gradient : Graphic
     protected internal override SKRect OpaqueArea =>
         Colors is { Color1.A: >= 1, Color2.A: >= 1, Color3.A: >= 1, Color4.A: >= 1 } ? Bounds : SKRect.Empty;
 
+    internal override void KeepWhole(BandPainter bands, in Visual visual)
+    {
+        if (!visual.IsUpright)
+            base.KeepWhole(bands, visual);
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         for (var band = 0; band < Bands; band++)

@@ -59,6 +59,14 @@ public class Image : Graphic
     internal void DrawSilhouette(in DrawContext context, Color color) =>
         Draw(context, Tint.Silhouette(color), Sprite is null ? context.Solid(color) : context.Plain);
 
+    /// <summary>Turned, a sprite is drawn with a clear rim, and whatever pixel its cut edges take or leave shows nothing.</summary>
+    internal override void KeepWhole(BandPainter bands, in Visual visual)
+    {
+        var isTurned = visual.ToDevice.M12 != 0;
+        if (Material is not null || !(visual.IsUpright || (isTurned && Sprite is not null && FillAmount >= 1)))
+            base.KeepWhole(bands, visual);
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         var tint = Tint.Multiply(Color);

@@ -253,6 +253,12 @@ internal sealed class GroupLayer(SceneObject group)
 
         protected internal override SKRect Bounds => SKRect.Create(_size.Width, _size.Height);
 
+        internal override void KeepWhole(BandPainter bands, in Visual visual)
+        {
+            if (!visual.IsUpright)
+                base.KeepWhole(bands, visual);
+        }
+
         protected internal override void Draw(in DrawContext context)
         {
             if (!_isCurrent)

@@ -9,6 +9,8 @@ internal readonly record struct Visual(
     /// <summary>The pixels that drawing may touch: smoothing and snapping reach a little past the bounds.</summary>
     public SKRect Reach => SKRect.Intersect(SKRect.Inflate(Bounds, 2, 2), Clip);
 
+    public bool IsUpright => ToDevice.M12 == 0 && ToDevice.M21 == 0;
+
     /// <summary>The pixels in which nothing beneath can be seen.</summary>
     public SKRect Cover { get; } = Alpha >= 1 && ToDevice.M12 == 0 && Graphic.OpaqueArea is var area && area.HasArea()
         ? SKRect.Intersect(SKRect.Inflate(area.Transformed(ToDevice), 0.1f, 0.1f), Clip)

@@ -114,6 +114,12 @@ public sealed class Label : Graphic
             Transform.Size = new Vector2(FitsWidth ? TextSize.X : Transform.Size.X, FitsHeight ? TextSize.Y : Transform.Size.Y);
     }
 
+    internal override void KeepWhole(BandPainter bands, in Visual visual)
+    {
+        if (!visual.IsUpright)
+            base.KeepWhole(bands, visual);
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         var bounds = Bounds;
