@@ -15,6 +15,7 @@ public sealed class Renderer
     private readonly Damage _damage = new();
     private readonly GroupLayers _layers = new();
     private DrawList _current, _previous;
+    private SKNoDrawCanvas? _lookingAhead;
     private View _drawnView;
     private Vector2 _screenSize;
     private long _pass;
@@ -53,6 +54,8 @@ public sealed class Renderer
     /// <summary>Frees the pixels that the renderer keeps: the sprites' and the groups'.</summary>
     internal void Release()
     {
+        _lookingAhead?.Dispose();
+        _lookingAhead = null;
         _layers.ReleaseAll();
         Rasters.Clear();
     }
@@ -100,10 +103,32 @@ public sealed class Renderer
             return;
 
         var canvas = _window.BeginFrame();
+        if (Rasters.MakesAhead)
+            LookAhead(view.Device);
+
+        var standIns = Rasters.StandInsLent;
+        Rasters.MayStandIn = true;
         foreach (var box in _damage.Boxes)
             _current.Paint(canvas, box);
+        Rasters.MayStandIn = false;
         _window.Present(_damage.Boxes);
+        _needsDrawing |= Rasters.StandInsLent != standIns;
         Rasters.EndPass(RasterBudget);
+    }
+
+    /// <summary>Sets the rasters that this frame lacks in the making together, rather than one after another.</summary>
+    private void LookAhead(SKRectI screen)
+    {
+        if (_lookingAhead?.DeviceClipBounds.Size != screen.Size)
+        {
+            _lookingAhead?.Dispose();
+            _lookingAhead = new SKNoDrawCanvas(screen.Width, screen.Height);
+        }
+
+        Rasters.BeginLookAhead();
+        foreach (var box in _damage.Boxes)
+            _current.LookAhead(_lookingAhead, box);
+        Rasters.EndLookAhead();
     }
 
     private void LayOut()

@@ -2,11 +2,15 @@ using SkiaSharp;
 
 namespace Tamsolt.Tests;
 
-public sealed class RendererTests : RuntimeTest
+public class RendererTests : RuntimeTest
 {
     private readonly Canvas _canvas;
 
-    public RendererTests()
+    public RendererTests() : this(rasterizesAhead: false)
+    {
+    }
+
+    protected RendererTests(bool rasterizesAhead) : base(rasterizesAhead)
     {
         Window.IsVisible = true;
         _canvas = NewObject().Add<Canvas>();
@@ -148,6 +152,24 @@ public sealed class RendererTests : RuntimeTest
         Assert.InRange(rowsOfStraightSides.Count(row => row.Any(pixel => pixel.Red is > 30 and < 225)), 120, 160);
     }
 
+    /// <summary>While the new raster is made, the old one may stand in: the frames after must not keep it.</summary>
+    [Fact]
+    public void Art_that_has_settled_at_a_new_scale_ends_as_sharp_as_a_picture_drawn_afresh()
+    {
+        var zoomed = Root.AddChild("Zoomed");
+        zoomed.Picture("mascot", 160).At(Anchor.Center, -60, 0);
+        zoomed.Panel(Shapes.Outlined(Theme.Paper, 30)).Sized(200, 120).At(Anchor.Center, 0, -150);
+        zoomed.AddChild(new Image { Sprite = Art.Get("mascot"), Color = Theme.Coral }).Sized(90, 90)
+            .At(Anchor.Center, 80, 120);
+        Seconds(0.5f);
+        zoomed.TweenScale(2.5f, 0.5f);
+        Seconds(1);
+
+        using var shown = Window.Snapshot()!;
+        using var afresh = Runtime.Renderer.Snapshot();
+        Assert.Equal(Pixels(afresh), Pixels(shown));
+    }
+
     [Fact]
     public void Art_is_rasterized_again_only_when_a_zoom_has_settled()
     {
@@ -247,6 +269,9 @@ public sealed class RendererTests : RuntimeTest
         using var bitmap = SKBitmap.FromImage(shot);
         return bitmap.GetPixel((int)point.X, bitmap.Height - 1 - (int)point.Y);
     }
+
+    /// <summary>The same, with art rasterized on other cores, as in the game's window.</summary>
+    public sealed class RasterizingAhead() : RendererTests(rasterizesAhead: true);
 
     private static Sprite Square() => Sprite.Record(new Vector2(10), canvas => canvas.DrawColor(SKColors.White));
 

@@ -68,8 +68,25 @@ internal sealed class DrawList(GroupLayers layers)
         canvas.RestoreToCount(outer);
     }
 
+    /// <summary>Draws what would be painted in the area on a canvas that keeps nothing, for the rasters that it asks for.</summary>
+    public void LookAhead(SKCanvas nothing, SKRectI area)
+    {
+        var first = Visuals.Count - 1;
+        while (first >= 0 && !Visuals[first].Cover.Contains(area))
+            first--;
+
+        for (var i = Math.Max(0, first); i < Visuals.Count; i++)
+        {
+            if (Visuals[i].Graphic.LooksAhead && Visuals[i].Reach.IntersectsWith(area))
+                Paint(nothing, Visuals[i]);
+        }
+    }
+
+    /// <summary>Draws one visual. One that was drawn with a raster that stands in for its own is drawn again next frame.</summary>
     internal static void Paint(SKCanvas canvas, in Visual visual)
     {
+        var rasters = Runtime.Current.Renderer.Rasters;
+        var standIns = rasters.StandInsLent;
         var saved = canvas.Save();
         if (!visual.Clip.Contains(visual.Bounds))
             canvas.ClipRect(visual.Clip);
@@ -77,6 +94,8 @@ internal sealed class DrawList(GroupLayers layers)
         Log.Guard(
             (visual.Graphic, new DrawContext(canvas, visual.Size, visual.Alpha, visual.RasterScale, visual.ToDevice)), s_draw);
         canvas.RestoreToCount(saved);
+        if (rasters.StandInsLent != standIns)
+            visual.Graphic.History.DirtyArea = visual.Graphic.History.DirtyArea.Including(visual.Graphic.Bounds);
     }
 
     private void Collect(SceneObject subject, Layer layer, float alpha, SKRect clip)
