@@ -35,6 +35,8 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
 
     public long FramesPresented { get; private set; }
 
+    public virtual GRSurfaceOrigin Origin => GRSurfaceOrigin.TopLeft;
+
     internal SDL_Window* Handle { get; }
 
     /// <summary>A window starts hidden, so that one which turns out to be of no use never flashes up.</summary>

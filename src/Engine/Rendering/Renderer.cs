@@ -14,6 +14,7 @@ public sealed class Renderer
     private readonly IWindow _window;
     private readonly Damage _damage = new();
     private readonly GroupLayers _layers = new();
+    private readonly Underlay _underlay = new();
     private DrawList _current, _previous;
     private SKNoDrawCanvas? _lookingAhead;
     private View _drawnView;
@@ -56,6 +57,7 @@ public sealed class Renderer
     {
         _lookingAhead?.Dispose();
         _lookingAhead = null;
+        _underlay.Release();
         _layers.ReleaseAll();
         Rasters.Clear();
     }
@@ -94,13 +96,23 @@ public sealed class Renderer
         _needsDrawing = !_current.IsSettled;
 
         _damage.Reset(view.Device);
-        Compare(_previous.Visuals, _current.Visuals);
+        var steady = Compare(_previous.Visuals, _current.Visuals);
         _previous.Visuals.Clear();
         if (view != _drawnView || !_window.HoldsLastFrame)
             _damage.Add(view.Device);
         _drawnView = view;
+        if (_damage.Boxes.IsEmpty && _underlay.HasShown)
+        {
+            _underlay.Release();
+            _damage.Add(view.Device);
+        }
+
         if (_damage.Boxes.IsEmpty)
             return;
+
+        _underlay.Origin = _window.Origin;
+        _underlay.Follow(steady, _damage.Boxes, view.Device);
+        _needsDrawing |= _underlay.HasShown || _underlay.Count > 0;
 
         var canvas = _window.BeginFrame();
         if (Rasters.MakesAhead)
@@ -109,7 +121,7 @@ public sealed class Renderer
         var standIns = Rasters.StandInsLent;
         Rasters.MayStandIn = true;
         foreach (var box in _damage.Boxes)
-            _current.Paint(canvas, box);
+            _current.Paint(canvas, box, under: _underlay);
         Rasters.MayStandIn = false;
         _window.Present(_damage.Boxes);
         _needsDrawing |= Rasters.StandInsLent != standIns;
@@ -145,15 +157,19 @@ public sealed class Renderer
     }
 
     /// <summary>Damages the place of every visual that came, went, changed or was overtaken in the drawing order.</summary>
-    private void Compare(List<Visual> before, List<Visual> now)
+    /// <returns>How many at the bottom are as they were, in the same places.</returns>
+    private int Compare(List<Visual> before, List<Visual> now)
     {
         var furthest = -1;
+        var steady = 0;
         _pass++;
         for (var i = 0; i < now.Count; i++)
         {
             var visual = now[i];
             var history = visual.Graphic.History;
             var (pass, index) = history.Listed;
+            if (steady == i && pass == _pass - 1 && index == i && before[index] == visual && !history.DirtyArea.HasArea())
+                steady++;
             if (pass != _pass - 1)
                 _damage.Add(visual.Reach);
             else if (index < furthest || before[index] != visual)
@@ -175,6 +191,8 @@ public sealed class Renderer
             if (visual.Graphic.History.Listed.Pass != _pass)
                 _damage.Add(visual.Reach);
         }
+
+        return steady;
     }
 
     private View ScreenView()

@@ -74,6 +74,36 @@ public class RendererTests : RuntimeTest
     }
 
     [Fact]
+    public void A_screen_under_a_fading_blocker_is_drawn_once_and_every_frame_shows_what_drawing_it_afresh_would()
+    {
+        Root.Backdrop();
+        var chips = Enumerable.Range(0, 6)
+            .Select(i => Root.AddChild(new CountedChip { Color = i % 2 == 0 ? Theme.Coral : Theme.Sky })
+                .Sized(300, 200).At(Anchor.Center, i % 2 * 200 - 100, i * 250 - 650))
+            .ToList();
+        var moving = Root.Chip(200, 80, Theme.Leaf).At(Anchor.Center, 0, 700);
+        var blocker = Root.Blocker(Color.Black.WithAlpha(0));
+        Seconds(0.5f);
+
+        var drawn = chips.Sum(chip => chip.Draws);
+        blocker.TweenAlpha(0.6f, 0.5f);
+        Frames(10);
+        Assert.InRange(chips.Sum(chip => chip.Draws) - drawn, 1, 2 * chips.Count);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            if (frame is > 10 and < 16)
+                moving.Transform.AnchoredPosition += new Vector2(15, -5);
+            Frames();
+            if (frame % 4 == 0 || frame > 24)
+            {
+                using var shown = Window.Snapshot()!;
+                using var afresh = Runtime.Renderer.Snapshot();
+                Assert.True(Pixels(afresh).SequenceEqual(Pixels(shown)), $"Frame {frame} differs from the screen drawn afresh.");
+            }
+        }
+    }
+
+    [Fact]
     public void Changes_far_apart_are_painted_apart_and_those_under_a_card_not_at_all()
     {
         foreach (var corner in new[] { Anchor.TopLeft, Anchor.BottomRight })
@@ -272,6 +302,18 @@ public class RendererTests : RuntimeTest
 
     /// <summary>The same, with art rasterized on other cores, as in the game's window.</summary>
     public sealed class RasterizingAhead() : RendererTests(rasterizesAhead: true);
+
+    /// <summary>A plain box that counts how often it is drawn.</summary>
+    private sealed class CountedChip : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(in DrawContext context)
+        {
+            Draws++;
+            context.Canvas.DrawRect(Bounds, context.Solid(Color));
+        }
+    }
 
     private static Sprite Square() => Sprite.Record(new Vector2(10), canvas => canvas.DrawColor(SKColors.White));
 

@@ -48,17 +48,26 @@ internal sealed class DrawList(GroupLayers layers)
         }
     }
 
-    public void Paint(SKCanvas canvas, SKRectI area, Action? afterEach = null)
+    /// <param name="upTo">Paints the visuals below this one only.</param>
+    /// <param name="under">Holds what the bottom visuals draw, if it holds anything.</param>
+    public void Paint(SKCanvas canvas, SKRectI area, Action? afterEach = null, int upTo = int.MaxValue, Underlay? under = null)
     {
-        var first = Visuals.Count - 1;
+        var end = Math.Min(upTo, Visuals.Count);
+        var first = end - 1;
         while (first >= 0 && !Visuals[first].Cover.Contains(area))
             first--;
 
         var outer = canvas.Save();
         canvas.ClipRect(area);
-        if (first < 0)
+        if (under is { Count: > 0 } && first < under.Count)
+        {
+            under.Draw(canvas, this);
+            first = under.Count;
+        }
+        else if (first < 0)
             canvas.Clear(_view.Background.ToSkia());
-        for (var i = Math.Max(0, first); i < Visuals.Count; i++)
+
+        for (var i = Math.Max(0, first); i < end; i++)
         {
             if (Visuals[i].Reach.IntersectsWith(area))
                 Paint(canvas, Visuals[i]);
