@@ -111,7 +111,8 @@ public sealed class Renderer
             return;
 
         _underlay.Origin = _window.Origin;
-        _underlay.Follow(steady, _damage.Boxes, view.Device);
+        if (_underlay.Follow(steady, _damage.Boxes, view.Device))
+            _damage.Add(view.Device);
         _needsDrawing |= _underlay.HasShown || _underlay.Count > 0;
 
         var canvas = _window.BeginFrame();

@@ -75,7 +75,8 @@ public class Image : Graphic
             Draw(context, tint, context.Plain);
     }
 
-    internal override bool LooksAhead => true;
+    /// <summary>A material may keep work of its own from one draw to the next.</summary>
+    internal override bool LooksAhead => Material is null;
 
     protected internal override void OnTeardown() => Material = null;
 

@@ -19,7 +19,8 @@ internal sealed class RasterCache
     /// <summary>The most recently used comes last.</summary>
     private readonly LinkedList<Entry> _byUse = [];
 
-    private readonly Dictionary<RasterKey, Task<SKImage?>> _making = [];
+    /// <summary>The rasters in the making, with the pass that asked for each first.</summary>
+    private readonly Dictionary<RasterKey, (Task<SKImage?> Task, long Asked)> _making = [];
     private readonly List<RasterKey> _made = [];
     private SKImage? _nothing;
     private long _pixels;
@@ -48,8 +49,11 @@ internal sealed class RasterCache
         if (MakesAhead && key.Art is var art && !_entries.ContainsKey(art))
         {
             if (!_making.TryGetValue(art, out var making))
-                _making[art] = making = StartMaking(art);
-            if (!making.IsCompleted)
+                _making[art] = making = (StartMaking(art), _pass);
+
+            // In the pass that asks for it, a raster is taken as unfinished however fast it was: whether a stand-in shows
+            // then depends on the frame alone, and a run on virtual time plays the same every time.
+            if (!making.Task.IsCompleted || making.Asked == _pass)
             {
                 if (IsLookingAhead)
                     return StandInFor(key) ?? Nothing;
@@ -61,7 +65,7 @@ internal sealed class RasterCache
             }
 
             _making.Remove(art);
-            if (making.Result is { } made)
+            if (making.Task.Result is { } made)
                 Keep(art, made);
             if (_entries.TryGetValue(key, out node))
                 return Touch(node);
@@ -104,7 +108,7 @@ internal sealed class RasterCache
     public void Clear()
     {
         foreach (var making in _making.Values)
-            making.Result?.Dispose();
+            making.Task.Result?.Dispose();
         _making.Clear();
         _nothing?.Dispose();
         _nothing = null;
@@ -146,13 +150,13 @@ internal sealed class RasterCache
     {
         foreach (var (key, making) in _making)
         {
-            if (making.IsCompleted)
+            if (making.Task.IsCompleted && making.Asked != _pass)
                 _made.Add(key);
         }
 
         foreach (var key in _made)
         {
-            if (_making.Remove(key, out var making) && making.Result is { } made)
+            if (_making.Remove(key, out var making) && making.Task.Result is { } made)
                 Keep(key, made);
         }
 

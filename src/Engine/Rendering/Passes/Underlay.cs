@@ -35,18 +35,26 @@ internal sealed class Underlay
     /// <param name="steady">How many of the bottom visuals are as they were in the last frame, in the same places.</param>
     /// <param name="damage">What this frame paints.</param>
     /// <param name="screen">The whole screen.</param>
-    public void Follow(int steady, ReadOnlySpan<SKRectI> damage, SKRectI screen)
+    /// <returns>
+    /// Whether the frame must be drawn whole, graphic by graphic: the motion that the picture served is over, though a
+    /// sparkle or a pulse may go on.
+    /// </returns>
+    public bool Follow(int steady, ReadOnlySpan<SKRectI> damage, SKRectI screen)
     {
         long damaged = 0;
         foreach (var box in damage)
             damaged += (long)box.Width * box.Height;
         var isWidelyDamaged = damaged >= LeastDamagedShare * screen.Width * screen.Height;
 
-        if (Count > 0 && (steady < Count || _size != screen.Size))
+        if (Count > 0 && (steady < Count || _size != screen.Size || !isWidelyDamaged))
             Drop();
+        var isOver = HasShown && !isWidelyDamaged;
+        if (isOver)
+            HasShown = false;
         if (Count == 0 && isWidelyDamaged && _wasWidelyDamaged && steady >= LeastCount)
             (Count, _size) = (steady, screen.Size);
         _wasWidelyDamaged = isWidelyDamaged;
+        return isOver;
     }
 
     /// <summary>Draws the bottom visuals of the list in the area: from the picture, which is painted first if it is new.</summary>
