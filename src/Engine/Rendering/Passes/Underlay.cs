@@ -5,8 +5,9 @@ namespace Tamsolt.Engine.Rendering;
 /// <summary>
 /// The graphics at the bottom of the drawing order that stay as they were while much of the screen above them changes,
 /// as a screen does under a backdrop that fades: kept as one picture of the whole window, so that such a frame copies it
-/// instead of drawing them all again. It is made of the same draws on the same pixels, so it holds what drawing them
-/// gives; still, once nothing moves any more it is let go, and the frame after is drawn graphic by graphic as before.
+/// instead of drawing them all again. It is made of the same draws, but a graphics card may round the odd pixel of it
+/// otherwise than on the screen: so once little of the screen changes it is let go, and that frame is drawn whole,
+/// graphic by graphic, as before.
 /// </summary>
 internal sealed class Underlay
 {
