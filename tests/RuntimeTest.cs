@@ -9,7 +9,8 @@ public abstract class RuntimeTest : IDisposable
 
     private readonly List<string> _errors = [];
 
-    protected RuntimeTest()
+    /// <param name="rasterizesAhead">Whether art is rasterized on other cores, as the game's window has it.</param>
+    protected RuntimeTest(bool rasterizesAhead = false)
     {
         Log.MessageLogged += OnLogged;
         Runtime = new Runtime(new Host
@@ -17,6 +18,7 @@ public abstract class RuntimeTest : IDisposable
             Window = Window,
             Clock = Clock,
             Seed = 1,
+            RasterizesAhead = rasterizesAhead,
         });
     }
 

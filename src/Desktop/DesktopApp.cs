@@ -54,7 +54,7 @@ public static class DesktopApp
     {
         using var window = video.OpenWindow(options.Size, options.IsSoftware);
         Log.Info($"Started in a window of {window.Size.X}x{window.Size.Y} pixels.");
-        var host = new Host { Window = window, Store = store, ReadSprite = headStart.ReadSprite };
+        var host = new Host { Window = window, Store = store, ReadSprite = headStart.ReadSprite, RasterizesAhead = true };
         using var runtime = DesktopGame.Start(host, options, new SystemShell());
         var loop = new MainLoop(runtime, window, signals);
         if (loop.RunUntil(() => runtime.Scenes.Active.BuildIndex == GameScene.BuildIndex, LoadingFrameRate)

@@ -22,6 +22,7 @@ public sealed class Runtime : IDisposable
         Scenes = new SceneManager();
         Input = new InputSystem();
         Renderer = new Renderer(host.Window);
+        Renderer.Rasters.MakesAhead = host.RasterizesAhead;
         Scenes.Start();
     }
 

@@ -35,6 +35,8 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
 
     public long FramesPresented { get; private set; }
 
+    public virtual GRSurfaceOrigin Origin => GRSurfaceOrigin.TopLeft;
+
     internal SDL_Window* Handle { get; }
 
     private protected SKSurface? Surface => _surface;

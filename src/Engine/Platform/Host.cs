@@ -23,5 +23,11 @@ public sealed record Host
 
     public bool IsDebug { get; init; }
 
+    /// <summary>
+    /// Whether vector art is rasterized on other cores, ahead of the frame that shows it. A frame then waits only for what
+    /// it can't show otherwise, and a run depends on how fast those cores are unless the host waits for <see cref="Jobs"/>.
+    /// </summary>
+    public bool RasterizesAhead { get; init; }
+
     public string ContentFolder { get; init; } = DefaultContentFolder;
 }

@@ -17,6 +17,12 @@ public interface IWindow
     /// <summary>False if the next frame's canvas is a new one, which must be painted whole.</summary>
     bool HoldsLastFrame { get; }
 
+    /// <summary>
+    /// Whether the rows of the frame's pixels run from the top or, as on some graphics cards' screens, from the bottom. A
+    /// picture that must give the very same pixels as drawing on the frame is made the same way round.
+    /// </summary>
+    GRSurfaceOrigin Origin => GRSurfaceOrigin.TopLeft;
+
     SKCanvas BeginFrame();
 
     /// <summary>Shows the frame, in which only these boxes differ from the last one.</summary>

@@ -40,7 +40,10 @@ public sealed class OffscreenWindow(int width, int height) : IWindow, IDisposabl
         return _surface.Canvas;
     }
 
-    public bool PeekPixels(SKPixmap pixels) => _surface?.PeekPixels(pixels) ?? false;
+    /// <summary>False to keep its pixels to itself, as a graphics card's screen does.</summary>
+    public bool SharesPixels { get; set; } = true;
+
+    public bool PeekPixels(SKPixmap pixels) => SharesPixels && (_surface?.PeekPixels(pixels) ?? false);
 
     public void Present(ReadOnlySpan<SKRectI> damage)
     {

@@ -47,6 +47,12 @@ public abstract class Graphic : Component
 
     protected internal abstract void Draw(in DrawContext context);
 
+    /// <summary>
+    /// Whether drawing the graphic on a canvas that keeps nothing is cheap and changes nothing, and may ask for rasters: if
+    /// so, a frame does that first, so that all the rasters that it lacks are made at once, on other cores.
+    /// </summary>
+    internal virtual bool LooksAhead => false;
+
     /// <summary>The graphic's real shape.</summary>
     protected internal virtual bool HitTest(Vector2 local) => Transform.Rect.Contains(local);
 

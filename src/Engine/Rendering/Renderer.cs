@@ -22,7 +22,10 @@ public sealed class Renderer
     private readonly IWindow _window;
     private readonly Damage _damage = new();
     private readonly GroupLayers _layers = new();
+    private readonly Underlay _underlay = new();
+    private readonly SKPixmap _peeked = new();
     private DrawList _current, _previous;
+    private SKNoDrawCanvas? _lookingAhead;
     private View _drawnView;
     private Vector2 _screenSize;
     private long _pass;
@@ -70,6 +73,9 @@ public sealed class Renderer
     {
         _bands?.Dispose();
         _bands = null;
+        _lookingAhead?.Dispose();
+        _lookingAhead = null;
+        _underlay.Release();
         _layers.ReleaseAll();
         Rasters.Clear();
     }
@@ -108,25 +114,47 @@ public sealed class Renderer
         _needsDrawing = !_current.IsSettled;
 
         _damage.Reset(view.Device);
-        Compare(_previous.Visuals, _current.Visuals);
+        var steady = Compare(_previous.Visuals, _current.Visuals);
         _previous.Visuals.Clear();
         if (view != _drawnView || !_window.HoldsLastFrame)
             _damage.Add(view.Device);
         _drawnView = view;
+        if (_damage.Boxes.IsEmpty && _underlay.HasShown)
+        {
+            _underlay.Release();
+            _damage.Add(view.Device);
+        }
+
         if (_damage.Boxes.IsEmpty)
             return;
 
+        // On the CPU the copy is one more whole screen to paint, and several threads share a large frame instead.
         var canvas = _window.BeginFrame();
+        if (!IsPaintedInMemory())
+        {
+            _underlay.Origin = _window.Origin;
+            if (_underlay.Follow(steady, _damage.Boxes, view.Device))
+                _damage.Add(view.Device);
+            _needsDrawing |= _underlay.HasShown || _underlay.Count > 0;
+        }
+
+        if (Rasters.MakesAhead)
+            LookAhead(view.Device);
+
+        var standIns = Rasters.StandInsLent;
+        Rasters.MayStandIn = true;
         if (!PaintInBands(canvas))
             PaintDamage(canvas);
+        Rasters.MayStandIn = false;
         _window.Present(_damage.Boxes);
+        _needsDrawing |= Rasters.StandInsLent != standIns;
         Rasters.EndPass(RasterBudget);
     }
 
     private void PaintDamage(SKCanvas canvas)
     {
         foreach (var box in _damage.Boxes)
-            _current.Paint(canvas, box);
+            _current.Paint(canvas, box, under: _underlay);
     }
 
     private bool PaintInBands(SKCanvas canvas)
@@ -170,6 +198,24 @@ public sealed class Renderer
         return false;
     }
 
+    /// <summary>Sets the rasters that this frame lacks in the making together, rather than one after another.</summary>
+    private void LookAhead(SKRectI screen)
+    {
+        if (_lookingAhead?.DeviceClipBounds.Size != screen.Size)
+        {
+            _lookingAhead?.Dispose();
+            _lookingAhead = new SKNoDrawCanvas(screen.Width, screen.Height);
+        }
+
+        Rasters.BeginLookAhead();
+        foreach (var box in _damage.Boxes)
+            _current.LookAhead(_lookingAhead, box);
+        Rasters.EndLookAhead();
+    }
+
+    /// <summary>Whether this frame is painted in memory on the CPU, as a software window's is.</summary>
+    private bool IsPaintedInMemory() => _window.PeekPixels(_peeked) && _peeked.ColorType != SKColorType.Unknown;
+
     private void LayOut()
     {
         if (!_needsLayout)
@@ -184,15 +230,19 @@ public sealed class Renderer
     }
 
     /// <summary>Damages the place of every visual that came, went, changed or was overtaken in the drawing order.</summary>
-    private void Compare(List<Visual> before, List<Visual> now)
+    /// <returns>How many at the bottom are as they were, in the same places.</returns>
+    private int Compare(List<Visual> before, List<Visual> now)
     {
         var furthest = -1;
+        var steady = 0;
         _pass++;
         for (var i = 0; i < now.Count; i++)
         {
             var visual = now[i];
             var history = visual.Graphic.History;
             var (pass, index) = history.Listed;
+            if (steady == i && pass == _pass - 1 && index == i && before[index] == visual && !history.DirtyArea.HasArea())
+                steady++;
             if (pass != _pass - 1)
                 _damage.Add(visual.Reach);
             else if (index < furthest || before[index] != visual)
@@ -214,6 +264,8 @@ public sealed class Renderer
             if (visual.Graphic.History.Listed.Pass != _pass)
                 _damage.Add(visual.Reach);
         }
+
+        return steady;
     }
 
     private View ScreenView()

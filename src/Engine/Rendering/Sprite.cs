@@ -16,6 +16,11 @@ public sealed class Sprite : IDisposable
     private readonly SKPicture? _picture;
     private readonly SKImage? _bitmap;
 
+    /// <summary>Held while the art is drawn, which may be on another thread, so that it is not disposed of meanwhile.</summary>
+    private readonly Lock _art = new();
+    private bool _isDisposed;
+    private int _rasterizationCount;
+
     private Sprite(Vector2 size, SKPicture? picture, SKImage? bitmap) => (Size, _picture, _bitmap) = (size, picture, bitmap);
 
     /// <summary>The natural size, in canvas units.</summary>
@@ -28,7 +33,7 @@ public sealed class Sprite : IDisposable
     public float? OpaqueInset { get; private init; }
 
     /// <summary>How often the sprite has been rasterized, which is the costly part of drawing it.</summary>
-    public int RasterizationCount { get; private set; }
+    public int RasterizationCount => _rasterizationCount;
 
     private static RasterCache Rasters => Runtime.Current.Renderer.Rasters;
 
@@ -65,19 +70,54 @@ public sealed class Sprite : IDisposable
     public SKImage Raster(Vector2 pixels, Tint? tint = null) =>
         Rasters.Get(new RasterKey(this, Whole(pixels), tint ?? Tint.None));
 
-    /// <summary>Like <see cref="Raster(Vector2, Tint?)"/>, with a clear pixel all around, to be drawn turned.</summary>
+    /// <summary>
+    /// Like <see cref="Raster(Vector2, Tint?)"/>, for drawing fitted to a place: while the raster of this size is being made,
+    /// one of another size may be lent instead.
+    /// </summary>
+    internal SKImage FittedRaster(Vector2 pixels, Tint tint) =>
+        Rasters.Get(new RasterKey(this, Whole(pixels), tint), mayStandIn: true);
+
+    /// <summary>Like <see cref="FittedRaster(Vector2, Tint)"/>, with a clear pixel all around, to be drawn turned.</summary>
     internal SKImage RimmedRaster(Vector2 pixels, Tint tint) =>
-        Rasters.Get(new RasterKey(this, Whole(pixels), tint, HasRim: true));
+        Rasters.Get(new RasterKey(this, Whole(pixels), tint, HasRim: true), mayStandIn: true);
+
+    /// <summary>Whether the raster is of this many pixels, rather than one that stands in for it.</summary>
+    internal static bool IsOfSize(SKImage raster, Vector2 pixels) => new SKSizeI(raster.Width, raster.Height) == Whole(pixels);
 
     public void Dispose()
     {
-        _picture?.Dispose();
-        _bitmap?.Dispose();
+        lock (_art)
+        {
+            _isDisposed = true;
+            _picture?.Dispose();
+            _bitmap?.Dispose();
+        }
     }
 
     /// <summary>The sprite at a scale, with its middle stretched to fill so many pixels.</summary>
     internal SKImage SlicedRaster(float scale, Vector2 pixels, Tint tint, bool hasRim = false) =>
-        Rasters.Get(new RasterKey(this, Whole(Size * scale), tint, Whole(pixels), hasRim));
+        Rasters.Get(new RasterKey(this, Whole(Size * scale), tint, Whole(pixels), hasRim), mayStandIn: true);
+
+    /// <summary>Like <see cref="SlicedRaster"/> unsliced: the raster that a slicing stretches.</summary>
+    internal SKImage RasterToSlice(float scale, Tint tint) =>
+        Rasters.Get(new RasterKey(this, Whole(Size * scale), tint), mayStandIn: true);
+
+    /// <summary>Draws the art alone, untinted, at the size of the key. Safe on any thread; null once the sprite is disposed of.</summary>
+    internal SKImage? RasterizeArt(RasterKey key)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(key.Size.Width, key.Size.Height));
+        lock (_art)
+        {
+            if (_isDisposed)
+                return null;
+
+            Interlocked.Increment(ref _rasterizationCount);
+            surface.Canvas.Scale(key.Size.Width / Size.X, key.Size.Height / Size.Y);
+            DrawArt(surface.Canvas);
+        }
+
+        return surface.Snapshot();
+    }
 
     /// <summary>The part of one of its rasters that is stretched when the sprite is drawn sliced.</summary>
     internal SKRectI MiddleOf(SKImage raster)
@@ -89,6 +129,9 @@ public sealed class Sprite : IDisposable
 
     internal SKImage Rasterize(RasterKey key)
     {
+        if (key == key.Art)
+            return RasterizeArt(key) ?? throw new ObjectDisposedException(nameof(Sprite));
+
         var size = key.SlicedSize.IsEmpty ? key.Size : key.SlicedSize;
         var rim = key.HasRim ? 1 : 0;
         using var surface = SKSurface.Create(new SKImageInfo(size.Width + 2 * rim, size.Height + 2 * rim));
@@ -103,16 +146,10 @@ public sealed class Sprite : IDisposable
             var raster = Rasters.Get(key with { SlicedSize = default });
             canvas.DrawImageNinePatch(raster, MiddleOf(raster), SKRect.Create(size), SKFilterMode.Nearest, null);
         }
-        else if (key.Tint != Tint.None)
+        else
         {
             canvas.DrawImage(Rasters.Get(key with { Tint = Tint.None }), 0, 0, SKSamplingOptions.Default);
             canvas.DrawColor(key.Tint.Color, key.Tint.Mode);
-        }
-        else
-        {
-            RasterizationCount++;
-            canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
-            DrawArt(canvas);
         }
 
         return surface.Snapshot();

@@ -83,6 +83,9 @@ public class Image : Graphic
             Draw(context, tint, context.Plain);
     }
 
+    /// <summary>A material may keep work of its own from one draw to the next.</summary>
+    internal override bool LooksAhead => Material is null;
+
     protected internal override void OnTeardown() => Material = null;
 
     private static void DrawSliced(in DrawContext context, Sprite sprite, Tint tint, SKPaint paint)
@@ -97,7 +100,13 @@ public class Image : Graphic
             return;
         }
 
-        var raster = sprite.Raster(sprite.Size * scale, tint);
+        var raster = sprite.RasterToSlice(scale, tint);
+        if (!Sprite.IsOfSize(raster, sprite.Size * scale))
+        {
+            // One of another size stands in for a moment: it is stretched whole, rim and all.
+            (scale, size) = (raster.Width / sprite.Size.X, context.Size * (raster.Width / sprite.Size.X));
+        }
+
         if (Math.Abs(toDevice.M11 - scale) + Math.Abs(toDevice.M22 - scale) < 0.005f)
         {
             context.Canvas.ResetMatrix();
@@ -127,6 +136,6 @@ public class Image : Graphic
         else if (context.IsRotated)
             context.BlitTurned(Sprite.RimmedRaster(pixels, tint), area, paint);
         else
-            context.Blit(Sprite.Raster(pixels, tint), area, paint);
+            context.Blit(Sprite.FittedRaster(pixels, tint), area, paint);
     }
 }

@@ -2,11 +2,15 @@ using SkiaSharp;
 
 namespace Tamsolt.Tests;
 
-public sealed class RendererTests : RuntimeTest
+public class RendererTests : RuntimeTest
 {
     private readonly Canvas _canvas;
 
-    public RendererTests()
+    public RendererTests() : this(rasterizesAhead: false)
+    {
+    }
+
+    protected RendererTests(bool rasterizesAhead) : base(rasterizesAhead)
     {
         Window.IsVisible = true;
         _canvas = NewObject().Add<Canvas>();
@@ -66,6 +70,38 @@ public sealed class RendererTests : RuntimeTest
             using var whole = Runtime.Renderer.Snapshot();
             Assert.True(
                 Pixels(whole).SequenceEqual(Pixels(patched)), $"Change {Array.IndexOf(changes, change)} left stale pixels.");
+        }
+    }
+
+    [Fact]
+    public void A_screen_under_a_fading_blocker_is_drawn_once_and_every_frame_shows_what_drawing_it_afresh_would()
+    {
+        // As on a graphics card: a frame painted in memory does without the copy.
+        Window.SharesPixels = false;
+        Root.Backdrop();
+        var chips = Enumerable.Range(0, 6)
+            .Select(i => Root.AddChild(new CountedChip { Color = i % 2 == 0 ? Theme.Coral : Theme.Sky })
+                .Sized(300, 200).At(Anchor.Center, i % 2 * 200 - 100, i * 250 - 650))
+            .ToList();
+        var moving = Root.Chip(200, 80, Theme.Leaf).At(Anchor.Center, 0, 700);
+        var blocker = Root.Blocker(Color.Black.WithAlpha(0));
+        Seconds(0.5f);
+
+        var drawn = chips.Sum(chip => chip.Draws);
+        blocker.TweenAlpha(0.6f, 0.5f);
+        Frames(10);
+        Assert.InRange(chips.Sum(chip => chip.Draws) - drawn, 1, 2 * chips.Count);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            if (frame is > 10 and < 16)
+                moving.Transform.AnchoredPosition += new Vector2(15, -5);
+            Frames();
+            if (frame % 4 == 0 || frame > 24)
+            {
+                using var shown = Window.Snapshot()!;
+                using var afresh = Runtime.Renderer.Snapshot();
+                Assert.True(Pixels(afresh).SequenceEqual(Pixels(shown)), $"Frame {frame} differs from the screen drawn afresh.");
+            }
         }
     }
 
@@ -146,6 +182,24 @@ public sealed class RendererTests : RuntimeTest
 
         var rowsOfStraightSides = Pixels(Window.Snapshot()!).Chunk(540).Skip(400).Take(160);
         Assert.InRange(rowsOfStraightSides.Count(row => row.Any(pixel => pixel.Red is > 30 and < 225)), 120, 160);
+    }
+
+    /// <summary>While the new raster is made, the old one may stand in: the frames after must not keep it.</summary>
+    [Fact]
+    public void Art_that_has_settled_at_a_new_scale_ends_as_sharp_as_a_picture_drawn_afresh()
+    {
+        var zoomed = Root.AddChild("Zoomed");
+        zoomed.Picture("mascot", 160).At(Anchor.Center, -60, 0);
+        zoomed.Panel(Shapes.Outlined(Theme.Paper, 30)).Sized(200, 120).At(Anchor.Center, 0, -150);
+        zoomed.AddChild(new Image { Sprite = Art.Get("mascot"), Color = Theme.Coral }).Sized(90, 90)
+            .At(Anchor.Center, 80, 120);
+        Seconds(0.5f);
+        zoomed.TweenScale(2.5f, 0.5f);
+        Seconds(1);
+
+        using var shown = Window.Snapshot()!;
+        using var afresh = Runtime.Renderer.Snapshot();
+        Assert.Equal(Pixels(afresh), Pixels(shown));
     }
 
     [Fact]
@@ -246,6 +300,21 @@ public sealed class RendererTests : RuntimeTest
         using var shot = Window.Snapshot()!;
         using var bitmap = SKBitmap.FromImage(shot);
         return bitmap.GetPixel((int)point.X, bitmap.Height - 1 - (int)point.Y);
+    }
+
+    /// <summary>The same, with art rasterized on other cores, as in the game's window.</summary>
+    public sealed class RasterizingAhead() : RendererTests(rasterizesAhead: true);
+
+    /// <summary>A plain box that counts how often it is drawn.</summary>
+    private sealed class CountedChip : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(in DrawContext context)
+        {
+            Draws++;
+            context.Canvas.DrawRect(Bounds, context.Solid(Color));
+        }
     }
 
     private static Sprite Square() => Sprite.Record(new Vector2(10), canvas => canvas.DrawColor(SKColors.White));

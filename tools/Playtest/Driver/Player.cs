@@ -105,6 +105,7 @@ public sealed partial class Player : IDisposable
             Seed = Setup.Seed,
             ContentFolder = Setup.ContentFolder,
             ReadSprite = text => s_sprites.GetOrAdd(text, Sprite.FromSvg),
+            RasterizesAhead = true,
         };
         _runtime = DesktopGame.Start(host, options, Shell, Network);
         if (waitsForLoading)

@@ -48,17 +48,26 @@ internal sealed class DrawList(GroupLayers layers)
         }
     }
 
-    public void Paint(SKCanvas canvas, SKRectI area, Action? afterEach = null)
+    /// <param name="upTo">Paints the visuals below this one only.</param>
+    /// <param name="under">Holds what the bottom visuals draw, if it holds anything.</param>
+    public void Paint(SKCanvas canvas, SKRectI area, Action? afterEach = null, int upTo = int.MaxValue, Underlay? under = null)
     {
-        var first = Visuals.Count - 1;
+        var end = Math.Min(upTo, Visuals.Count);
+        var first = end - 1;
         while (first >= 0 && !Visuals[first].Cover.Contains(area))
             first--;
 
         var outer = canvas.Save();
         canvas.ClipRect(area);
-        if (first < 0)
+        if (under is { Count: > 0 } && first < under.Count)
+        {
+            under.Draw(canvas, this);
+            first = under.Count;
+        }
+        else if (first < 0)
             canvas.Clear(_view.Background.ToSkia());
-        for (var i = Math.Max(0, first); i < Visuals.Count; i++)
+
+        for (var i = Math.Max(0, first); i < end; i++)
         {
             if (Visuals[i].Reach.IntersectsWith(area))
                 Paint(canvas, Visuals[i]);
@@ -68,8 +77,25 @@ internal sealed class DrawList(GroupLayers layers)
         canvas.RestoreToCount(outer);
     }
 
+    /// <summary>Draws what would be painted in the area on a canvas that keeps nothing, for the rasters that it asks for.</summary>
+    public void LookAhead(SKCanvas nothing, SKRectI area)
+    {
+        var first = Visuals.Count - 1;
+        while (first >= 0 && !Visuals[first].Cover.Contains(area))
+            first--;
+
+        for (var i = Math.Max(0, first); i < Visuals.Count; i++)
+        {
+            if (Visuals[i].Graphic.LooksAhead && Visuals[i].Reach.IntersectsWith(area))
+                Paint(nothing, Visuals[i]);
+        }
+    }
+
+    /// <summary>Draws one visual. One that was drawn with a raster that stands in for its own is drawn again next frame.</summary>
     internal static void Paint(SKCanvas canvas, in Visual visual)
     {
+        var rasters = Runtime.Current.Renderer.Rasters;
+        var standIns = rasters.StandInsLent;
         var saved = canvas.Save();
         if (!visual.Clip.Contains(visual.Bounds))
             canvas.ClipRect(visual.Clip);
@@ -77,6 +103,8 @@ internal sealed class DrawList(GroupLayers layers)
         Log.Guard(
             (visual.Graphic, new DrawContext(canvas, visual.Size, visual.Alpha, visual.RasterScale, visual.ToDevice)), s_draw);
         canvas.RestoreToCount(saved);
+        if (rasters.StandInsLent != standIns)
+            visual.Graphic.History.DirtyArea = visual.Graphic.History.DirtyArea.Including(visual.Graphic.Bounds);
     }
 
     private void Collect(SceneObject subject, Layer layer, float alpha, SKRect clip)

@@ -259,8 +259,17 @@ internal sealed class GroupLayer(SceneObject group)
                 base.KeepWhole(bands, visual);
         }
 
+        internal override bool LooksAhead => true;
+
         protected internal override void Draw(in DrawContext context)
         {
+            if (Runtime.Current.Renderer.Rasters.IsLookingAhead)
+            {
+                if (!_isCurrent)
+                    LookAhead(context.Canvas);
+                return;
+            }
+
             if (!_isCurrent)
                 Paint(context.Canvas);
 
@@ -283,6 +292,16 @@ internal sealed class GroupLayer(SceneObject group)
         }
 
         private static bool IsNearly(float value, float target) => Math.Abs(value - target) < 0.0005f;
+
+        /// <summary>What <see cref="Paint"/> will draw, on a canvas that keeps nothing, for the rasters that it asks for.</summary>
+        private void LookAhead(SKCanvas nothing)
+        {
+            for (var i = First; i < First + Count; i++)
+            {
+                if (_layer._content[i].Graphic.LooksAhead)
+                    DrawList.Paint(nothing, _layer._content[i]);
+            }
+        }
 
         /// <summary>Draws the visuals on the picture, where the screen's surface lives: in memory, or on the graphics card.</summary>
         private void Paint(SKCanvas screen)
