@@ -53,9 +53,7 @@ internal sealed class DrawList(GroupLayers layers)
     public void Paint(SKCanvas canvas, SKRectI area, Action? afterEach = null, int upTo = int.MaxValue, Underlay? under = null)
     {
         var end = Math.Min(upTo, Visuals.Count);
-        var first = end - 1;
-        while (first >= 0 && !Visuals[first].Cover.Contains(area))
-            first--;
+        var first = TopmostCovering(area, end);
 
         var outer = canvas.Save();
         canvas.ClipRect(area);
@@ -80,15 +78,20 @@ internal sealed class DrawList(GroupLayers layers)
     /// <summary>Draws what would be painted in the area on a canvas that keeps nothing, for the rasters that it asks for.</summary>
     public void LookAhead(SKCanvas nothing, SKRectI area)
     {
-        var first = Visuals.Count - 1;
-        while (first >= 0 && !Visuals[first].Cover.Contains(area))
-            first--;
-
-        for (var i = Math.Max(0, first); i < Visuals.Count; i++)
+        for (var i = Math.Max(0, TopmostCovering(area, Visuals.Count)); i < Visuals.Count; i++)
         {
             if (Visuals[i].Graphic.LooksAhead && Visuals[i].Reach.IntersectsWith(area))
                 Paint(nothing, Visuals[i]);
         }
+    }
+
+    /// <summary>The topmost of the visuals below <paramref name="end"/> that covers the area, under which nothing shows; -1 if none.</summary>
+    private int TopmostCovering(SKRectI area, int end)
+    {
+        var first = end - 1;
+        while (first >= 0 && !Visuals[first].Cover.Contains(area))
+            first--;
+        return first;
     }
 
     /// <summary>Draws one visual. One that was drawn with a raster that stands in for its own is drawn again next frame.</summary>
