@@ -29,6 +29,7 @@ public sealed class Renderer
     private View _drawnView;
     private Vector2 _screenSize;
     private long _pass;
+    private long _foreseen;
     private bool _needsLayout = true;
     private bool _needsDrawing = true;
     private BandPainter? _bands;
@@ -201,16 +202,44 @@ public sealed class Renderer
     /// <summary>Sets the rasters that this frame lacks in the making together, rather than one after another.</summary>
     private void LookAhead(SKRectI screen)
     {
+        var nothing = NoDrawCanvas(screen);
+        Rasters.BeginLookAhead();
+        foreach (var box in _damage.Boxes)
+            _current.LookAhead(nothing, box);
+        Rasters.EndLookAhead();
+    }
+
+    /// <summary>
+    /// After a frame in which the scene changed once it was drawn, as when a screen was made or a level put in place,
+    /// sets in the making the rasters that the next frames will want: of all that the canvases hold on the screen, shown
+    /// yet or not, such as a screen that is about to fade in.
+    /// </summary>
+    internal void Foresee()
+    {
+        if (!Rasters.MakesAhead || !_window.IsVisible || _drawnView.Device.IsEmpty || (!_needsDrawing && _foreseen == _pass))
+            return;
+
+        // What changed after the frame was drawn is seen only by the next one; what did not was listed, but not what of it
+        // was too transparent to draw.
+        _foreseen = _pass;
+        if (_needsDrawing)
+            LayOut();
+        _current.Foresee(_needsDrawing ? Canvases : null);
+        Rasters.BeginLookAhead();
+        _current.LookAheadUnseen(NoDrawCanvas(_drawnView.Device));
+        Rasters.EndLookAhead();
+    }
+
+    /// <summary>A canvas of the screen's size that keeps nothing.</summary>
+    private SKNoDrawCanvas NoDrawCanvas(SKRectI screen)
+    {
         if (_lookingAhead?.DeviceClipBounds.Size != screen.Size)
         {
             _lookingAhead?.Dispose();
             _lookingAhead = new SKNoDrawCanvas(screen.Width, screen.Height);
         }
 
-        Rasters.BeginLookAhead();
-        foreach (var box in _damage.Boxes)
-            _current.LookAhead(_lookingAhead, box);
-        Rasters.EndLookAhead();
+        return _lookingAhead;
     }
 
     /// <summary>Whether this frame is painted in memory on the CPU, as a software window's is.</summary>
