@@ -34,6 +34,10 @@ public sealed class Renderer
     private bool _needsDrawing = true;
     private BandPainter? _bands;
 
+    /// <summary>For pictures that the frame's painting makes, such as a group's, while the frame itself is recorded.</summary>
+    private BandPainter? _pictureBands;
+    private readonly SKPixmap _pictureMemory = new();
+
     public Renderer(IWindow window)
     {
         _window = window;
@@ -74,6 +78,8 @@ public sealed class Renderer
     {
         _bands?.Dispose();
         _bands = null;
+        _pictureBands?.Dispose();
+        _pictureBands = null;
         _lookingAhead?.Dispose();
         _lookingAhead = null;
         _underlay.Release();
@@ -185,6 +191,36 @@ public sealed class Renderer
             return false;
 
         _bands.Paint(canvas, this, s_paintDamage);
+        return true;
+    }
+
+    /// <summary>
+    /// Paints a large picture in memory on several threads, as a large frame is: <paramref name="keepWhole"/> names the
+    /// areas that no band may cut through, and <paramref name="paint"/> draws the picture on the canvas that it is given.
+    /// </summary>
+    /// <returns>False if the picture is to be painted on this thread alone: it is small, not in memory, or painted while
+    /// another picture is.</returns>
+    internal bool PaintInBands<TState>(
+        SurfaceImage picture, TState state, Action<BandPainter, TState> keepWhole, Action<SKCanvas, TState> paint)
+    {
+        var size = picture.Size;
+        if (PaintingThreads < 2 || (long)size.Width * size.Height < LeastPixelsInBands || _pictureBands?.IsPainting == true)
+            return false;
+
+        if (_pictureBands?.Threads != PaintingThreads)
+        {
+            _pictureBands?.Dispose();
+            _pictureBands = new BandPainter(PaintingThreads);
+        }
+
+        if (!picture.PeekPixels(_pictureMemory) || !_pictureBands.Follow(_pictureMemory))
+            return false;
+
+        keepWhole(_pictureBands, state);
+        if (!_pictureBands.Cut([new SKRectI(0, 0, size.Width, size.Height)]))
+            return false;
+
+        _pictureBands.Paint(picture.Canvas, state, paint);
         return true;
     }
 

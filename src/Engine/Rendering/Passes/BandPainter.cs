@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tamsolt.Engine.Rendering;
 
 /// <summary>
-/// Paints a large frame on several cores, in the window's own pixels. The frame's drawing is recorded once, on the main
+/// Paints a large frame on several cores, in the window's own pixels, or a large picture in its own. The frame's drawing is recorded once, on the main
 /// thread, where graphics may rasterize and cache; the recording is then played back by a few long-lived threads at once,
 /// each within its own band of rows, the main thread taking the first. A recording plays back exactly as drawing
 /// straight on the window would; and as a clip that cuts through a shape may change its edge by a shade, no band ends
@@ -51,14 +51,20 @@ internal sealed unsafe class BandPainter : IDisposable
             _uncut.Add((top, bottom));
     }
 
+    /// <summary>Whether a recording is being played back: meanwhile, the painter can't take another.</summary>
+    public bool IsPainting { get; private set; }
+
     /// <summary>Takes up where the window's pixels are for this frame.</summary>
     /// <returns>False if they are not in memory, and can't be painted in bands.</returns>
-    public bool Follow(IWindow window)
+    public bool Follow(IWindow window) => window.PeekPixels(_pixmap) && Follow(_pixmap);
+
+    /// <summary>Takes up pixels in memory to paint, such as a picture's.</summary>
+    public bool Follow(SKPixmap pixels)
     {
-        if (!window.PeekPixels(_pixmap) || _pixmap.ColorType == SKColorType.Unknown)
+        if (pixels.ColorType == SKColorType.Unknown)
             return false;
 
-        FollowMemory();
+        FollowMemory(pixels);
         return true;
     }
 
@@ -113,10 +119,11 @@ internal sealed unsafe class BandPainter : IDisposable
     /// </summary>
     public void Paint<TState>(SKCanvas screen, TState state, Action<SKCanvas, TState> paint)
     {
-        paint(BeginRecording(SKRect.Create(_memory.Info.Width, _memory.Info.Height)), state);
-        _picture = SkiaNative.EndRecording(_recorder.Handle);
+        IsPainting = true;
         try
         {
+            paint(BeginRecording(SKRect.Create(_memory.Info.Width, _memory.Info.Height)), state);
+            _picture = SkiaNative.EndRecording(_recorder.Handle);
             _done.Reset(_workers.Length);
             for (var i = 0; i < _workers.Length; i++)
                 (_workers[i] ??= new Worker(this, i + 1)).Start();
@@ -126,8 +133,10 @@ internal sealed unsafe class BandPainter : IDisposable
         }
         finally
         {
-            SkiaNative.UnrefPicture(_picture);
+            if (_picture != IntPtr.Zero)
+                SkiaNative.UnrefPicture(_picture);
             _picture = IntPtr.Zero;
+            IsPainting = false;
         }
     }
 
@@ -155,10 +164,10 @@ internal sealed unsafe class BandPainter : IDisposable
         return _recording;
     }
 
-    /// <summary>Makes the threads' canvases anew when the window's pixels have moved or changed size.</summary>
-    private void FollowMemory()
+    /// <summary>Makes the threads' canvases anew when the pixels have moved or changed size.</summary>
+    private void FollowMemory(SKPixmap pixels)
     {
-        var memory = (_pixmap.GetPixels(), _pixmap.Info, _pixmap.RowBytes);
+        var memory = (pixels.GetPixels(), pixels.Info, pixels.RowBytes);
         if (memory == _memory)
             return;
 

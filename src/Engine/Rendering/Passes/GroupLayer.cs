@@ -196,7 +196,13 @@ internal sealed class GroupLayer(SceneObject group)
     /// <summary>A run of the group's visuals as one picture.</summary>
     private sealed class Picture : Graphic
     {
+        private static readonly Action<BandPainter, Picture> s_keepWhole = (bands, picture) => picture.KeepRunWhole(bands);
+        private static readonly Action<SKCanvas, Picture> s_paintRun = (canvas, picture) => picture.PaintRun(canvas);
+
         private readonly GroupLayer _layer;
+
+        /// <summary>The run's visuals as placed on the picture, while it is painted.</summary>
+        private readonly List<Visual> _run = [];
         private SurfaceImage? _pixels;
         private SKSizeI _size;
 
@@ -317,20 +323,36 @@ internal sealed class GroupLayer(SceneObject group)
                 _pixels = new SurfaceImage((card is null ? null : SKSurface.Create(card, false, info)) ?? SKSurface.Create(info));
             }
 
-            var canvas = _pixels.Canvas;
-            canvas.ResetMatrix();
-            canvas.Clear(SKColors.Transparent);
+            _run.Clear();
             for (var i = First; i < First + Count; i++)
             {
                 var visual = _layer._content[i];
                 var clip = visual.Clip.Contains(visual.Reach) ? visual.Reach : visual.Clip;
-                DrawList.Paint(
-                    canvas,
-                    new Visual(visual.Graphic, visual.Version, visual.ToDevice * deviceToPicture, visual.Size, visual.Alpha,
-                        visual.RasterScale, clip.Transformed(deviceToPicture), visual.Bounds.Transformed(deviceToPicture)));
+                _run.Add(new Visual(visual.Graphic, visual.Version, visual.ToDevice * deviceToPicture, visual.Size, visual.Alpha,
+                    visual.RasterScale, clip.Transformed(deviceToPicture), visual.Bounds.Transformed(deviceToPicture)));
             }
 
+            var canvas = _pixels.Canvas;
+            canvas.ResetMatrix();
+            canvas.Clear(SKColors.Transparent);
+
+            // Where the screen is in memory, a large picture is painted by as many threads as a large frame.
+            if (screen.Context is not null || !Runtime.Current.Renderer.PaintInBands(_pixels, this, s_keepWhole, s_paintRun))
+                PaintRun(canvas);
+            _run.Clear();
             _isCurrent = true;
+        }
+
+        private void KeepRunWhole(BandPainter bands)
+        {
+            foreach (var visual in _run)
+                visual.Graphic.KeepWhole(bands, visual);
+        }
+
+        private void PaintRun(SKCanvas canvas)
+        {
+            foreach (var visual in _run)
+                DrawList.Paint(canvas, visual);
         }
     }
 }
