@@ -332,13 +332,10 @@ internal sealed class GroupLayer(SceneObject group)
                     visual.RasterScale, clip.Transformed(deviceToPicture), visual.Bounds.Transformed(deviceToPicture)));
             }
 
-            var canvas = _pixels.Canvas;
-            canvas.ResetMatrix();
-            canvas.Clear(SKColors.Transparent);
-
-            // Where the screen is in memory, a large picture is painted by as many threads as a large frame.
+            // Where the screen is in memory, a large picture is painted by as many threads as a large frame, which share
+            // the clearing too: the first touch of new pixels costs about as much as painting them.
             if (screen.Context is not null || !Runtime.Current.Renderer.PaintInBands(_pixels, this, s_keepWhole, s_paintRun))
-                PaintRun(canvas);
+                PaintRun(_pixels.Canvas);
             _run.Clear();
             _isCurrent = true;
         }
@@ -351,6 +348,8 @@ internal sealed class GroupLayer(SceneObject group)
 
         private void PaintRun(SKCanvas canvas)
         {
+            canvas.ResetMatrix();
+            canvas.Clear(SKColors.Transparent);
             foreach (var visual in _run)
                 DrawList.Paint(canvas, visual);
         }
