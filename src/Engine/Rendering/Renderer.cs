@@ -49,6 +49,11 @@ public sealed class Renderer
 
     internal RasterCache Rasters { get; } = new();
 
+    /// <summary>What group pictures let go of, for the next to take over.</summary>
+    internal SparePixels SparePixels { get; } = new();
+
+    internal SKSizeI ScreenPixels => new((int)_screenSize.X, (int)_screenSize.Y);
+
     internal List<Canvas> Canvases { get; } = [];
 
     internal List<Camera> Cameras { get; } = [];
@@ -84,6 +89,7 @@ public sealed class Renderer
         _lookingAhead = null;
         _underlay.Release();
         _layers.ReleaseAll();
+        SparePixels.Clear();
         Rasters.Clear();
     }
 
@@ -156,6 +162,7 @@ public sealed class Renderer
         _window.Present(_damage.Boxes);
         _needsDrawing |= Rasters.StandInsLent != standIns;
         Rasters.EndPass(RasterBudget);
+        SparePixels.EndFrame();
     }
 
     private void PaintDamage(SKCanvas canvas)
@@ -246,9 +253,9 @@ public sealed class Renderer
     }
 
     /// <summary>
-    /// After a frame in which the scene changed once it was drawn, as when a screen was made or a level put in place,
-    /// sets in the making the rasters that the next frames will want: of all that the canvases hold on the screen, shown
-    /// yet or not, such as a screen that is about to fade in.
+    /// Sets in the making the rasters that the next frames will want of what this one did not draw: what was too
+    /// transparent to, such as a screen about to fade in; or, where the scene changed after the frame was drawn, as when a
+    /// screen was made or a level put in place, all that the canvases hold on the screen.
     /// </summary>
     internal void Foresee()
     {

@@ -117,11 +117,16 @@ internal sealed class DrawList(GroupLayers layers)
         canvas.RestoreToCount(outer);
     }
 
-    /// <summary>Draws what is not seen yet on a canvas that keeps nothing, for the rasters that it will ask for.</summary>
+    /// <summary>
+    /// Draws what <see cref="Foresee"/> found on a canvas that keeps nothing, for the rasters that it will ask for; then
+    /// forgets it, and what the last collection passed over, so as to hold on to no graphic that the scene drops.
+    /// </summary>
     public void LookAheadUnseen(SKCanvas nothing)
     {
         foreach (var visual in Unseen)
             Paint(nothing, visual);
+        Unseen.Clear();
+        _transparent.Clear();
     }
 
     /// <summary>Draws what would be painted in the area on a canvas that keeps nothing, for the rasters that it asks for.</summary>
@@ -173,7 +178,7 @@ internal sealed class DrawList(GroupLayers layers)
 
         if (alpha < Invisible)
         {
-            if (_followsScale)
+            if (_followsScale && Runtime.Current.Renderer.Rasters.MakesAhead)
                 _transparent.Add((subject, layer, clip, _canvas));
             return;
         }

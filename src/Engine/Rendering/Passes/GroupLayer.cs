@@ -204,6 +204,7 @@ internal sealed class GroupLayer(SceneObject group)
         /// <summary>The run's visuals as placed on the picture, while it is painted.</summary>
         private readonly List<Visual> _run = [];
         private SurfaceImage? _pixels;
+        private bool _isOnCard;
         private SKSizeI _size;
 
         /// <summary>From the picture's pixels to the group's draw space.</summary>
@@ -252,7 +253,8 @@ internal sealed class GroupLayer(SceneObject group)
 
         public void Release()
         {
-            _pixels?.Dispose();
+            if (_pixels is not null)
+                Runtime.Current.Renderer.SparePixels.Give(_pixels, _isOnCard, Runtime.Current.Renderer.ScreenPixels);
             _pixels = null;
             _isCurrent = false;
         }
@@ -317,10 +319,12 @@ internal sealed class GroupLayer(SceneObject group)
             {
                 // In the screen's own format, which a blend takes without converting.
                 var card = screen.Context;
+                _isOnCard = card is not null;
                 var info = new SKImageInfo(
                     _size.Width, _size.Height, card is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888,
                     SKAlphaType.Premul);
-                _pixels = new SurfaceImage((card is null ? null : SKSurface.Create(card, false, info)) ?? SKSurface.Create(info));
+                _pixels = Runtime.Current.Renderer.SparePixels.Take(_size, _isOnCard)
+                    ?? new SurfaceImage((card is null ? null : SKSurface.Create(card, false, info)) ?? SKSurface.Create(info));
             }
 
             _run.Clear();
