@@ -75,6 +75,7 @@ public sealed class Runtime : IDisposable
         Routines.StepEndOfFrame();
         Components.TearDownDestroyed();
         Scenes.ActivatePending();
+        Renderer.Foresee();
         Host.Store.Flush();
     }
 

@@ -134,20 +134,35 @@ public sealed class ParticleSystem : Graphic
             return;
         }
 
+        // Turned, each is drawn from a raster with a clear rim, into which its edges are filtered.
         foreach (ref readonly var particle in Particles)
         {
             var sprite = Sprites[particle.SpriteIndex];
-            var image = sprite.Raster(sprite.Size * (width / sprite.Size.X), Tint.Multiply(Tints[particle.TintIndex]));
-            context.Canvas.SetMatrix(Pose(particle, image.Width, context).ToSkia());
+            var image = sprite.RimmedRaster(sprite.Size * (width / sprite.Size.X), Tint.Multiply(Tints[particle.TintIndex]));
+            context.Canvas.SetMatrix(Pose(particle, image.Width - 2, context).ToSkia());
             context.Canvas.DrawImage(image, -image.Width / 2f, -image.Height / 2f, DrawContext.Smooth, paint);
         }
     }
 
-    /// <summary>Only the rows of the particles, which are drawn turned.</summary>
+    /// <summary>
+    /// Whatever pixel a band's cut edge takes or leaves of a particle lies in its clear rim, and shows nothing; unless it is
+    /// drawn much smaller than its raster, or fluttered nearly flat, so that a pixel reaches far into it.
+    /// </summary>
     internal override void KeepWhole(BandPainter bands, in Visual visual)
     {
+        if (!visual.IsUpright)
+        {
+            base.KeepWhole(bands, visual);
+            return;
+        }
+
+        var (shown, raster) = (Math.Abs(visual.ToDevice.M11), Size.Max * visual.RasterScale);
         foreach (ref readonly var particle in Particles)
         {
+            var scale = particle.Size * SizeOverLife.Evaluate(particle.Age / Lifetime) * shown / raster;
+            if ((Flutters ? scale * Math.Abs(float.CosPi(particle.Rotation / 70)) : scale) >= 0.5f)
+                continue;
+
             var corner = ToDrawSpace(particle.Position) - new Vector2(particle.Size);
             var area = SKRect.Create(corner.X, corner.Y, 2 * particle.Size, 2 * particle.Size).Transformed(visual.ToDevice);
             bands.KeepWhole(SKRect.Intersect(SKRect.Inflate(area, 2, 2), visual.Clip));

@@ -23,11 +23,18 @@ public abstract class Graphic : Component
     protected internal virtual SKRect OpaqueArea => SKRect.Empty;
 
     /// <summary>
-    /// Tells <paramref name="bands"/> the rows that no band may end within, as the canvas fills a shape a shade differently
-    /// where a clip cuts through its edge: by default, all that the graphic may touch. Upright images, text and rectangles
-    /// come out the same however they are cut.
+    /// What <see cref="Draw"/> inks of its <see cref="Bounds"/> in this frame, in draw space, where that is known to be
+    /// less: a line drawn over a whole picture's rectangle, say.
     /// </summary>
-    internal virtual void KeepWhole(BandPainter bands, in Visual visual) => bands.KeepWhole(visual.Reach);
+    protected internal virtual SKRect InkedArea => Bounds;
+
+    /// <summary>
+    /// Tells <paramref name="bands"/> the rows that no band may end within, as the canvas fills a shape a shade differently
+    /// where a clip cuts through its edge: by default, all that the graphic inks. Upright images, text and rectangles come
+    /// out the same however they are cut.
+    /// </summary>
+    internal virtual void KeepWhole(BandPainter bands, in Visual visual) =>
+        bands.KeepWhole((visual with { Bounds = InkedArea.Transformed(visual.ToDevice) }).Reach);
 
     public Vector2 ToDrawSpace(Vector2 local) => new(local.X - Transform.Rect.X, Transform.Rect.Top - local.Y);
 

@@ -29,9 +29,14 @@ public sealed class Renderer
     private View _drawnView;
     private Vector2 _screenSize;
     private long _pass;
+    private long _foreseen;
     private bool _needsLayout = true;
     private bool _needsDrawing = true;
     private BandPainter? _bands;
+
+    /// <summary>For pictures that the frame's painting makes, such as a group's, while the frame itself is recorded.</summary>
+    private BandPainter? _pictureBands;
+    private readonly SKPixmap _pictureMemory = new();
 
     public Renderer(IWindow window)
     {
@@ -43,6 +48,11 @@ public sealed class Renderer
     static Renderer() => SKGraphics.Init();
 
     internal RasterCache Rasters { get; } = new();
+
+    /// <summary>What group pictures let go of, for the next to take over.</summary>
+    internal SparePixels SparePixels { get; } = new();
+
+    internal SKSizeI ScreenPixels => new((int)_screenSize.X, (int)_screenSize.Y);
 
     internal List<Canvas> Canvases { get; } = [];
 
@@ -73,10 +83,13 @@ public sealed class Renderer
     {
         _bands?.Dispose();
         _bands = null;
+        _pictureBands?.Dispose();
+        _pictureBands = null;
         _lookingAhead?.Dispose();
         _lookingAhead = null;
         _underlay.Release();
         _layers.ReleaseAll();
+        SparePixels.Clear();
         Rasters.Clear();
     }
 
@@ -149,6 +162,7 @@ public sealed class Renderer
         _window.Present(_damage.Boxes);
         _needsDrawing |= Rasters.StandInsLent != standIns;
         Rasters.EndPass(RasterBudget);
+        SparePixels.EndFrame();
     }
 
     private void PaintDamage(SKCanvas canvas)
@@ -187,6 +201,36 @@ public sealed class Renderer
         return true;
     }
 
+    /// <summary>
+    /// Paints a large picture in memory on several threads, as a large frame is: <paramref name="keepWhole"/> names the
+    /// areas that no band may cut through, and <paramref name="paint"/> draws the picture on the canvas that it is given.
+    /// </summary>
+    /// <returns>False if the picture is to be painted on this thread alone: it is small, not in memory, or painted while
+    /// another picture is.</returns>
+    internal bool PaintInBands<TState>(
+        SurfaceImage picture, TState state, Action<BandPainter, TState> keepWhole, Action<SKCanvas, TState> paint)
+    {
+        var size = picture.Size;
+        if (PaintingThreads < 2 || (long)size.Width * size.Height < LeastPixelsInBands || _pictureBands?.IsPainting == true)
+            return false;
+
+        if (_pictureBands?.Threads != PaintingThreads)
+        {
+            _pictureBands?.Dispose();
+            _pictureBands = new BandPainter(PaintingThreads);
+        }
+
+        if (!picture.PeekPixels(_pictureMemory) || !_pictureBands.Follow(_pictureMemory))
+            return false;
+
+        keepWhole(_pictureBands, state);
+        if (!_pictureBands.Cut([new SKRectI(0, 0, size.Width, size.Height)]))
+            return false;
+
+        _pictureBands.Paint(picture.Canvas, state, paint);
+        return true;
+    }
+
     private bool IsDamaged(SKRect area)
     {
         foreach (var box in _damage.Boxes)
@@ -201,16 +245,44 @@ public sealed class Renderer
     /// <summary>Sets the rasters that this frame lacks in the making together, rather than one after another.</summary>
     private void LookAhead(SKRectI screen)
     {
+        var nothing = NoDrawCanvas(screen);
+        Rasters.BeginLookAhead();
+        foreach (var box in _damage.Boxes)
+            _current.LookAhead(nothing, box);
+        Rasters.EndLookAhead();
+    }
+
+    /// <summary>
+    /// Sets in the making the rasters that the next frames will want of what this one did not draw: what was too
+    /// transparent to, such as a screen about to fade in; or, where the scene changed after the frame was drawn, as when a
+    /// screen was made or a level put in place, all that the canvases hold on the screen.
+    /// </summary>
+    internal void Foresee()
+    {
+        if (!Rasters.MakesAhead || !_window.IsVisible || _drawnView.Device.IsEmpty || (!_needsDrawing && _foreseen == _pass))
+            return;
+
+        // What changed after the frame was drawn is seen only by the next one; what did not was listed, but not what of it
+        // was too transparent to draw.
+        _foreseen = _pass;
+        if (_needsDrawing)
+            LayOut();
+        _current.Foresee(_needsDrawing ? Canvases : null);
+        Rasters.BeginLookAhead();
+        _current.LookAheadUnseen(NoDrawCanvas(_drawnView.Device));
+        Rasters.EndLookAhead();
+    }
+
+    /// <summary>A canvas of the screen's size that keeps nothing.</summary>
+    private SKNoDrawCanvas NoDrawCanvas(SKRectI screen)
+    {
         if (_lookingAhead?.DeviceClipBounds.Size != screen.Size)
         {
             _lookingAhead?.Dispose();
             _lookingAhead = new SKNoDrawCanvas(screen.Width, screen.Height);
         }
 
-        Rasters.BeginLookAhead();
-        foreach (var box in _damage.Boxes)
-            _current.LookAhead(_lookingAhead, box);
-        Rasters.EndLookAhead();
+        return _lookingAhead;
     }
 
     /// <summary>Whether this frame is painted in memory on the CPU, as a software window's is.</summary>

@@ -303,7 +303,44 @@ public class RendererTests : RuntimeTest
     }
 
     /// <summary>The same, with art rasterized on other cores, as in the game's window.</summary>
-    public sealed class RasterizingAhead() : RendererTests(rasterizesAhead: true);
+    public sealed class RasterizingAhead() : RendererTests(rasterizesAhead: true)
+    {
+        /// <summary>
+        /// Art that a frame did not draw, being transparent or made after the drawing, is set in the making by that frame
+        /// already, so that the next one need not wait for it.
+        /// </summary>
+        [Fact]
+        public void Art_that_the_next_frame_will_show_is_rasterized_before_it()
+        {
+            var fading = Root.AddChild(new CanvasGroup { Alpha = 0 });
+            var faded = fading.Transform.Picture("mascot", 300);
+            Frames();
+            Jobs.WaitForAll();
+            Assert.Equal(1, faded.Sprite!.RasterizationCount);
+
+            Image? late = null;
+            NewObject().Add<Runner>().StartRoutine(MakeAtEndOfFrame(() => late = Root.AddChild(new Image { Sprite = Square() }).Sized(200, 200).At(Anchor.Center, 0, 300)));
+            Frames();
+            Jobs.WaitForAll();
+            Assert.Equal(1, late!.Sprite!.RasterizationCount);
+
+            // Shown, each is drawn from what was made, and as sharp as drawn afresh.
+            fading.Alpha = 1;
+            Seconds(0.5f);
+            Assert.Equal((1, 1), (faded.Sprite.RasterizationCount, late.Sprite.RasterizationCount));
+            using var shown = Window.Snapshot()!;
+            using var afresh = Runtime.Renderer.Snapshot();
+            Assert.Equal(Pixels(afresh), Pixels(shown));
+        }
+
+        private static IEnumerator<Wait> MakeAtEndOfFrame(Action make)
+        {
+            yield return Wait.EndOfFrame;
+            make();
+        }
+
+        private sealed class Runner : Component;
+    }
 
     /// <summary>A plain box that counts how often it is drawn.</summary>
     private sealed class CountedChip : Graphic

@@ -3,14 +3,17 @@ using SkiaSharp;
 namespace Tamsolt.Engine.Rendering;
 
 /// <summary>
-/// Paints a large frame on several cores, in the window's own pixels. The frame's drawing is recorded once, on the main
-/// thread, where graphics may rasterize and cache; the recording is then played back by a few long-lived threads at once,
-/// each within its own band of rows, the main thread taking the first. A recording plays back exactly as drawing
+/// Paints a large frame on several cores, in the window's own pixels, or a large picture in its own. The frame's drawing
+/// is recorded once, on the main thread, where graphics may rasterize and cache; the recording is then played back by a
+/// few long-lived threads at once, the main thread among them, each taking the next band of rows that is left. There are
+/// several bands to a thread, as some rows cost far more than others. A recording plays back exactly as drawing
 /// straight on the window would; and as a clip that cuts through a shape may change its edge by a shade, no band ends
 /// within a shape, so the frame comes out the same to the pixel.
 /// </summary>
 internal sealed unsafe class BandPainter : IDisposable
 {
+    private const int BandsToAThread = 4;
+
     private static readonly Comparison<(int Top, int Bottom)> s_byTop = (a, b) => a.Top.CompareTo(b.Top);
 
     private readonly SKPictureRecorder _recorder = new();
@@ -20,12 +23,16 @@ internal sealed unsafe class BandPainter : IDisposable
     private readonly SKPixmap _pixmap = new();
     private readonly Worker[] _workers;
     private readonly CountdownEvent _done;
+    /// <summary>Where the bands begin, and the last ends.</summary>
     private readonly int[] _cuts;
     private readonly List<(int Top, int Bottom)> _uncut = [];
-    private readonly SKSurface?[] _bands;
+    private readonly SKSurface?[] _surfaces;
     private readonly SKCanvas?[] _canvases;
     private (IntPtr Pixels, SKImageInfo Info, int RowBytes) _memory;
     private IntPtr _picture;
+
+    /// <summary>The band that the next thread to be free takes.</summary>
+    private int _nextBand;
 
     /// <summary>The recorder's canvas, which stays the same object from one recording to the next.</summary>
     private SKCanvas? _recording;
@@ -35,8 +42,8 @@ internal sealed unsafe class BandPainter : IDisposable
         Threads = Math.Max(2, threads);
         _workers = new Worker[Threads - 1];
         _done = new CountdownEvent(1);
-        _cuts = new int[Threads + 1];
-        _bands = new SKSurface?[Threads - 1];
+        _cuts = new int[Threads * BandsToAThread + 1];
+        _surfaces = new SKSurface?[Threads - 1];
         _canvases = new SKCanvas?[Threads - 1];
     }
 
@@ -51,14 +58,20 @@ internal sealed unsafe class BandPainter : IDisposable
             _uncut.Add((top, bottom));
     }
 
+    /// <summary>Whether a recording is being played back: meanwhile, the painter can't take another.</summary>
+    public bool IsPainting { get; private set; }
+
     /// <summary>Takes up where the window's pixels are for this frame.</summary>
     /// <returns>False if they are not in memory, and can't be painted in bands.</returns>
-    public bool Follow(IWindow window)
+    public bool Follow(IWindow window) => window.PeekPixels(_pixmap) && Follow(_pixmap);
+
+    /// <summary>Takes up pixels in memory to paint, such as a picture's.</summary>
+    public bool Follow(SKPixmap pixels)
     {
-        if (!window.PeekPixels(_pixmap) || _pixmap.ColorType == SKColorType.Unknown)
+        if (pixels.ColorType == SKColorType.Unknown)
             return false;
 
-        FollowMemory();
+        FollowMemory(pixels);
         return true;
     }
 
@@ -77,13 +90,14 @@ internal sealed unsafe class BandPainter : IDisposable
         }
 
         System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_uncut).Sort(s_byTop);
+        var count = _cuts.Length - 1;
         _cuts[0] = top;
-        _cuts[Threads] = bottom;
-        for (var band = 1; band < Threads; band++)
+        _cuts[count] = bottom;
+        for (var band = 1; band < count; band++)
         {
             // The lowest row above which a band's share of pixels lies.
             var (low, high) = (_cuts[band - 1], bottom);
-            var share = total * band / Threads;
+            var share = total * band / count;
             while (low < high)
             {
                 var middle = low + (high - low) / 2;
@@ -98,7 +112,7 @@ internal sealed unsafe class BandPainter : IDisposable
 
         _uncut.Clear();
         var bands = 0;
-        for (var band = 0; band < Threads; band++)
+        for (var band = 0; band < count; band++)
         {
             if (_cuts[band] < _cuts[band + 1])
                 bands++;
@@ -113,21 +127,25 @@ internal sealed unsafe class BandPainter : IDisposable
     /// </summary>
     public void Paint<TState>(SKCanvas screen, TState state, Action<SKCanvas, TState> paint)
     {
-        paint(BeginRecording(SKRect.Create(_memory.Info.Width, _memory.Info.Height)), state);
-        _picture = SkiaNative.EndRecording(_recorder.Handle);
+        IsPainting = true;
         try
         {
+            paint(BeginRecording(SKRect.Create(_memory.Info.Width, _memory.Info.Height)), state);
+            _picture = SkiaNative.EndRecording(_recorder.Handle);
+            _nextBand = 0;
             _done.Reset(_workers.Length);
             for (var i = 0; i < _workers.Length; i++)
                 (_workers[i] ??= new Worker(this, i + 1)).Start();
 
-            PlayBand(screen, 0);
+            PlayBands(screen);
             _done.Wait();
         }
         finally
         {
-            SkiaNative.UnrefPicture(_picture);
+            if (_picture != IntPtr.Zero)
+                SkiaNative.UnrefPicture(_picture);
             _picture = IntPtr.Zero;
+            IsPainting = false;
         }
     }
 
@@ -135,7 +153,7 @@ internal sealed unsafe class BandPainter : IDisposable
     {
         foreach (var worker in _workers)
             worker?.Stop();
-        DropBands();
+        DropSurfaces();
         _recorder.Dispose();
         SkiaNative.DeleteRTreeFactory(_rtree);
         _pixmap.Dispose();
@@ -155,28 +173,28 @@ internal sealed unsafe class BandPainter : IDisposable
         return _recording;
     }
 
-    /// <summary>Makes the threads' canvases anew when the window's pixels have moved or changed size.</summary>
-    private void FollowMemory()
+    /// <summary>Makes the threads' canvases anew when the pixels have moved or changed size.</summary>
+    private void FollowMemory(SKPixmap pixels)
     {
-        var memory = (_pixmap.GetPixels(), _pixmap.Info, _pixmap.RowBytes);
+        var memory = (pixels.GetPixels(), pixels.Info, pixels.RowBytes);
         if (memory == _memory)
             return;
 
-        DropBands();
+        DropSurfaces();
         _memory = memory;
-        for (var i = 0; i < _bands.Length; i++)
+        for (var i = 0; i < _surfaces.Length; i++)
         {
-            _bands[i] = SKSurface.Create(memory.Item2, memory.Item1, memory.Item3);
-            _canvases[i] = _bands[i]!.Canvas;
+            _surfaces[i] = SKSurface.Create(memory.Item2, memory.Item1, memory.Item3);
+            _canvases[i] = _surfaces[i]!.Canvas;
         }
     }
 
-    private void DropBands()
+    private void DropSurfaces()
     {
-        for (var i = 0; i < _bands.Length; i++)
+        for (var i = 0; i < _surfaces.Length; i++)
         {
-            _bands[i]?.Dispose();
-            (_bands[i], _canvases[i]) = (null, null);
+            _surfaces[i]?.Dispose();
+            (_surfaces[i], _canvases[i]) = (null, null);
         }
 
         _memory = default;
@@ -217,6 +235,14 @@ internal sealed unsafe class BandPainter : IDisposable
         return pixels;
     }
 
+    /// <summary>Plays back the bands that are left, one after another, until none is.</summary>
+    private void PlayBands(SKCanvas canvas)
+    {
+        for (var band = Interlocked.Increment(ref _nextBand) - 1; band < _cuts.Length - 1;
+             band = Interlocked.Increment(ref _nextBand) - 1)
+            PlayBand(canvas, band);
+    }
+
     private void PlayBand(SKCanvas canvas, int band)
     {
         if (_cuts[band] >= _cuts[band + 1])
@@ -228,19 +254,19 @@ internal sealed unsafe class BandPainter : IDisposable
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>A thread that plays back its band of each frame, and waits in between.</summary>
+    /// <summary>A thread that plays back bands of each frame while any is left, and waits in between.</summary>
     private sealed class Worker
     {
         private readonly BandPainter _painter;
-        private readonly int _band;
+        private readonly int _index;
         private readonly SemaphoreSlim _go = new(0);
         private readonly Thread _thread;
         private volatile bool _stopping;
 
-        public Worker(BandPainter painter, int band)
+        public Worker(BandPainter painter, int index)
         {
-            (_painter, _band) = (painter, band);
-            _thread = new Thread(Run) { Name = $"Painter {band}", IsBackground = true };
+            (_painter, _index) = (painter, index);
+            _thread = new Thread(Run) { Name = $"Painter {index}", IsBackground = true };
             _thread.Start();
         }
 
@@ -264,7 +290,7 @@ internal sealed unsafe class BandPainter : IDisposable
 
                 try
                 {
-                    _painter.PlayBand(_painter._canvases[_band - 1]!, _band);
+                    _painter.PlayBands(_painter._canvases[_index - 1]!);
                 }
                 finally
                 {

@@ -21,6 +21,17 @@ internal sealed class DrawList(GroupLayers layers)
 
     public List<Visual> Visuals { get; } = [];
 
+    /// <summary>
+    /// What <see cref="Foresee"/> found, at the scale at which each will rasterize: the window makes its rasters ahead,
+    /// so that the first frame that shows it does not wait for them.
+    /// </summary>
+    public List<Visual> Unseen { get; } = [];
+
+    /// <summary>What the last collection passed over as transparent, as a screen that is about to fade in.</summary>
+    private readonly List<(SceneObject Subject, Layer Layer, SKRect Clip, Canvas Canvas)> _transparent = [];
+
+    private bool _collectsUnseen;
+
     /// <summary>False while some graphic waits for its scale to come to rest, or a group's picture stands in.</summary>
     public bool IsSettled { get; private set; }
 
@@ -29,6 +40,7 @@ internal sealed class DrawList(GroupLayers layers)
     {
         (_view, _worldToDevice, _followsScale, IsSettled) = (view, view.WorldToDevice, followsScale, true);
         Visuals.Clear();
+        _transparent.Clear();
         if (followsScale)
             layers.BeginPass();
         foreach (var canvas in canvases)
@@ -46,6 +58,36 @@ internal sealed class DrawList(GroupLayers layers)
             IsSettled &= layers.IsEmpty;
             layers.EndPass();
         }
+    }
+
+    /// <summary>
+    /// Lists as <see cref="Unseen"/> what the last collection passed over as transparent; or, given the canvases, all that
+    /// they hold on the view, however transparent or covered. Leaves <see cref="Visuals"/> as they are.
+    /// </summary>
+    public void Foresee(List<Canvas>? canvases = null)
+    {
+        Unseen.Clear();
+        _collectsUnseen = true;
+        if (canvases is null)
+        {
+            foreach (var (subject, layer, clip, canvas) in _transparent)
+            {
+                _canvas = canvas;
+                if (subject.ActiveInHierarchy)
+                    Collect(subject, layer, 1, clip);
+            }
+        }
+        else
+        {
+            foreach (var canvas in canvases)
+            {
+                _canvas = canvas;
+                if (canvas.IsActiveAndEnabled && (_view.ShowsOverlays || canvas.Camera is not null))
+                    Collect(canvas.SceneObject, canvas.SceneObject.Layer, 1, _view.Device);
+            }
+        }
+
+        _collectsUnseen = false;
     }
 
     /// <param name="upTo">Paints the visuals below this one only.</param>
@@ -73,6 +115,18 @@ internal sealed class DrawList(GroupLayers layers)
         }
 
         canvas.RestoreToCount(outer);
+    }
+
+    /// <summary>
+    /// Draws what <see cref="Foresee"/> found on a canvas that keeps nothing, for the rasters that it will ask for; then
+    /// forgets it, and what the last collection passed over, so as to hold on to no graphic that the scene drops.
+    /// </summary>
+    public void LookAheadUnseen(SKCanvas nothing)
+    {
+        foreach (var visual in Unseen)
+            Paint(nothing, visual);
+        Unseen.Clear();
+        _transparent.Clear();
     }
 
     /// <summary>Draws what would be painted in the area on a canvas that keeps nothing, for the rasters that it asks for.</summary>
@@ -114,15 +168,22 @@ internal sealed class DrawList(GroupLayers layers)
     {
         layer = subject.OwnLayer ?? layer;
         var group = subject.Get<CanvasGroup>() is { Enabled: true } found ? found : null;
-        if (group is not null)
+        if (group is not null && !_collectsUnseen)
             alpha *= Math.Min(group.Alpha, 1);
         if (subject.Get<RectMask>() is { Enabled: true })
             clip = SKRect.Intersect(
                 clip, SKRect.Create(subject.Transform.Size.X, subject.Transform.Size.Y).Transformed(ToDevice(subject)));
-        if (alpha < Invisible || !clip.HasArea() || subject.Get<Canvas>() is { Enabled: false })
+        if (!clip.HasArea() || subject.Get<Canvas>() is { Enabled: false })
             return;
 
-        if (group is null || !_followsScale)
+        if (alpha < Invisible)
+        {
+            if (_followsScale && Runtime.Current.Renderer.Rasters.MakesAhead)
+                _transparent.Add((subject, layer, clip, _canvas));
+            return;
+        }
+
+        if (group is null || !_followsScale || _collectsUnseen)
             CollectTree(subject, layer, alpha, clip);
         else
             CollectGroup(group, layer, alpha, clip);
@@ -159,7 +220,9 @@ internal sealed class DrawList(GroupLayers layers)
 
     private void Add(Graphic graphic, float alpha, SKRect clip)
     {
-        if (alpha < Invisible)
+        if (_collectsUnseen)
+            alpha = 1;
+        else if (alpha < Invisible)
             return;
 
         var toDevice = ToDevice(graphic.SceneObject);
@@ -168,6 +231,18 @@ internal sealed class DrawList(GroupLayers layers)
             return;
 
         var scale = Math.Max(float.Hypot(toDevice.M11, toDevice.M12), float.Hypot(toDevice.M21, toDevice.M22));
+        if (_collectsUnseen)
+        {
+            if (graphic.LooksAhead)
+            {
+                Unseen.Add(new Visual(
+                    graphic, graphic.History.Version, toDevice, graphic.Transform.Size, 1, UnseenScale(graphic, scale), clip,
+                    bounds));
+            }
+
+            return;
+        }
+
         if (_followsScale)
         {
             IsSettled &= graphic.History.Follow(scale, _canvas.ScaleFactor);
@@ -175,6 +250,19 @@ internal sealed class DrawList(GroupLayers layers)
         }
 
         Visuals.Add(new Visual(graphic, graphic.History.Version, toDevice, graphic.Transform.Size, alpha, scale, clip, bounds));
+    }
+
+    /// <summary>
+    /// The scale at which a graphic will rasterize in the next frame: its own, or for one never shown, as
+    /// <see cref="GraphicHistory.Follow"/> will take it up.
+    /// </summary>
+    private float UnseenScale(Graphic graphic, float shown)
+    {
+        var (raster, canvas) = (graphic.History.RasterScale, _canvas.ScaleFactor);
+        if (raster > 0)
+            return raster;
+
+        return shown > canvas ? shown : canvas;
     }
 
     /// <summary>What moves behind a backdrop or a card is no reason to draw a frame.</summary>

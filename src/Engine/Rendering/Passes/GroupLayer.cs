@@ -196,8 +196,15 @@ internal sealed class GroupLayer(SceneObject group)
     /// <summary>A run of the group's visuals as one picture.</summary>
     private sealed class Picture : Graphic
     {
+        private static readonly Action<BandPainter, Picture> s_keepWhole = (bands, picture) => picture.KeepRunWhole(bands);
+        private static readonly Action<SKCanvas, Picture> s_paintRun = (canvas, picture) => picture.PaintRun(canvas);
+
         private readonly GroupLayer _layer;
+
+        /// <summary>The run's visuals as placed on the picture, while it is painted.</summary>
+        private readonly List<Visual> _run = [];
         private SurfaceImage? _pixels;
+        private bool _isOnCard;
         private SKSizeI _size;
 
         /// <summary>From the picture's pixels to the group's draw space.</summary>
@@ -246,7 +253,8 @@ internal sealed class GroupLayer(SceneObject group)
 
         public void Release()
         {
-            _pixels?.Dispose();
+            if (_pixels is not null)
+                Runtime.Current.Renderer.SparePixels.Give(_pixels, _isOnCard, Runtime.Current.Renderer.ScreenPixels);
             _pixels = null;
             _isCurrent = false;
         }
@@ -311,26 +319,43 @@ internal sealed class GroupLayer(SceneObject group)
             {
                 // In the screen's own format, which a blend takes without converting.
                 var card = screen.Context;
+                _isOnCard = card is not null;
                 var info = new SKImageInfo(
                     _size.Width, _size.Height, card is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888,
                     SKAlphaType.Premul);
-                _pixels = new SurfaceImage((card is null ? null : SKSurface.Create(card, false, info)) ?? SKSurface.Create(info));
+                _pixels = Runtime.Current.Renderer.SparePixels.Take(_size, _isOnCard)
+                    ?? new SurfaceImage((card is null ? null : SKSurface.Create(card, false, info)) ?? SKSurface.Create(info));
             }
 
-            var canvas = _pixels.Canvas;
-            canvas.ResetMatrix();
-            canvas.Clear(SKColors.Transparent);
+            _run.Clear();
             for (var i = First; i < First + Count; i++)
             {
                 var visual = _layer._content[i];
                 var clip = visual.Clip.Contains(visual.Reach) ? visual.Reach : visual.Clip;
-                DrawList.Paint(
-                    canvas,
-                    new Visual(visual.Graphic, visual.Version, visual.ToDevice * deviceToPicture, visual.Size, visual.Alpha,
-                        visual.RasterScale, clip.Transformed(deviceToPicture), visual.Bounds.Transformed(deviceToPicture)));
+                _run.Add(new Visual(visual.Graphic, visual.Version, visual.ToDevice * deviceToPicture, visual.Size, visual.Alpha,
+                    visual.RasterScale, clip.Transformed(deviceToPicture), visual.Bounds.Transformed(deviceToPicture)));
             }
 
+            // Where the screen is in memory, a large picture is painted by as many threads as a large frame, which share
+            // the clearing too: the first touch of new pixels costs about as much as painting them.
+            if (screen.Context is not null || !Runtime.Current.Renderer.PaintInBands(_pixels, this, s_keepWhole, s_paintRun))
+                PaintRun(_pixels.Canvas);
+            _run.Clear();
             _isCurrent = true;
+        }
+
+        private void KeepRunWhole(BandPainter bands)
+        {
+            foreach (var visual in _run)
+                visual.Graphic.KeepWhole(bands, visual);
+        }
+
+        private void PaintRun(SKCanvas canvas)
+        {
+            canvas.ResetMatrix();
+            canvas.Clear(SKColors.Transparent);
+            foreach (var visual in _run)
+                DrawList.Paint(canvas, visual);
         }
     }
 }

@@ -23,6 +23,9 @@ public sealed class UIPolylineGraphic : Graphic
     [NotCloned] private bool _isPathBuilt;
     private Vector2 _builtSize;
 
+    /// <summary>Around the points, in draw space, and the rectangle that they were placed in then.</summary>
+    private (SKRect Extent, Rect Of)? _extent;
+
     /// <summary>Raised each time the line's shape is about to be rebuilt.</summary>
     public event Action? OnPopulateCallback;
 
@@ -70,6 +73,9 @@ public sealed class UIPolylineGraphic : Graphic
     public Vector2 Margin { get; init; }
 
     protected override SKRect Bounds => _points.Count > 1 ? SKRect.Inflate(base.Bounds, Overhang, Overhang) : SKRect.Empty;
+
+    /// <summary>Only around the points: a frame painted in several bands may cut through the rest of the rectangle.</summary>
+    protected override SKRect InkedArea => _points.Count > 1 ? SKRect.Inflate(Extent(), Overhang, Overhang) : SKRect.Empty;
 
     private float Overhang => (LineThickness / 2 + RimThickness) * (LineJoins is JoinType.Miter ? s_pen.StrokeMiter : 1) + 2;
 
@@ -148,5 +154,18 @@ public sealed class UIPolylineGraphic : Graphic
         return ToDrawSpace(Transform.Rect.Min + margin / 2 + point * scale);
     }
 
-    private void DropPath() => _isPathBuilt = false;
+    private void DropPath() => (_isPathBuilt, _extent) = (false, null);
+
+    /// <summary>A curve through the middles of the segments stays within the points' extent too.</summary>
+    private SKRect Extent()
+    {
+        if (_extent is { } known && known.Of == Transform.Rect)
+            return known.Extent;
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in _points)
+            (min, max) = (Vector2.Min(min, Place(point)), Vector2.Max(max, Place(point)));
+        _extent = (new SKRect(min.X, min.Y, max.X, max.Y), Transform.Rect);
+        return _extent.Value.Extent;
+    }
 }
