@@ -19,6 +19,8 @@ public sealed class Renderer
 
     private static readonly Action<SKCanvas, Renderer> s_paintDamage = (canvas, renderer) => renderer.PaintDamage(canvas);
 
+    private static readonly Action<SKCanvas, (DrawList, SKRectI, Action?)> s_paintCapture = PaintCapture;
+
     private readonly IWindow _window;
     private readonly Damage _damage = new();
     private readonly GroupLayers _layers = new();
@@ -91,13 +93,27 @@ public sealed class Renderer
         Invalidate();
     }
 
+    /// <summary>
+    /// Draws a view into a new image at once, as a finished level's photo is: its rasters are made on other cores
+    /// together, and a large one is painted in bands like a window's frame.
+    /// </summary>
     internal SKImage Capture(View view)
     {
         LayOut();
         var list = new DrawList(new GroupLayers());
         list.Collect(Canvases, view, followsScale: false);
+        ReadOnlySpan<SKRectI> whole = [view.Device];
+        if (Rasters.MakesAhead)
+        {
+            using var nothing = new SKNoDrawCanvas(view.Device.Width, view.Device.Height);
+            LookAhead(list, nothing, whole);
+        }
+
         using var surface = SKSurface.Create(new SKImageInfo(view.Device.Width, view.Device.Height));
-        list.Paint(surface.Canvas, view.Device, afterEach: view.Zoom == 1 ? null : Rasters.DiscardPass);
+        using var pixels = new SKPixmap();
+        var capture = (List: list, view.Device, AfterEach: view.Zoom == 1 ? null : (Action)Rasters.DiscardPass);
+        if (!surface.PeekPixels(pixels) || !PaintInBands(surface.Canvas, pixels, list, whole, capture, s_paintCapture))
+            PaintCapture(surface.Canvas, capture);
         Rasters.EndPass(RasterBudget);
         return surface.Snapshot();
     }
@@ -130,7 +146,8 @@ public sealed class Renderer
 
         // On the CPU the copy is one more whole screen to paint, and several threads share a large frame instead.
         var canvas = _window.BeginFrame();
-        if (!IsPaintedInMemory())
+        var isInMemory = IsPaintedInMemory();
+        if (!isInMemory)
         {
             _underlay.Origin = _window.Origin;
             if (_underlay.Follow(steady, _damage.Boxes, view.Device))
@@ -139,11 +156,11 @@ public sealed class Renderer
         }
 
         if (Rasters.MakesAhead)
-            LookAhead(view.Device);
+            LookAhead(_current, NothingKept(view.Device), _damage.Boxes);
 
         var standIns = Rasters.StandInsLent;
         Rasters.MayStandIn = true;
-        if (!PaintInBands(canvas))
+        if (!isInMemory || !PaintInBands(canvas, _peeked, _current, _damage.Boxes, this, s_paintDamage))
             PaintDamage(canvas);
         Rasters.MayStandIn = false;
         _window.Present(_damage.Boxes);
@@ -157,12 +174,21 @@ public sealed class Renderer
             _current.Paint(canvas, box, under: _underlay);
     }
 
-    private bool PaintInBands(SKCanvas canvas)
+    private static void PaintCapture(SKCanvas canvas, (DrawList List, SKRectI Device, Action? AfterEach) capture) =>
+        capture.List.Paint(canvas, capture.Device, capture.AfterEach);
+
+    /// <summary>
+    /// Has the list's drawing in the boxes recorded and played back by several threads, each in its own band of rows of
+    /// <paramref name="pixels"/>, when they are in memory and the boxes hold enough of them to be worth it.
+    /// </summary>
+    private bool PaintInBands<TState>(
+        SKCanvas canvas, SKPixmap pixels, DrawList list, ReadOnlySpan<SKRectI> boxes, TState state,
+        Action<SKCanvas, TState> paint)
     {
-        long pixels = 0;
-        foreach (var box in _damage.Boxes)
-            pixels += (long)box.Width * box.Height;
-        if (PaintingThreads < 2 || pixels < LeastPixelsInBands)
+        long area = 0;
+        foreach (var box in boxes)
+            area += (long)box.Width * box.Height;
+        if (PaintingThreads < 2 || area < LeastPixelsInBands)
             return false;
 
         if (_bands?.Threads != PaintingThreads)
@@ -171,25 +197,25 @@ public sealed class Renderer
             _bands = new BandPainter(PaintingThreads);
         }
 
-        if (!_bands.Follow(_window))
+        if (!_bands.Follow(pixels))
             return false;
 
-        foreach (var visual in _current.Visuals)
+        foreach (var visual in list.Visuals)
         {
-            if (IsDamaged(visual.Reach))
+            if (Touches(visual.Reach, boxes))
                 visual.Graphic.KeepWhole(_bands, visual);
         }
 
-        if (!_bands.Cut(_damage.Boxes))
+        if (!_bands.Cut(boxes))
             return false;
 
-        _bands.Paint(canvas, this, s_paintDamage);
+        _bands.Paint(canvas, state, paint);
         return true;
     }
 
-    private bool IsDamaged(SKRect area)
+    private static bool Touches(SKRect area, ReadOnlySpan<SKRectI> boxes)
     {
-        foreach (var box in _damage.Boxes)
+        foreach (var box in boxes)
         {
             if (area.IntersectsWith(box))
                 return true;
@@ -198,8 +224,17 @@ public sealed class Renderer
         return false;
     }
 
-    /// <summary>Sets the rasters that this frame lacks in the making together, rather than one after another.</summary>
-    private void LookAhead(SKRectI screen)
+    /// <summary>Sets the rasters that a pass lacks in the making together, rather than one after another.</summary>
+    private void LookAhead(DrawList list, SKCanvas nothing, ReadOnlySpan<SKRectI> boxes)
+    {
+        Rasters.BeginLookAhead();
+        foreach (var box in boxes)
+            list.LookAhead(nothing, box);
+        Rasters.EndLookAhead();
+    }
+
+    /// <summary>A canvas of the screen's size that keeps nothing, for the window's frames to look ahead on.</summary>
+    private SKNoDrawCanvas NothingKept(SKRectI screen)
     {
         if (_lookingAhead?.DeviceClipBounds.Size != screen.Size)
         {
@@ -207,10 +242,7 @@ public sealed class Renderer
             _lookingAhead = new SKNoDrawCanvas(screen.Width, screen.Height);
         }
 
-        Rasters.BeginLookAhead();
-        foreach (var box in _damage.Boxes)
-            _current.LookAhead(_lookingAhead, box);
-        Rasters.EndLookAhead();
+        return _lookingAhead;
     }
 
     /// <summary>Whether this frame is painted in memory on the CPU, as a software window's is.</summary>

@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Tamsolt.Engine.Rendering;
 
 /// <summary>
-/// Paints a large frame on several cores, in the window's own pixels. The frame's drawing is recorded once, on the main
-/// thread, where graphics may rasterize and cache; the recording is then played back by a few long-lived threads at once,
-/// each within its own band of rows, the main thread taking the first. A recording plays back exactly as drawing
-/// straight on the window would; and as a clip that cuts through a shape may change its edge by a shade, no band ends
+/// Paints a large frame on several cores, in the window's own pixels or in a picture's. The drawing is recorded once, on
+/// the main thread, where graphics may rasterize and cache; the recording is then played back by a few long-lived threads
+/// at once, each within its own band of rows, the main thread taking the first. A recording plays back exactly as drawing
+/// straight on the pixels would; and as a clip that cuts through a shape may change its edge by a shade, no band ends
 /// within a shape, so the frame comes out the same to the pixel.
 /// </summary>
 internal sealed unsafe class BandPainter : IDisposable
@@ -17,7 +17,6 @@ internal sealed unsafe class BandPainter : IDisposable
 
     /// <summary>Sorts the recording by place, so that a band plays back only what falls in it.</summary>
     private readonly IntPtr _rtree = SkiaNative.NewRTreeFactory();
-    private readonly SKPixmap _pixmap = new();
     private readonly Worker[] _workers;
     private readonly CountdownEvent _done;
     private readonly int[] _cuts;
@@ -51,14 +50,14 @@ internal sealed unsafe class BandPainter : IDisposable
             _uncut.Add((top, bottom));
     }
 
-    /// <summary>Takes up where the window's pixels are for this frame.</summary>
+    /// <summary>Takes up where the pixels that are painted next lie: the window's for this frame, or a picture's.</summary>
     /// <returns>False if they are not in memory, and can't be painted in bands.</returns>
-    public bool Follow(IWindow window)
+    public bool Follow(SKPixmap pixels)
     {
-        if (!window.PeekPixels(_pixmap) || _pixmap.ColorType == SKColorType.Unknown)
+        if (pixels.ColorType == SKColorType.Unknown)
             return false;
 
-        FollowMemory();
+        FollowMemory(pixels);
         return true;
     }
 
@@ -108,10 +107,10 @@ internal sealed unsafe class BandPainter : IDisposable
     }
 
     /// <summary>
-    /// Records what <paramref name="paint"/> draws on the canvas that it is given, and plays it back on the window's
-    /// canvas, <paramref name="screen"/>, in the bands last cut.
+    /// Records what <paramref name="paint"/> draws on the canvas that it is given, and plays it back on the canvas of the
+    /// pixels followed, <paramref name="target"/>, in the bands last cut.
     /// </summary>
-    public void Paint<TState>(SKCanvas screen, TState state, Action<SKCanvas, TState> paint)
+    public void Paint<TState>(SKCanvas target, TState state, Action<SKCanvas, TState> paint)
     {
         paint(BeginRecording(SKRect.Create(_memory.Info.Width, _memory.Info.Height)), state);
         _picture = SkiaNative.EndRecording(_recorder.Handle);
@@ -121,7 +120,7 @@ internal sealed unsafe class BandPainter : IDisposable
             for (var i = 0; i < _workers.Length; i++)
                 (_workers[i] ??= new Worker(this, i + 1)).Start();
 
-            PlayBand(screen, 0);
+            PlayBand(target, 0);
             _done.Wait();
         }
         finally
@@ -138,7 +137,6 @@ internal sealed unsafe class BandPainter : IDisposable
         DropBands();
         _recorder.Dispose();
         SkiaNative.DeleteRTreeFactory(_rtree);
-        _pixmap.Dispose();
         _done.Dispose();
     }
 
@@ -155,10 +153,10 @@ internal sealed unsafe class BandPainter : IDisposable
         return _recording;
     }
 
-    /// <summary>Makes the threads' canvases anew when the window's pixels have moved or changed size.</summary>
-    private void FollowMemory()
+    /// <summary>Makes the threads' canvases anew when the pixels have moved or changed size.</summary>
+    private void FollowMemory(SKPixmap pixels)
     {
-        var memory = (_pixmap.GetPixels(), _pixmap.Info, _pixmap.RowBytes);
+        var memory = (pixels.GetPixels(), pixels.Info, pixels.RowBytes);
         if (memory == _memory)
             return;
 
