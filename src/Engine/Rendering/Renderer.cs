@@ -99,23 +99,35 @@ public sealed class Renderer
     /// </summary>
     internal SKImage Capture(View view)
     {
-        LayOut();
-        var list = new DrawList(new GroupLayers());
-        list.Collect(Canvases, view, followsScale: false);
-        ReadOnlySpan<SKRectI> whole = [view.Device];
-        if (Rasters.MakesAhead)
-        {
-            using var nothing = new SKNoDrawCanvas(view.Device.Width, view.Device.Height);
-            LookAhead(list, nothing, whole);
-        }
-
+        var list = LookAhead(view);
         using var surface = SKSurface.Create(new SKImageInfo(view.Device.Width, view.Device.Height));
         using var pixels = new SKPixmap();
         var capture = (List: list, view.Device, AfterEach: view.Zoom == 1 ? null : (Action)Rasters.DiscardPass);
-        if (!surface.PeekPixels(pixels) || !PaintInBands(surface.Canvas, pixels, list, whole, capture, s_paintCapture))
+        Rasters.IsForPicture = view.Zoom != 1;
+        if (!surface.PeekPixels(pixels) || !PaintInBands(surface.Canvas, pixels, list, [view.Device], capture, s_paintCapture))
             PaintCapture(surface.Canvas, capture);
+        Rasters.IsForPicture = false;
         Rasters.EndPass(RasterBudget);
         return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// Lists what a view shows and, where art is rasterized on other cores, sets the rasters that it lacks in the making
+    /// at once; a picture taken of the view a few frames later finds them made.
+    /// </summary>
+    internal DrawList LookAhead(View view)
+    {
+        LayOut();
+        var list = new DrawList(new GroupLayers());
+        list.Collect(Canvases, view, followsScale: false);
+        if (!Rasters.MakesAhead)
+            return list;
+
+        using var nothing = new SKNoDrawCanvas(view.Device.Width, view.Device.Height);
+        Rasters.IsForPicture = view.Zoom != 1;
+        LookAhead(list, nothing, [view.Device]);
+        Rasters.IsForPicture = false;
+        return list;
     }
 
     internal void Render()

@@ -5,6 +5,7 @@ namespace Tamsolt.Tests;
 public class RendererTests : RuntimeTest
 {
     private readonly Canvas _canvas;
+    private readonly bool _rasterizesAhead;
 
     public RendererTests() : this(rasterizesAhead: false)
     {
@@ -12,6 +13,7 @@ public class RendererTests : RuntimeTest
 
     protected RendererTests(bool rasterizesAhead) : base(rasterizesAhead)
     {
+        _rasterizesAhead = rasterizesAhead;
         Window.IsVisible = true;
         _canvas = NewObject().Add<Canvas>();
     }
@@ -237,6 +239,30 @@ public class RendererTests : RuntimeTest
 
         using var shot = _canvas.Camera.Render(new Rect(0, 470, 1, 20));
         Assert.Equal([.. Enumerable.Repeat(SKColors.White, 10), .. Enumerable.Repeat(SKColors.Black, 10)], Pixels(shot));
+    }
+
+    /// <summary>Rasters of a picture's own scale are of no use to the screen: none is kept, not even one made ahead.</summary>
+    [Fact]
+    public void A_picture_looked_ahead_for_finds_its_art_rasterized_and_keeps_none_of_it()
+    {
+        var camera = _canvas.Camera = NewObject().Add(new Camera());
+        var image = Root.Picture("mascot", 300);
+        Frames();
+        var box = image.Transform.ScreenRect();
+        using var taken = camera.Render(box, 2.5f);
+        var made = image.Sprite!.RasterizationCount;
+
+        // Meanwhile the screen goes on drawing.
+        camera.LookAhead(box, 2.5f);
+        Root.Chip(100, 100, Theme.Coral).At(Anchor.Center, 0, 600).Transform.TweenScale(2, 1);
+        Frames(3);
+        var madeAhead = image.Sprite.RasterizationCount - made;
+        using var again = camera.Render(box, 2.5f);
+        Assert.Equal(Pixels(taken), Pixels(again));
+        Assert.Equal((_rasterizesAhead ? 1 : 0, 1), (madeAhead, image.Sprite.RasterizationCount - made));
+
+        using var third = camera.Render(box, 2.5f);
+        Assert.Equal(made + 2, image.Sprite.RasterizationCount);
     }
 
     [Fact]

@@ -26,6 +26,26 @@ public static class LevelItemScreenshotter
         return image;
     }
 
+    /// <summary>
+    /// Has the art of the picture's photo rasterized on other cores from now on, for <see cref="CreateScreenshot"/> a few
+    /// frames later. The picture is left as it was.
+    /// </summary>
+    public static void LookAhead(ILevelItem levelItem, Camera camera, LayerMask layerMask)
+    {
+        var (width, height, _) = DisplayInfo.GetResolution;
+        var scale = levelItem.GetTransform.LocalScale;
+        var box = CalculateLevelRect(levelItem, layerMask, new Vector2(width, height));
+        if (box is { Width: > 0, Height: > 0 })
+        {
+            var mask = camera.CullingMask;
+            camera.CullingMask = layerMask;
+            camera.LookAhead(box, Resolution / box.Height);
+            camera.CullingMask = mask;
+        }
+
+        levelItem.GetTransform.LocalScale = scale;
+    }
+
     private static SKImage Render(Rect box, Camera camera, LayerMask layerMask, ETextureFormat textureFormat)
     {
         var (mask, background) = (camera.CullingMask, camera.BackgroundColor);

@@ -212,6 +212,13 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
         return image;
     }
 
+    /// <summary>Has the art of a photo that is taken a few frames later rasterized meanwhile.</summary>
+    protected void LookAheadForScreenshot(ILevelItem levelItem)
+    {
+        if (CameraManager.Instance.GetCamera(_cameraType)?.Camera is { } camera)
+            LevelItemScreenshotter.LookAhead(levelItem, camera, _layerMask);
+    }
+
     private void CheckRewardsScreens(int step, Action? callback)
     {
         var panel = _currentRewradsPanel = _rewardsPanels.ElementAtOrDefault(step);

@@ -29,6 +29,8 @@ public partial class UISimpleLevelFinishScreen : UIBaseLevelFinishScreen
         sequence.InsertCallback(0, () =>
         {
             sequence.Pause();
+            if (_currentLevelItem is not null)
+                LookAheadForScreenshot(_currentLevelItem);
             ShowFadeScreen(() => OnFlash(sequence), null);
         });
         base.DoShow(sequence, callback);
