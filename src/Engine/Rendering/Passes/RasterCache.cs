@@ -49,8 +49,9 @@ internal sealed class RasterCache
     /// <param name="mayStandIn">Whether the caller draws the raster fitted to a place, so that its size does not matter.</param>
     public SKImage Get(RasterKey key, bool mayStandIn = false)
     {
+        // What a look ahead finds is touched when it is drawn: a picture frees what each of its graphics has drawn.
         if (_entries.TryGetValue(key, out var node))
-            return Touch(node);
+            return IsLookingAhead ? node.Value.Image : Touch(node);
 
         if (MakesAhead && key.Art is var art && !_entries.ContainsKey(art))
         {
