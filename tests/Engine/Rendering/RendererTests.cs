@@ -241,28 +241,33 @@ public class RendererTests : RuntimeTest
         Assert.Equal([.. Enumerable.Repeat(SKColors.White, 10), .. Enumerable.Repeat(SKColors.Black, 10)], Pixels(shot));
     }
 
-    /// <summary>Rasters of a picture's own scale are of no use to the screen: none is kept, not even one made ahead.</summary>
+    /// <summary>
+    /// Rasters of a picture's own scale are of no use to the screen: none is kept, not even one made ahead. An image with a
+    /// material has its raster made ahead too.
+    /// </summary>
     [Fact]
     public void A_picture_looked_ahead_for_finds_its_art_rasterized_and_keeps_none_of_it()
     {
         var camera = _canvas.Camera = NewObject().Add(new Camera());
-        var image = Root.Picture("mascot", 300);
+        var images = new[] { Root.Picture("mascot", 300), Root.Picture("tape", 210, 90).At(Anchor.Center, 0, -200) };
+        images[1].Material = new PlainMaterial();
         Frames();
-        var box = image.Transform.ScreenRect();
+        var box = images[0].Transform.ScreenRect().Union(images[1].Transform.ScreenRect());
+        int Rasterized() => images.Sum(image => image.Sprite!.RasterizationCount);
         using var taken = camera.Render(box, 2.5f);
-        var made = image.Sprite!.RasterizationCount;
+        var made = Rasterized();
 
         // Meanwhile the screen goes on drawing.
         camera.LookAhead(box, 2.5f);
         Root.Chip(100, 100, Theme.Coral).At(Anchor.Center, 0, 600).Transform.TweenScale(2, 1);
         Frames(3);
-        var madeAhead = image.Sprite.RasterizationCount - made;
+        var madeAhead = Rasterized() - made;
         using var again = camera.Render(box, 2.5f);
         Assert.Equal(Pixels(taken), Pixels(again));
-        Assert.Equal((_rasterizesAhead ? 1 : 0, 1), (madeAhead, image.Sprite.RasterizationCount - made));
+        Assert.Equal((_rasterizesAhead ? 2 : 0, 2), (madeAhead, Rasterized() - made));
 
         using var third = camera.Render(box, 2.5f);
-        Assert.Equal(made + 2, image.Sprite.RasterizationCount);
+        Assert.Equal(made + 4, Rasterized());
     }
 
     [Fact]
@@ -330,6 +335,12 @@ public class RendererTests : RuntimeTest
 
     /// <summary>The same, with art rasterized on other cores, as in the game's window.</summary>
     public sealed class RasterizingAhead() : RendererTests(rasterizesAhead: true);
+
+    private sealed class PlainMaterial : Material
+    {
+        public override void Draw(in DrawContext context, SKImage sprite, SKRect destination, SKPaint paint) =>
+            context.Canvas.DrawImage(sprite, destination, SKSamplingOptions.Default, paint);
+    }
 
     /// <summary>A plain box that counts how often it is drawn.</summary>
     private sealed class CountedChip : Graphic
