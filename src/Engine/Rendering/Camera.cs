@@ -20,6 +20,12 @@ public sealed class Camera : Component
     public SKImage Render(Rect screenBox, float zoom = 1) => Runtime.Current.Renderer.Capture(ViewOf(screenBox, zoom));
 
     /// <summary>
+    /// Like <see cref="Render"/>, for a picture that is shown a frame later at the soonest: what the camera sees now is
+    /// painted on other cores meanwhile, and drawing the sprite waits for the pixels. The caller disposes of the sprite.
+    /// </summary>
+    public Sprite Develop(Rect screenBox, float zoom = 1) => Runtime.Current.Renderer.Develop(ViewOf(screenBox, zoom));
+
+    /// <summary>
     /// Has the art that <see cref="Render"/> of this box will draw rasterized on other cores from now on, where the window
     /// does that, so that a picture taken a few frames later need not wait for it. It changes nothing that is drawn.
     /// </summary>

@@ -104,11 +104,39 @@ public sealed class Renderer
         using var pixels = new SKPixmap();
         var capture = (List: list, view.Device, AfterEach: view.Zoom == 1 ? null : (Action)Rasters.DiscardPass);
         Rasters.IsForPicture = view.Zoom != 1;
-        if (!surface.PeekPixels(pixels) || !PaintInBands(surface.Canvas, pixels, list, [view.Device], capture, s_paintCapture))
+        var isInMemory = surface.PeekPixels(pixels);
+        if (!isInMemory || !PaintInBands(surface.Canvas, pixels, list, [view.Device], capture, s_paintCapture))
             PaintCapture(surface.Canvas, capture);
         Rasters.IsForPicture = false;
         Rasters.EndPass(RasterBudget);
         return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// Like <see cref="Capture"/>, for a picture that is shown a frame later at the soonest: the view's drawing is recorded
+    /// now, on the main thread, and played back on <see cref="Jobs"/>, which plays back the same pixels.
+    /// </summary>
+    internal Sprite Develop(View view)
+    {
+        var list = LookAhead(view);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(view.Device.Width, view.Device.Height));
+        Rasters.IsForPicture = view.Zoom != 1;
+        PaintCapture(canvas, (list, view.Device, view.Zoom == 1 ? null : Rasters.DiscardPass));
+        Rasters.IsForPicture = false;
+        Rasters.EndPass(RasterBudget);
+        var (picture, info) = (recorder.EndRecording(), new SKImageInfo(view.Device.Width, view.Device.Height));
+        return Sprite.FromImage(Jobs.Run(() => Play(picture, info)), view.Device.Size);
+    }
+
+    private static SKImage Play(SKPicture picture, SKImageInfo info)
+    {
+        using (picture)
+        {
+            using var surface = SKSurface.Create(info);
+            surface.Canvas.DrawPicture(picture);
+            return surface.Snapshot();
+        }
     }
 
     /// <summary>

@@ -270,6 +270,26 @@ public class RendererTests : RuntimeTest
         Assert.Equal(made + 4, Rasterized());
     }
 
+    /// <summary>It is painted on another thread, from what was drawn when it was asked for.</summary>
+    [Fact]
+    public void A_developed_picture_is_the_one_that_the_camera_saw_when_asked()
+    {
+        var camera = _canvas.Camera = NewObject().Add(new Camera { BackgroundColor = Color.Clear });
+        var image = Root.Picture("mascot", 300);
+        Frames();
+        var box = image.Transform.ScreenRect();
+        using var taken = camera.Render(box, 2.5f);
+        using var developed = camera.Develop(box, 2.5f);
+        image.Color = Theme.Coral;
+        Frames();
+
+        using var surface = SKSurface.Create(new SKImageInfo(taken.Width, taken.Height));
+        developed.DrawArt(surface.Canvas);
+        using var shown = surface.Snapshot();
+        Assert.Equal(new Vector2(taken.Width, taken.Height), developed.Size);
+        Assert.Equal(Pixels(taken), Pixels(shown));
+    }
+
     [Fact]
     public void Text_wraps_where_it_has_the_height_and_shrinks_where_it_has_not()
     {
