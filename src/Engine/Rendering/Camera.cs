@@ -17,12 +17,26 @@ public sealed class Camera : Component
     /// <summary>
     /// Draws what the camera sees in a box of screen pixels into a new image, <paramref name="zoom"/> times as fine.
     /// </summary>
-    public SKImage Render(Rect screenBox, float zoom = 1) =>
-        Runtime.Current.Renderer.Capture(new View(screenBox, zoom, CullingMask, BackgroundColor, ShowsOverlays: false));
+    public SKImage Render(Rect screenBox, float zoom = 1) => Runtime.Current.Renderer.Capture(ViewOf(screenBox, zoom));
+
+    /// <summary>
+    /// Like <see cref="Render"/>, for a picture that is shown a frame later at the soonest: what the camera sees now is
+    /// painted on other cores meanwhile, and drawing the sprite waits for the pixels. The caller disposes of the sprite.
+    /// </summary>
+    public Sprite Develop(Rect screenBox, float zoom = 1) => Runtime.Current.Renderer.Develop(ViewOf(screenBox, zoom));
+
+    /// <summary>
+    /// Has the art that <see cref="Render"/> of this box will draw rasterized on other cores from now on, where the window
+    /// does that, so that a picture taken a few frames later need not wait for it. It changes nothing that is drawn.
+    /// </summary>
+    public void LookAhead(Rect screenBox, float zoom = 1) => Runtime.Current.Renderer.LookAhead(ViewOf(screenBox, zoom));
 
     protected internal override void OnCreate() => Runtime.Current.Renderer.Cameras.Add(this);
 
     protected internal override void OnTeardown() => Runtime.Current.Renderer.Cameras.Remove(this);
+
+    private View ViewOf(Rect screenBox, float zoom) =>
+        new(screenBox, zoom, CullingMask, BackgroundColor, ShowsOverlays: false);
 
     private void Change<T>(ref T current, T value)
     {

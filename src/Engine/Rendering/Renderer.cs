@@ -19,6 +19,8 @@ public sealed class Renderer
 
     private static readonly Action<SKCanvas, Renderer> s_paintDamage = (canvas, renderer) => renderer.PaintDamage(canvas);
 
+    private static readonly Action<SKCanvas, (DrawList, SKRectI, Action?)> s_paintCapture = PaintCapture;
+
     private readonly IWindow _window;
     private readonly Damage _damage = new();
     private readonly GroupLayers _layers = new();
@@ -104,15 +106,69 @@ public sealed class Renderer
         Invalidate();
     }
 
+    /// <summary>
+    /// Draws a view into a new image at once, as a finished level's photo is: its rasters are made on other cores
+    /// together, and a large one is painted in bands like a window's frame.
+    /// </summary>
     internal SKImage Capture(View view)
+    {
+        var list = LookAhead(view);
+        using var surface = SKSurface.Create(new SKImageInfo(view.Device.Width, view.Device.Height));
+        using var pixels = new SKPixmap();
+        var capture = (List: list, view.Device, AfterEach: view.Zoom == 1 ? null : (Action)Rasters.DiscardPass);
+        Rasters.IsForPicture = view.Zoom != 1;
+        var isInMemory = surface.PeekPixels(pixels);
+        if (!isInMemory || !PaintInBands(surface.Canvas, pixels, list, [view.Device], capture, s_paintCapture))
+            PaintCapture(surface.Canvas, capture);
+        Rasters.IsForPicture = false;
+        Rasters.EndPass(RasterBudget);
+        return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// Like <see cref="Capture"/>, for a picture that is shown a frame later at the soonest: the view's drawing is recorded
+    /// now, on the main thread, and played back on <see cref="Jobs"/>, which plays back the same pixels.
+    /// </summary>
+    internal Sprite Develop(View view)
+    {
+        var list = LookAhead(view);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(view.Device.Width, view.Device.Height));
+        Rasters.IsForPicture = view.Zoom != 1;
+        PaintCapture(canvas, (list, view.Device, view.Zoom == 1 ? null : Rasters.DiscardPass));
+        Rasters.IsForPicture = false;
+        Rasters.EndPass(RasterBudget);
+        var (picture, info) = (recorder.EndRecording(), new SKImageInfo(view.Device.Width, view.Device.Height));
+        return Sprite.FromImage(Jobs.Run(() => Play(picture, info)), view.Device.Size);
+    }
+
+    private static SKImage Play(SKPicture picture, SKImageInfo info)
+    {
+        using (picture)
+        {
+            using var surface = SKSurface.Create(info);
+            surface.Canvas.DrawPicture(picture);
+            return surface.Snapshot();
+        }
+    }
+
+    /// <summary>
+    /// Lists what a view shows and, where art is rasterized on other cores, sets the rasters that it lacks in the making
+    /// at once; a picture taken of the view a few frames later finds them made.
+    /// </summary>
+    internal DrawList LookAhead(View view)
     {
         LayOut();
         var list = new DrawList(new GroupLayers());
         list.Collect(Canvases, view, followsScale: false);
-        using var surface = SKSurface.Create(new SKImageInfo(view.Device.Width, view.Device.Height));
-        list.Paint(surface.Canvas, view.Device, afterEach: view.Zoom == 1 ? null : Rasters.DiscardPass);
-        Rasters.EndPass(RasterBudget);
-        return surface.Snapshot();
+        if (!Rasters.MakesAhead)
+            return list;
+
+        using var nothing = new SKNoDrawCanvas(view.Device.Width, view.Device.Height);
+        Rasters.IsForPicture = view.Zoom != 1;
+        LookAhead(list, nothing, [view.Device]);
+        Rasters.IsForPicture = false;
+        return list;
     }
 
     internal void Render()
@@ -143,7 +199,8 @@ public sealed class Renderer
 
         // On the CPU the copy is one more whole screen to paint, and several threads share a large frame instead.
         var canvas = _window.BeginFrame();
-        if (!IsPaintedInMemory())
+        var isInMemory = IsPaintedInMemory();
+        if (!isInMemory)
         {
             _underlay.Origin = _window.Origin;
             if (_underlay.Follow(steady, _damage.Boxes, view.Device))
@@ -152,11 +209,11 @@ public sealed class Renderer
         }
 
         if (Rasters.MakesAhead)
-            LookAhead(view.Device);
+            LookAhead(_current, NothingKept(view.Device), _damage.Boxes);
 
         var standIns = Rasters.StandInsLent;
         Rasters.MayStandIn = true;
-        if (!PaintInBands(canvas))
+        if (!isInMemory || !PaintInBands(canvas, _peeked, _current, _damage.Boxes, this, s_paintDamage))
             PaintDamage(canvas);
         Rasters.MayStandIn = false;
         _window.Present(_damage.Boxes);
@@ -171,12 +228,21 @@ public sealed class Renderer
             _current.Paint(canvas, box, under: _underlay);
     }
 
-    private bool PaintInBands(SKCanvas canvas)
+    private static void PaintCapture(SKCanvas canvas, (DrawList List, SKRectI Device, Action? AfterEach) capture) =>
+        capture.List.Paint(canvas, capture.Device, capture.AfterEach);
+
+    /// <summary>
+    /// Has the list's drawing in the boxes recorded and played back by several threads, each in its own band of rows of
+    /// <paramref name="pixels"/>, when they are in memory and the boxes hold enough of them to be worth it.
+    /// </summary>
+    private bool PaintInBands<TState>(
+        SKCanvas canvas, SKPixmap pixels, DrawList list, ReadOnlySpan<SKRectI> boxes, TState state,
+        Action<SKCanvas, TState> paint)
     {
-        long pixels = 0;
-        foreach (var box in _damage.Boxes)
-            pixels += (long)box.Width * box.Height;
-        if (PaintingThreads < 2 || pixels < LeastPixelsInBands)
+        long area = 0;
+        foreach (var box in boxes)
+            area += (long)box.Width * box.Height;
+        if (PaintingThreads < 2 || area < LeastPixelsInBands)
             return false;
 
         if (_bands?.Threads != PaintingThreads)
@@ -185,19 +251,19 @@ public sealed class Renderer
             _bands = new BandPainter(PaintingThreads);
         }
 
-        if (!_bands.Follow(_window))
+        if (!_bands.Follow(pixels))
             return false;
 
-        foreach (var visual in _current.Visuals)
+        foreach (var visual in list.Visuals)
         {
-            if (IsDamaged(visual.Reach))
+            if (Touches(visual.Reach, boxes))
                 visual.Graphic.KeepWhole(_bands, visual);
         }
 
-        if (!_bands.Cut(_damage.Boxes))
+        if (!_bands.Cut(boxes))
             return false;
 
-        _bands.Paint(canvas, this, s_paintDamage);
+        _bands.Paint(canvas, state, paint);
         return true;
     }
 
@@ -207,7 +273,7 @@ public sealed class Renderer
     /// </summary>
     /// <returns>False if the picture is to be painted on this thread alone: it is small, not in memory, or painted while
     /// another picture is.</returns>
-    internal bool PaintInBands<TState>(
+    internal bool PaintPictureInBands<TState>(
         SurfaceImage picture, TState state, Action<BandPainter, TState> keepWhole, Action<SKCanvas, TState> paint)
     {
         var size = picture.Size;
@@ -231,9 +297,9 @@ public sealed class Renderer
         return true;
     }
 
-    private bool IsDamaged(SKRect area)
+    private static bool Touches(SKRect area, ReadOnlySpan<SKRectI> boxes)
     {
-        foreach (var box in _damage.Boxes)
+        foreach (var box in boxes)
         {
             if (area.IntersectsWith(box))
                 return true;
@@ -242,13 +308,12 @@ public sealed class Renderer
         return false;
     }
 
-    /// <summary>Sets the rasters that this frame lacks in the making together, rather than one after another.</summary>
-    private void LookAhead(SKRectI screen)
+    /// <summary>Sets the rasters that a pass lacks in the making together, rather than one after another.</summary>
+    private void LookAhead(DrawList list, SKCanvas nothing, ReadOnlySpan<SKRectI> boxes)
     {
-        var nothing = NoDrawCanvas(screen);
         Rasters.BeginLookAhead();
-        foreach (var box in _damage.Boxes)
-            _current.LookAhead(nothing, box);
+        foreach (var box in boxes)
+            list.LookAhead(nothing, box);
         Rasters.EndLookAhead();
     }
 
@@ -269,12 +334,12 @@ public sealed class Renderer
             LayOut();
         _current.Foresee(_needsDrawing ? Canvases : null);
         Rasters.BeginLookAhead();
-        _current.LookAheadUnseen(NoDrawCanvas(_drawnView.Device));
+        _current.LookAheadUnseen(NothingKept(_drawnView.Device));
         Rasters.EndLookAhead();
     }
 
-    /// <summary>A canvas of the screen's size that keeps nothing.</summary>
-    private SKNoDrawCanvas NoDrawCanvas(SKRectI screen)
+    /// <summary>A canvas of the screen's size that keeps nothing, for the window's frames to look ahead on.</summary>
+    private SKNoDrawCanvas NothingKept(SKRectI screen)
     {
         if (_lookingAhead?.DeviceClipBounds.Size != screen.Size)
         {

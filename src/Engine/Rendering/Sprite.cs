@@ -16,12 +16,16 @@ public sealed class Sprite : IDisposable
     private readonly SKPicture? _picture;
     private readonly SKImage? _bitmap;
 
+    /// <summary>An image that is still being painted on another thread, taken over once it is made.</summary>
+    private readonly Task<SKImage>? _developing;
+
     /// <summary>Held while the art is drawn, which may be on another thread, so that it is not disposed of meanwhile.</summary>
     private readonly Lock _art = new();
     private bool _isDisposed;
     private int _rasterizationCount;
 
-    private Sprite(Vector2 size, SKPicture? picture, SKImage? bitmap) => (Size, _picture, _bitmap) = (size, picture, bitmap);
+    private Sprite(Vector2 size, SKPicture? picture, SKImage? bitmap, Task<SKImage>? developing = null) =>
+        (Size, _picture, _bitmap, _developing) = (size, picture, bitmap, developing);
 
     /// <summary>The natural size, in canvas units.</summary>
     public Vector2 Size { get; }
@@ -57,11 +61,15 @@ public sealed class Sprite : IDisposable
     /// <summary>The sprite takes the image over.</summary>
     public static Sprite FromImage(SKImage image) => new(new Vector2(image.Width, image.Height), null, image);
 
+    /// <summary>The sprite takes the image over once it is made; drawing it waits for that.</summary>
+    internal static Sprite FromImage(Task<SKImage> image, SKSizeI size) =>
+        new(new Vector2(size.Width, size.Height), null, null, image);
+
     /// <summary>Draws the art itself, at its natural size. Slow: for making other sprites, not for frames.</summary>
     public void DrawArt(SKCanvas canvas, SKPaint? paint = null)
     {
-        if (_bitmap is not null)
-            canvas.DrawImage(_bitmap, 0, 0, s_shrinking, paint);
+        if ((_bitmap ?? _developing?.Result) is { } bitmap)
+            canvas.DrawImage(bitmap, 0, 0, s_shrinking, paint);
         else
             canvas.DrawPicture(_picture!, paint);
     }
@@ -91,6 +99,9 @@ public sealed class Sprite : IDisposable
             _isDisposed = true;
             _picture?.Dispose();
             _bitmap?.Dispose();
+            _developing?.ContinueWith(
+                static made => made.Result.Dispose(), CancellationToken.None,
+                TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         }
     }
 

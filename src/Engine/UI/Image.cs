@@ -83,8 +83,11 @@ public class Image : Graphic
             Draw(context, tint, context.Plain);
     }
 
-    /// <summary>A material may keep work of its own from one draw to the next.</summary>
-    internal override bool LooksAhead => Material is null;
+    /// <summary>
+    /// A material may keep work of its own from one draw to the next, so looking ahead only asks for the raster that it
+    /// is given.
+    /// </summary>
+    internal override bool LooksAhead => true;
 
     protected internal override void OnTeardown() => Material = null;
 
@@ -132,7 +135,11 @@ public class Image : Graphic
         else if (Sprite.Border != Vector2.Zero)
             DrawSliced(context, Sprite, tint, paint);
         else if (Material is not null)
-            Material.Draw(context, Sprite.Raster(pixels, tint), area, paint);
+        {
+            var raster = Sprite.Raster(pixels, tint);
+            if (!Runtime.Current.Renderer.Rasters.IsLookingAhead)
+                Material.Draw(context, raster, area, paint);
+        }
         else if (context.IsRotated)
             context.BlitTurned(Sprite.RimmedRaster(pixels, tint), area, paint);
         else

@@ -5,6 +5,7 @@ namespace Tamsolt.Tests;
 public class RendererTests : RuntimeTest
 {
     private readonly Canvas _canvas;
+    private readonly bool _rasterizesAhead;
 
     public RendererTests() : this(rasterizesAhead: false)
     {
@@ -12,6 +13,7 @@ public class RendererTests : RuntimeTest
 
     protected RendererTests(bool rasterizesAhead) : base(rasterizesAhead)
     {
+        _rasterizesAhead = rasterizesAhead;
         Window.IsVisible = true;
         _canvas = NewObject().Add<Canvas>();
     }
@@ -239,6 +241,55 @@ public class RendererTests : RuntimeTest
         Assert.Equal([.. Enumerable.Repeat(SKColors.White, 10), .. Enumerable.Repeat(SKColors.Black, 10)], Pixels(shot));
     }
 
+    /// <summary>
+    /// Rasters of a picture's own scale are of no use to the screen: none is kept, not even one made ahead. An image with a
+    /// material has its raster made ahead too.
+    /// </summary>
+    [Fact]
+    public void A_picture_looked_ahead_for_finds_its_art_rasterized_and_keeps_none_of_it()
+    {
+        var camera = _canvas.Camera = NewObject().Add(new Camera());
+        var images = new[] { Root.Picture("mascot", 300), Root.Picture("tape", 210, 90).At(Anchor.Center, 0, -200) };
+        images[1].Material = new PlainMaterial();
+        Frames();
+        var box = images[0].Transform.ScreenRect().Union(images[1].Transform.ScreenRect());
+        int Rasterized() => images.Sum(image => image.Sprite!.RasterizationCount);
+        using var taken = camera.Render(box, 2.5f);
+        var made = Rasterized();
+
+        // Meanwhile the screen goes on drawing.
+        camera.LookAhead(box, 2.5f);
+        Root.Chip(100, 100, Theme.Coral).At(Anchor.Center, 0, 600).Transform.TweenScale(2, 1);
+        Frames(3);
+        var madeAhead = Rasterized() - made;
+        using var again = camera.Render(box, 2.5f);
+        Assert.Equal(Pixels(taken), Pixels(again));
+        Assert.Equal((_rasterizesAhead ? 2 : 0, 2), (madeAhead, Rasterized() - made));
+
+        using var third = camera.Render(box, 2.5f);
+        Assert.Equal(made + 4, Rasterized());
+    }
+
+    /// <summary>It is painted on another thread, from what was drawn when it was asked for.</summary>
+    [Fact]
+    public void A_developed_picture_is_the_one_that_the_camera_saw_when_asked()
+    {
+        var camera = _canvas.Camera = NewObject().Add(new Camera { BackgroundColor = Color.Clear });
+        var image = Root.Picture("mascot", 300);
+        Frames();
+        var box = image.Transform.ScreenRect();
+        using var taken = camera.Render(box, 2.5f);
+        using var developed = camera.Develop(box, 2.5f);
+        image.Color = Theme.Coral;
+        Frames();
+
+        using var surface = SKSurface.Create(new SKImageInfo(taken.Width, taken.Height));
+        developed.DrawArt(surface.Canvas);
+        using var shown = surface.Snapshot();
+        Assert.Equal(new Vector2(taken.Width, taken.Height), developed.Size);
+        Assert.Equal(Pixels(taken), Pixels(shown));
+    }
+
     [Fact]
     public void Text_wraps_where_it_has_the_height_and_shrinks_where_it_has_not()
     {
@@ -340,6 +391,12 @@ public class RendererTests : RuntimeTest
         }
 
         private sealed class Runner : Component;
+    }
+
+    private sealed class PlainMaterial : Material
+    {
+        public override void Draw(in DrawContext context, SKImage sprite, SKRect destination, SKPaint paint) =>
+            context.Canvas.DrawImage(sprite, destination, SKSamplingOptions.Default, paint);
     }
 
     /// <summary>A plain box that counts how often it is drawn.</summary>

@@ -5,6 +5,8 @@ namespace Tamsolt.Tests;
 /// <summary>A large frame painted by several threads at once is the very frame that the main thread paints alone.</summary>
 public sealed class ThreadedPaintingTests
 {
+    private static readonly LayerMask s_picture = LayerMask.Of(Layer.Picture);
+
     public static TheoryData<string> Stories => ["chapter", "daily event", "epic pictures"];
 
     /// <summary>
@@ -44,6 +46,46 @@ public sealed class ThreadedPaintingTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
         Assert.Equal(presented + 60, player.Window.FramesPresented);
+    }
+
+    /// <summary>
+    /// A finished level's photo and its share image, whose art is rasterized at the photo's own scale: of a coloring
+    /// picture, which draws its whole page at once, and of the kinds made of several images.
+    /// </summary>
+    [Theory]
+    [InlineData("ladybug")]
+    [InlineData("frog")]
+    [InlineData("butterfly")]
+    [InlineData("songbird")]
+    public void A_finished_level_s_photo_comes_out_the_same_to_the_pixel(string level)
+    {
+        using var player = Player.AtLevel(level);
+        player.WinLevel().WaitForFinishScreen();
+        var (alone, together) = (Photos(player, threads: 1), Photos(player, threads: 4));
+
+        Assert.Equal(alone, together);
+        Assert.NotEqual(alone.Photo, alone.Share);
+    }
+
+    /// <summary>Checksums of the photo, on a clear background, and of the share image, on the level's own.</summary>
+    private static (ulong Photo, ulong Share) Photos(Player player, int threads)
+    {
+        player.Runtime.Renderer.PaintingThreads = threads;
+        var (level, camera) = (player.Level!, CameraManager.Instance.GetCamera(ECameraType.SCREENSHOT)!.Camera!);
+        var photo = Checksum(LevelItemScreenshotter.CreateScreenshot(level, camera, s_picture, ETextureFormat.RGBA32));
+        camera.BackgroundColor = level.GetLevelConfig.GetBackColor;
+        var share = Checksum(LevelItemScreenshotter.CreateScreenshot(level, camera, s_picture, ETextureFormat.RGB24));
+        camera.BackgroundColor = Color.Clear;
+        return (photo, share);
+    }
+
+    private static ulong Checksum(SKImage? image)
+    {
+        using (image)
+        {
+            using var pixels = image!.PeekPixels();
+            return Checksum(pixels.GetPixelSpan());
+        }
     }
 
     /// <summary>A checksum of each frame presented.</summary>

@@ -20,7 +20,6 @@ internal sealed unsafe class BandPainter : IDisposable
 
     /// <summary>Sorts the recording by place, so that a band plays back only what falls in it.</summary>
     private readonly IntPtr _rtree = SkiaNative.NewRTreeFactory();
-    private readonly SKPixmap _pixmap = new();
     private readonly Worker[] _workers;
     private readonly CountdownEvent _done;
     /// <summary>Where the bands begin, and the last ends.</summary>
@@ -61,11 +60,8 @@ internal sealed unsafe class BandPainter : IDisposable
     /// <summary>Whether a recording is being played back: meanwhile, the painter can't take another.</summary>
     public bool IsPainting { get; private set; }
 
-    /// <summary>Takes up where the window's pixels are for this frame.</summary>
+    /// <summary>Takes up where the pixels that are painted next lie: the window's for this frame, or a picture's.</summary>
     /// <returns>False if they are not in memory, and can't be painted in bands.</returns>
-    public bool Follow(IWindow window) => window.PeekPixels(_pixmap) && Follow(_pixmap);
-
-    /// <summary>Takes up pixels in memory to paint, such as a picture's.</summary>
     public bool Follow(SKPixmap pixels)
     {
         if (pixels.ColorType == SKColorType.Unknown)
@@ -122,10 +118,10 @@ internal sealed unsafe class BandPainter : IDisposable
     }
 
     /// <summary>
-    /// Records what <paramref name="paint"/> draws on the canvas that it is given, and plays it back on the window's
-    /// canvas, <paramref name="screen"/>, in the bands last cut.
+    /// Records what <paramref name="paint"/> draws on the canvas that it is given, and plays it back on the canvas of the
+    /// pixels followed, <paramref name="target"/>, in the bands last cut.
     /// </summary>
-    public void Paint<TState>(SKCanvas screen, TState state, Action<SKCanvas, TState> paint)
+    public void Paint<TState>(SKCanvas target, TState state, Action<SKCanvas, TState> paint)
     {
         IsPainting = true;
         try
@@ -137,7 +133,7 @@ internal sealed unsafe class BandPainter : IDisposable
             for (var i = 0; i < _workers.Length; i++)
                 (_workers[i] ??= new Worker(this, i + 1)).Start();
 
-            PlayBands(screen);
+            PlayBands(target);
             _done.Wait();
         }
         finally
@@ -156,7 +152,6 @@ internal sealed unsafe class BandPainter : IDisposable
         DropSurfaces();
         _recorder.Dispose();
         SkiaNative.DeleteRTreeFactory(_rtree);
-        _pixmap.Dispose();
         _done.Dispose();
     }
 

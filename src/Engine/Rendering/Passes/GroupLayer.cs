@@ -338,7 +338,7 @@ internal sealed class GroupLayer(SceneObject group)
 
             // Where the screen is in memory, a large picture is painted by as many threads as a large frame, which share
             // the clearing too: the first touch of new pixels costs about as much as painting them.
-            if (screen.Context is not null || !Runtime.Current.Renderer.PaintInBands(_pixels, this, s_keepWhole, s_paintRun))
+            if (screen.Context is not null || !Runtime.Current.Renderer.PaintPictureInBands(_pixels, this, s_keepWhole, s_paintRun))
                 PaintRun(_pixels.Canvas);
             _run.Clear();
             _isCurrent = true;

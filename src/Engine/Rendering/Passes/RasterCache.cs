@@ -19,8 +19,8 @@ internal sealed class RasterCache
     /// <summary>The most recently used comes last.</summary>
     private readonly LinkedList<Entry> _byUse = [];
 
-    /// <summary>The rasters in the making, with the pass that asked for each first.</summary>
-    private readonly Dictionary<RasterKey, (Task<SKImage?> Task, long Asked)> _making = [];
+    /// <summary>The rasters in the making, with the pass that asked for each first, and whether that was a picture's.</summary>
+    private readonly Dictionary<RasterKey, (Task<SKImage?> Task, long Asked, bool ForPicture)> _making = [];
     private readonly List<RasterKey> _made = [];
     private SKImage? _nothing;
     private long _pixels;
@@ -35,6 +35,12 @@ internal sealed class RasterCache
     /// <summary>While true, a raster that is still being made may be answered with one of another size.</summary>
     public bool MayStandIn { get; set; }
 
+    /// <summary>
+    /// True while a camera takes a picture at a scale of its own, or looks ahead for one: what it rasterizes is of a size
+    /// that the screen has no use for, and stands in for nothing until the screen draws it.
+    /// </summary>
+    public bool IsForPicture { get; set; }
+
     /// <summary>How many times a raster has stood in for another, so far.</summary>
     public long StandInsLent { get; private set; }
 
@@ -43,13 +49,14 @@ internal sealed class RasterCache
     /// <param name="mayStandIn">Whether the caller draws the raster fitted to a place, so that its size does not matter.</param>
     public SKImage Get(RasterKey key, bool mayStandIn = false)
     {
+        // What a look ahead finds is touched when it is drawn: a picture frees what each of its graphics has drawn.
         if (_entries.TryGetValue(key, out var node))
-            return Touch(node);
+            return IsLookingAhead ? node.Value.Image : Touch(node);
 
         if (MakesAhead && key.Art is var art && !_entries.ContainsKey(art))
         {
             if (!_making.TryGetValue(art, out var making))
-                _making[art] = making = (StartMaking(art), _pass);
+                _making[art] = making = (StartMaking(art), _pass, IsForPicture);
 
             // In the pass that asks for it, a raster is taken as unfinished however fast it was: whether a stand-in shows
             // then depends on the frame alone, and a run on virtual time plays the same every time.
@@ -66,12 +73,12 @@ internal sealed class RasterCache
 
             _making.Remove(art);
             if (making.Task.Result is { } made)
-                Keep(art, made);
+                Keep(art, made, making.ForPicture);
             if (_entries.TryGetValue(key, out node))
                 return Touch(node);
         }
 
-        return IsLookingAhead ? Nothing : Touch(Keep(key, key.Sprite.Rasterize(key)));
+        return IsLookingAhead ? Nothing : Touch(Keep(key, key.Sprite.Rasterize(key), IsForPicture));
     }
 
     /// <summary>
@@ -91,13 +98,16 @@ internal sealed class RasterCache
         _pass++;
     }
 
-    /// <summary>Frees what this pass has made, as it is of a size that the screen has no use for.</summary>
+    /// <summary>
+    /// Frees what this pass of a picture has drawn and made, or had made ahead, as it is of a size that the screen has no
+    /// use for.
+    /// </summary>
     public void DiscardPass()
     {
         for (var node = _byUse.Last; node?.Value.Used == _pass;)
         {
             var previous = node.Previous;
-            if (node.Value.Made == _pass)
+            if (node.Value.Made == _pass || node.Value.ForPicture)
                 Free(node);
             node = previous;
         }
@@ -126,6 +136,7 @@ internal sealed class RasterCache
     {
         _byUse.Remove(node);
         node.ValueRef.Used = _pass;
+        node.ValueRef.ForPicture &= IsForPicture;
         _byUse.AddLast(node);
         return node.Value.Image;
     }
@@ -137,7 +148,7 @@ internal sealed class RasterCache
         var (width, nearness) = (key.Size.Width, int.MaxValue);
         foreach (var entry in _byUse)
         {
-            if (entry.Key.Sprite == key.Sprite && entry.Key with { Size = key.Size } == key
+            if (entry.Key.Sprite == key.Sprite && !entry.ForPicture && entry.Key with { Size = key.Size } == key
                 && Math.Abs(entry.Key.Size.Width - width) is var distance && distance < nearness)
                 (nearest, nearness) = (entry.Image, distance);
         }
@@ -157,15 +168,15 @@ internal sealed class RasterCache
         foreach (var key in _made)
         {
             if (_making.Remove(key, out var making) && making.Task.Result is { } made)
-                Keep(key, made);
+                Keep(key, made, making.ForPicture);
         }
 
         _made.Clear();
     }
 
-    private LinkedListNode<Entry> Keep(RasterKey key, SKImage image)
+    private LinkedListNode<Entry> Keep(RasterKey key, SKImage image, bool forPicture)
     {
-        var node = new LinkedListNode<Entry>(new Entry(key, image, _pass, _pass));
+        var node = new LinkedListNode<Entry>(new Entry(key, image, _pass, _pass, forPicture));
         _entries[key] = node;
         _pixels += node.Value.Pixels;
         _byUse.AddLast(node);
@@ -180,7 +191,8 @@ internal sealed class RasterCache
         node.Value.Image.Dispose();
     }
 
-    private record struct Entry(RasterKey Key, SKImage Image, long Made, long Used)
+    /// <param name="ForPicture">Made for a picture, and not drawn on the screen since.</param>
+    private record struct Entry(RasterKey Key, SKImage Image, long Made, long Used, bool ForPicture)
     {
         public long Pixels { get; } = (long)Image.Width * Image.Height;
     }

@@ -17,23 +17,55 @@ public static class LevelItemScreenshotter
     /// display is shrunk for the shot; it is left at scale 1. The caller disposes of the image. Null when nothing is visible.
     /// </summary>
     public static SKImage? CreateScreenshot(
-        ILevelItem levelItem, Camera camera, LayerMask layerMask, ETextureFormat textureFormat)
+        ILevelItem levelItem, Camera camera, LayerMask layerMask, ETextureFormat textureFormat) =>
+        Take(levelItem, camera, layerMask, textureFormat, static (camera, box, zoom) => camera.Render(box, zoom));
+
+    /// <summary>
+    /// Like <see cref="CreateScreenshot"/>, for a photo that is shown a frame later at the soonest: its pixels are painted
+    /// on other cores meanwhile. The caller disposes of the sprite.
+    /// </summary>
+    public static Sprite? DevelopScreenshot(
+        ILevelItem levelItem, Camera camera, LayerMask layerMask, ETextureFormat textureFormat) =>
+        Take(levelItem, camera, layerMask, textureFormat, static (camera, box, zoom) => camera.Develop(box, zoom));
+
+    /// <summary>
+    /// Has the art of the picture's photo rasterized on other cores from now on, for <see cref="CreateScreenshot"/> a few
+    /// frames later. The picture is left as it was.
+    /// </summary>
+    public static void LookAhead(ILevelItem levelItem, Camera camera, LayerMask layerMask)
+    {
+        var (width, height, _) = DisplayInfo.GetResolution;
+        var scale = levelItem.GetTransform.LocalScale;
+        var box = CalculateLevelRect(levelItem, layerMask, new Vector2(width, height));
+        if (box is { Width: > 0, Height: > 0 })
+        {
+            var mask = camera.CullingMask;
+            camera.CullingMask = layerMask;
+            camera.LookAhead(box, Resolution / box.Height);
+            camera.CullingMask = mask;
+        }
+
+        levelItem.GetTransform.LocalScale = scale;
+    }
+
+    private static T? Take<T>(
+        ILevelItem levelItem, Camera camera, LayerMask layerMask, ETextureFormat textureFormat,
+        Func<Camera, Rect, float, T> take) where T : class
     {
         var (width, height, _) = DisplayInfo.GetResolution;
         var box = CalculateLevelRect(levelItem, layerMask, new Vector2(width, height));
-        var image = box is { Width: > 0, Height: > 0 } ? Render(box, camera, layerMask, textureFormat) : null;
-        levelItem.GetTransform.LocalScale = Vector2.One;
-        return image;
-    }
+        T? photo = null;
+        if (box is { Width: > 0, Height: > 0 })
+        {
+            var (mask, background) = (camera.CullingMask, camera.BackgroundColor);
+            camera.CullingMask = layerMask;
+            camera.BackgroundColor = textureFormat == ETextureFormat.RGB24 ? background.WithAlpha(1) : background;
+            photo = take(camera, box, Resolution / box.Height);
+            (camera.CullingMask, camera.BackgroundColor) = (mask, background);
+        }
 
-    private static SKImage Render(Rect box, Camera camera, LayerMask layerMask, ETextureFormat textureFormat)
-    {
-        var (mask, background) = (camera.CullingMask, camera.BackgroundColor);
-        camera.CullingMask = layerMask;
-        camera.BackgroundColor = textureFormat == ETextureFormat.RGB24 ? background.WithAlpha(1) : background;
-        var image = camera.Render(box, Resolution / box.Height);
-        (camera.CullingMask, camera.BackgroundColor) = (mask, background);
-        return image;
+        levelItem.GetTransform.LocalScale = Vector2.One;
+        return photo;
     }
 
     private static Rect CalculateLevelRect(ILevelItem levelItem, LayerMask layerMask, Vector2 display)

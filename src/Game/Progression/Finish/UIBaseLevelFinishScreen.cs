@@ -200,16 +200,37 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
         CheckRewardsScreens(0, callback);
 
     /// <summary>The caller disposes of the image. Null without a camera.</summary>
-    protected SKImage? CreateScreenshot(ILevelItem levelItem, ETextureFormat textureFormat, bool setBackground)
+    protected SKImage? CreateScreenshot(ILevelItem levelItem, ETextureFormat textureFormat, bool setBackground) =>
+        Take(
+            levelItem, setBackground,
+            camera => LevelItemScreenshotter.CreateScreenshot(levelItem, camera, _layerMask, textureFormat));
+
+    /// <summary>
+    /// Like <see cref="CreateScreenshot"/>, for a photo that is shown a frame later at the soonest, as one under a flash is.
+    /// The caller disposes of the sprite.
+    /// </summary>
+    protected Sprite? DevelopScreenshot(ILevelItem levelItem, ETextureFormat textureFormat, bool setBackground) =>
+        Take(
+            levelItem, setBackground,
+            camera => LevelItemScreenshotter.DevelopScreenshot(levelItem, camera, _layerMask, textureFormat));
+
+    /// <summary>Has the art of a photo that is taken a few frames later rasterized meanwhile.</summary>
+    protected void LookAheadForScreenshot(ILevelItem levelItem)
+    {
+        if (CameraManager.Instance.GetCamera(_cameraType)?.Camera is { } camera)
+            LevelItemScreenshotter.LookAhead(levelItem, camera, _layerMask);
+    }
+
+    private T? Take<T>(ILevelItem levelItem, bool setBackground, Func<Camera, T?> take) where T : class
     {
         if (CameraManager.Instance.GetCamera(_cameraType)?.Camera is not { } camera)
             return null;
 
         var background = camera.BackgroundColor;
         camera.BackgroundColor = setBackground ? levelItem.GetLevelConfig.GetBackColor : background;
-        var image = LevelItemScreenshotter.CreateScreenshot(levelItem, camera, _layerMask, textureFormat);
+        var photo = take(camera);
         camera.BackgroundColor = background;
-        return image;
+        return photo;
     }
 
     private void CheckRewardsScreens(int step, Action? callback)

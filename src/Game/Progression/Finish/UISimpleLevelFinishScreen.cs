@@ -29,6 +29,8 @@ public partial class UISimpleLevelFinishScreen : UIBaseLevelFinishScreen
         sequence.InsertCallback(0, () =>
         {
             sequence.Pause();
+            if (_currentLevelItem is not null)
+                LookAheadForScreenshot(_currentLevelItem);
             ShowFadeScreen(() => OnFlash(sequence), null);
         });
         base.DoShow(sequence, callback);
@@ -89,11 +91,9 @@ public partial class UISimpleLevelFinishScreen : UIBaseLevelFinishScreen
         PlayScore();
     }
 
-    private void UpdateScreenshot(ILevelItem levelItem)
-    {
-        var image = CreateScreenshot(levelItem, ETextureFormat.RGBA32, setBackground: false);
-        SetScreenshot(image is null ? null : Sprite.FromImage(image));
-    }
+    /// <summary>Under the flash, the photo shows a frame later at the soonest: it is painted meanwhile.</summary>
+    private void UpdateScreenshot(ILevelItem levelItem) =>
+        SetScreenshot(DevelopScreenshot(levelItem, ETextureFormat.RGBA32, setBackground: false));
 
     private void SetScreenshot(Sprite? photo)
     {
