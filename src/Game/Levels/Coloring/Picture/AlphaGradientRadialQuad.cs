@@ -4,7 +4,8 @@ namespace Tamsolt.Project.Levels;
 
 /// <summary>
 /// The wipe: a region's color spreads from the tap like a drop on wet paper, with a soft rim and a glint that runs ahead.
-/// The rim is a few flat rings, which cost a fraction of a gradient.
+/// The rim is a few flat rings, which cost a fraction of a gradient. The region's colors are cut on another thread; the
+/// wipe shows from the first frame after the tap in which they are there, and until then the region stays as it was.
 /// </summary>
 public sealed class AlphaGradientRadialQuad : IDisposable
 {
@@ -12,24 +13,25 @@ public sealed class AlphaGradientRadialQuad : IDisposable
 
     private static readonly SKColorFilter s_glint = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
 
-    private readonly SKImage _colors;
-    private readonly SKShader _shader;
-    private readonly SKPaint _paint;
+    private readonly Task<SKImage> _cut;
+    private readonly long _cutInFrame;
     private readonly PagePixels _pixels;
     private readonly SKPoint _center;
     private readonly float _reach;
     private readonly float _rim;
+    private SKImage? _colors;
+    private SKShader? _shader;
+    private SKPaint? _paint;
 
     /// <param name="colors">The finished region, which the wipe takes over.</param>
     /// <param name="pixels">Where on the page the image lies.</param>
     /// <param name="origin">Where on the page the color starts.</param>
-    public AlphaGradientRadialQuad(SKImage colors, PagePixels pixels, SKPoint origin)
+    public AlphaGradientRadialQuad(Task<SKImage> colors, PagePixels pixels, SKPoint origin)
     {
-        (_colors, _pixels) = (colors, pixels);
-        _shader = colors.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth);
-        _paint = new SKPaint { Shader = _shader };
+        (_cut, _cutInFrame, _pixels) = (colors, Time.FrameCount, pixels);
+        var (width, height) = (Math.Max(1, pixels.Box.Width), Math.Max(1, pixels.Box.Height));
         _center = new SKPoint(origin.X * pixels.Scale - pixels.Box.Left, origin.Y * pixels.Scale - pixels.Box.Top);
-        _reach = float.Hypot(Math.Max(_center.X, colors.Width - _center.X), Math.Max(_center.Y, colors.Height - _center.Y));
+        _reach = float.Hypot(Math.Max(_center.X, width - _center.X), Math.Max(_center.Y, height - _center.Y));
         _rim = Math.Min(_reach * 0.35f, 70 * pixels.Scale);
     }
 
@@ -40,9 +42,12 @@ public sealed class AlphaGradientRadialQuad : IDisposable
 
     public void Draw(in DrawContext context)
     {
-        var canvas = context.Canvas;
+        if (_paint is null && !TryTakeColors())
+            return;
+
+        var (canvas, paint) = (context.Canvas, _paint!);
         // A graphics card draws smooth rings in one go, but rough ones as paths, through the stencil, at many times the cost.
-        _paint.IsAntialias = canvas.Context is not null;
+        paint.IsAntialias = canvas.Context is not null;
         _pixels.ShowOn(context);
         canvas.ClipRect(SKRect.Create(_pixels.Box.Width, _pixels.Box.Height));
 
@@ -52,17 +57,35 @@ public sealed class AlphaGradientRadialQuad : IDisposable
         for (var ring = 0; ring < Rings; ring++)
             DrawRing(canvas, front - step * (ring + 1), front - step * ring, (ring + 1f) / (Rings + 1));
 
-        _paint.ColorFilter = s_glint;
+        paint.ColorFilter = s_glint;
         DrawRing(canvas, front - step * 3, front, 0.3f * Slide);
         DrawRing(canvas, front - step * 2, front - step * 0.5f, 0.5f * Slide);
-        _paint.ColorFilter = null;
+        paint.ColorFilter = null;
     }
 
     public void Dispose()
     {
-        _paint.Dispose();
-        _shader.Dispose();
+        if (_colors is null)
+        {
+            ColoringSheet.DisposeOnceMade(_cut);
+            return;
+        }
+
+        _paint!.Dispose();
+        _shader!.Dispose();
         _colors.Dispose();
+    }
+
+    /// <summary>Not in the frame of the tap, so that what a frame shows does not hang on how fast another thread is.</summary>
+    private bool TryTakeColors()
+    {
+        if (Time.FrameCount == _cutInFrame || !_cut.IsCompletedSuccessfully)
+            return false;
+
+        _colors = _cut.Result;
+        _shader = _colors.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth);
+        _paint = new SKPaint { Shader = _shader };
+        return true;
     }
 
     private void DrawRing(SKCanvas canvas, float inner, float outer, float alpha)
@@ -70,8 +93,9 @@ public sealed class AlphaGradientRadialQuad : IDisposable
         if (outer <= 0)
             return;
 
-        _paint.Color = Color.White.WithAlpha(alpha).ToSkia();
-        (_paint.IsStroke, _paint.StrokeWidth) = (inner > 0, outer - inner);
-        canvas.DrawCircle(_center, inner > 0 ? (inner + outer) / 2 : outer, _paint);
+        var paint = _paint!;
+        paint.Color = Color.White.WithAlpha(alpha).ToSkia();
+        (paint.IsStroke, paint.StrokeWidth) = (inner > 0, outer - inner);
+        canvas.DrawCircle(_center, inner > 0 ? (inner + outer) / 2 : outer, paint);
     }
 }
