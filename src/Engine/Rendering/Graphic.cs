@@ -27,7 +27,17 @@ public abstract class Graphic : Component
     /// where a clip cuts through its edge: by default, all that the graphic may touch. Upright images, text and rectangles
     /// come out the same however they are cut.
     /// </summary>
-    internal virtual void KeepWhole(BandPainter bands, in Visual visual) => bands.KeepWhole(visual.Reach);
+    internal virtual void KeepWhole(BandPainter bands, in Visual visual)
+    {
+        if (!MayBeCut(visual.ToDevice))
+            bands.KeepWhole(visual.Reach);
+    }
+
+    /// <summary>
+    /// Whether the graphic comes out the same to the pixel however a band of rows cuts it, drawn with this matrix from draw
+    /// space to the target's pixels: true of one that draws only images, upright, within clips that are not smoothed.
+    /// </summary>
+    protected virtual bool MayBeCut(Matrix3x2 toDevice) => false;
 
     public Vector2 ToDrawSpace(Vector2 local) => new(local.X - Transform.Rect.X, Transform.Rect.Top - local.Y);
 

@@ -89,9 +89,12 @@ public sealed class ColoringPicture : Graphic
             _nextDetail = Order(PagePixels.Of(AroundScreen(Margin), _scale), _overview.BordersAlpha);
     }
 
+    /// <summary>Its sheets are images, drawn upright but for a photo's, which draws the art itself at times.</summary>
+    protected override bool MayBeCut(Matrix3x2 toDevice) => toDevice is { M12: 0, M21: 0 } && !IsForPhoto(toDevice);
+
     protected override void Draw(in DrawContext context)
     {
-        if (Math.Abs(context.ToDevice.M11 - _scale) > _scale * 0.01f && _scale > 0)
+        if (IsForPhoto(context.ToDevice))
         {
             DrawForPhoto(context);
             return;
@@ -111,6 +114,8 @@ public sealed class ColoringPicture : Graphic
         _overview.Dispose();
         _detail?.Dispose();
     }
+
+    private bool IsForPhoto(Matrix3x2 toDevice) => Math.Abs(toDevice.M11 - _scale) > _scale * 0.01f && _scale > 0;
 
     private ColoringSheet NewOverview() => new(Art, s_overviewPixels, _colored, ShownBordersAlpha);
 
