@@ -71,9 +71,12 @@ public sealed class ColoringSheetTests : IDisposable
         var (cut, pixels) = sheet.Cut(0);
         sheet.Dispose();
 
-        using var image = await cut;
+        using var colors = await cut;
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Box.Width, pixels.Box.Height));
+        using var paint = new SKPaint { Shader = colors };
+        surface.Canvas.DrawPaint(paint);
+        using var image = surface.Snapshot();
         using var bitmap = SKBitmap.FromImage(image);
-        Assert.Equal((pixels.Box.Width, pixels.Box.Height), (image.Width, image.Height));
         Assert.Contains(bitmap.Pixels, pixel => pixel.Alpha == byte.MaxValue);
     }
 

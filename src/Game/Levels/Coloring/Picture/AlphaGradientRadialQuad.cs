@@ -13,22 +13,23 @@ public sealed class AlphaGradientRadialQuad : IDisposable
 
     private static readonly SKColorFilter s_glint = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
 
-    private readonly Task<SKImage> _cut;
+    private readonly Task<SKShader> _colors;
     private readonly long _cutInFrame;
     private readonly PagePixels _pixels;
     private readonly SKPoint _center;
     private readonly float _reach;
     private readonly float _rim;
-    private SKImage? _colors;
-    private SKShader? _shader;
-    private SKPaint? _paint;
 
-    /// <param name="colors">The finished region, which the wipe takes over.</param>
+    /// <summary>Made with the wipe, so that the frame in which the colors come makes no garbage.</summary>
+    private readonly SKPaint _paint = new();
+    private bool _hasColors;
+
+    /// <param name="colors">The finished region, which the wipe takes over, and then disposes of.</param>
     /// <param name="pixels">Where on the page the image lies.</param>
     /// <param name="origin">Where on the page the color starts.</param>
-    public AlphaGradientRadialQuad(Task<SKImage> colors, PagePixels pixels, SKPoint origin)
+    public AlphaGradientRadialQuad(Task<SKShader> colors, PagePixels pixels, SKPoint origin)
     {
-        (_cut, _cutInFrame, _pixels) = (colors, Time.FrameCount, pixels);
+        (_colors, _cutInFrame, _pixels) = (colors, Time.FrameCount, pixels);
         var (width, height) = (Math.Max(1, pixels.Box.Width), Math.Max(1, pixels.Box.Height));
         _center = new SKPoint(origin.X * pixels.Scale - pixels.Box.Left, origin.Y * pixels.Scale - pixels.Box.Top);
         _reach = float.Hypot(Math.Max(_center.X, width - _center.X), Math.Max(_center.Y, height - _center.Y));
@@ -42,10 +43,10 @@ public sealed class AlphaGradientRadialQuad : IDisposable
 
     public void Draw(in DrawContext context)
     {
-        if (_paint is null && !TryTakeColors())
+        if (!_hasColors && !TryTakeColors())
             return;
 
-        var (canvas, paint) = (context.Canvas, _paint!);
+        var (canvas, paint) = (context.Canvas, _paint);
         // A graphics card draws smooth rings in one go, but rough ones as paths, through the stencil, at many times the cost.
         paint.IsAntialias = canvas.Context is not null;
         _pixels.ShowOn(context);
@@ -65,27 +66,18 @@ public sealed class AlphaGradientRadialQuad : IDisposable
 
     public void Dispose()
     {
-        if (_colors is null)
-        {
-            ColoringSheet.DisposeOnceMade(_cut);
-            return;
-        }
-
-        _paint!.Dispose();
-        _shader!.Dispose();
-        _colors.Dispose();
+        _paint.Dispose();
+        ColoringSheet.DisposeOnceMade(_colors);
     }
 
     /// <summary>Not in the frame of the tap, so that what a frame shows does not hang on how fast another thread is.</summary>
     private bool TryTakeColors()
     {
-        if (Time.FrameCount == _cutInFrame || !_cut.IsCompletedSuccessfully)
+        if (Time.FrameCount == _cutInFrame || !_colors.IsCompletedSuccessfully)
             return false;
 
-        _colors = _cut.Result;
-        _shader = _colors.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth);
-        _paint = new SKPaint { Shader = _shader };
-        return true;
+        _paint.Shader = _colors.Result;
+        return _hasColors = true;
     }
 
     private void DrawRing(SKCanvas canvas, float inner, float outer, float alpha)
@@ -93,7 +85,7 @@ public sealed class AlphaGradientRadialQuad : IDisposable
         if (outer <= 0)
             return;
 
-        var paint = _paint!;
+        var paint = _paint;
         paint.Color = Color.White.WithAlpha(alpha).ToSkia();
         (paint.IsStroke, paint.StrokeWidth) = (inner > 0, outer - inner);
         canvas.DrawCircle(_center, inner > 0 ? (inner + outer) / 2 : outer, paint);

@@ -93,20 +93,27 @@ public sealed class ColoringSheet : IDisposable
         _ahead.Add((colored, pixels.Box, Cut(() => CutFinished(pixels, i => colored[i]))));
     }
 
-    /// <summary>The finished look of what is seen of one region, cut on another thread. The caller disposes of the image.</summary>
-    public (Task<SKImage> Image, PagePixels Pixels) Cut(int region)
+    /// <summary>
+    /// The finished look of what is seen of one region, cut on another thread, as a shader of its pixels that samples them
+    /// smoothly. The caller disposes of it.
+    /// </summary>
+    public (Task<SKShader> Colors, PagePixels Pixels) Cut(int region)
     {
         var pixels = Pixels.Within(_art.Regions[region].Bounds);
-        return (Cut(() => CutFinished(pixels, i => i == region)), pixels);
+        return (Cut(() =>
+        {
+            using var colors = CutFinished(pixels, i => i == region);
+            return colors.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth);
+        }), pixels);
     }
 
-    /// <summary>Disposes of an image once it is there, unless its making has failed.</summary>
-    public static void DisposeOnceMade(Task<SKImage> image)
+    /// <summary>Disposes of what is made on another thread once it is there, unless its making has failed.</summary>
+    public static void DisposeOnceMade<T>(Task<T> made) where T : IDisposable
     {
-        if (image.IsCompletedSuccessfully)
-            image.Result.Dispose();
+        if (made.IsCompletedSuccessfully)
+            made.Result.Dispose();
         else
-            image.ContinueWith(
+            made.ContinueWith(
                 static made => made.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion,
                 TaskScheduler.Default);
     }
@@ -151,17 +158,16 @@ public sealed class ColoringSheet : IDisposable
         var canvas = _surface.Canvas;
         var box = SKRect.Create(
             pixels.Box.Left - Pixels.Box.Left, pixels.Box.Top - Pixels.Box.Top, pixels.Box.Width, pixels.Box.Height);
-        if (FindAhead(_colored, pixels.Box) is { } ahead)
+        var ahead = TakeAhead(pixels.Box);
+        Forget(_colored);
+        if (ahead is not null && (ahead.IsCompletedSuccessfully || HasMade(ahead)))
         {
-            using var layer = _ahead[ahead].Pixels.Result;
-            _ahead.RemoveAt(ahead);
-            Forget(_colored);
+            using var layer = ahead.Result;
             canvas.ResetMatrix();
             canvas.DrawImage(layer, box.Left, box.Top, SKSamplingOptions.Default, null);
             return;
         }
 
-        Forget(_colored);
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(box);
@@ -200,6 +206,20 @@ public sealed class ColoringSheet : IDisposable
         return null;
     }
 
+    /// <summary>The cut ahead for what the sheet shows now, in this box, which is then the caller's.</summary>
+    private Task<SKImage>? TakeAhead(SKRectI box)
+    {
+        if (FindAhead(_colored, box) is not { } ahead)
+            return null;
+
+        var cut = _ahead[ahead].Pixels;
+        _ahead.RemoveAt(ahead);
+        return cut;
+    }
+
+    /// <summary>Waits for a cut; one that has failed is logged, and the sheet draws the pixels itself.</summary>
+    private static bool HasMade(Task<SKImage> cut) => Log.Try(cut.Wait) && cut.IsCompletedSuccessfully;
+
     /// <summary>Lets go of the cuts ahead that lack some of these colored regions, which no catching up can use now.</summary>
     private void Forget(bool[]? colored)
     {
@@ -213,7 +233,7 @@ public sealed class ColoringSheet : IDisposable
         }
     }
 
-    private Task<SKImage> Cut(Func<SKImage> cut)
+    private Task<T> Cut<T>(Func<T> cut)
     {
         var task = Jobs.Run(cut);
         _cutting.RemoveAll(static done => done.IsCompleted);
