@@ -46,9 +46,9 @@ public sealed class AlphaGradientRadialQuad : IDisposable
         if (!_hasColors && !TryTakeColors())
             return;
 
-        var (canvas, paint) = (context.Canvas, _paint);
+        var canvas = context.Canvas;
         // A graphics card draws smooth rings in one go, but rough ones as paths, through the stencil, at many times the cost.
-        paint.IsAntialias = canvas.Context is not null;
+        _paint.IsAntialias = canvas.Context is not null;
         _pixels.ShowOn(context);
         canvas.ClipRect(SKRect.Create(_pixels.Box.Width, _pixels.Box.Height));
 
@@ -58,10 +58,10 @@ public sealed class AlphaGradientRadialQuad : IDisposable
         for (var ring = 0; ring < Rings; ring++)
             DrawRing(canvas, front - step * (ring + 1), front - step * ring, (ring + 1f) / (Rings + 1));
 
-        paint.ColorFilter = s_glint;
+        _paint.ColorFilter = s_glint;
         DrawRing(canvas, front - step * 3, front, 0.3f * Slide);
         DrawRing(canvas, front - step * 2, front - step * 0.5f, 0.5f * Slide);
-        paint.ColorFilter = null;
+        _paint.ColorFilter = null;
     }
 
     public void Dispose()
@@ -85,9 +85,8 @@ public sealed class AlphaGradientRadialQuad : IDisposable
         if (outer <= 0)
             return;
 
-        var paint = _paint;
-        paint.Color = Color.White.WithAlpha(alpha).ToSkia();
-        (paint.IsStroke, paint.StrokeWidth) = (inner > 0, outer - inner);
-        canvas.DrawCircle(_center, inner > 0 ? (inner + outer) / 2 : outer, paint);
+        _paint.Color = Color.White.WithAlpha(alpha).ToSkia();
+        (_paint.IsStroke, _paint.StrokeWidth) = (inner > 0, outer - inner);
+        canvas.DrawCircle(_center, inner > 0 ? (inner + outer) / 2 : outer, _paint);
     }
 }
