@@ -23,18 +23,21 @@ public abstract class Graphic : Component
     protected internal virtual SKRect OpaqueArea => SKRect.Empty;
 
     /// <summary>
-    /// What <see cref="Draw"/> inks of its <see cref="Bounds"/> in this frame, in draw space, where that is known to be
-    /// less: a line drawn over a whole picture's rectangle, say.
+    /// Tells <paramref name="bands"/> the rows that no band may end within, as the canvas fills a shape a shade differently
+    /// where a clip cuts through its edge. Upright images, text and rectangles come out the same however they are cut.
     /// </summary>
-    protected internal virtual SKRect InkedArea => Bounds;
+    internal virtual void KeepWhole(BandPainter bands, in Visual visual)
+    {
+        if (UncutArea(visual.ToDevice) is var area && area.HasArea())
+            bands.KeepWhole((visual with { Bounds = area.Transformed(visual.ToDevice) }).Reach);
+    }
 
     /// <summary>
-    /// Tells <paramref name="bands"/> the rows that no band may end within, as the canvas fills a shape a shade differently
-    /// where a clip cuts through its edge: by default, all that the graphic inks. Upright images, text and rectangles come
-    /// out the same however they are cut.
+    /// What no band of rows may cut through when the graphic is drawn with this matrix from draw space to the target's
+    /// pixels, in draw space: by default, all that it may touch; nothing, for one that draws only images, upright, within
+    /// clips that are not smoothed; or only what it inks of a larger rectangle, as a line does.
     /// </summary>
-    internal virtual void KeepWhole(BandPainter bands, in Visual visual) =>
-        bands.KeepWhole((visual with { Bounds = InkedArea.Transformed(visual.ToDevice) }).Reach);
+    protected virtual SKRect UncutArea(Matrix3x2 toDevice) => Bounds;
 
     public Vector2 ToDrawSpace(Vector2 local) => new(local.X - Transform.Rect.X, Transform.Rect.Top - local.Y);
 

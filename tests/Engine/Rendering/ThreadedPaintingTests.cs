@@ -7,12 +7,13 @@ public sealed class ThreadedPaintingTests
 {
     private static readonly LayerMask s_picture = LayerMask.Of(Layer.Picture);
 
-    public static TheoryData<string> Stories => ["chapter", "daily event", "epic pictures"];
+    public static TheoryData<string> Stories => ["chapter", "daily event", "epic pictures", "coloring"];
 
     /// <summary>
     /// Plays the same story twice, painted by one thread and by four, and compares every frame presented, at rest and in
     /// the middle of fades, springs and slides: cards with text, tilted pictures, a level's hints and shines, confetti,
-    /// the claim screen's turning rays, the daily map and the epic picker's scaled pictures.
+    /// the claim screen's turning rays, the daily map, the epic picker's scaled pictures, and a coloring picture's wipes,
+    /// zoom and pan, which bands may cut anywhere.
     /// </summary>
     [Theory]
     [MemberData(nameof(Stories))]
@@ -92,13 +93,13 @@ public sealed class ThreadedPaintingTests
     private static List<ulong> Frames(string story, int threads)
     {
         var frames = new List<ulong>();
-        var setup = story switch
+        using var player = story switch
         {
-            "chapter" => new Setup().InChapter("garden", finished: 7).With(EPrefsKey.player_exp_current, 60),
-            "daily event" => new Setup().InDailyEvent(won: 6),
-            _ => new Setup().WithEpic(paints: 300, exp: EpicPlay.VeteranExp),
+            "chapter" => new Player(new Setup().InChapter("garden", finished: 7).With(EPrefsKey.player_exp_current, 60)),
+            "daily event" => new Player(new Setup().InDailyEvent(won: 6)),
+            "coloring" => Player.AtLevel("honey_bee"),
+            _ => new Player(new Setup().WithEpic(paints: 300, exp: EpicPlay.VeteranExp)),
         };
-        using var player = new Player(setup);
         player.Runtime.Renderer.PaintingThreads = threads;
         player.Window.IsVisible = true;
         var presented = player.Window.FramesPresented;
@@ -128,6 +129,16 @@ public sealed class ThreadedPaintingTests
                 player.WaitForHome().Tap("Daily event").Wait(2).Drag(from, from + new Vector2(0, 300), 0.5f).Wait(0.3f);
                 player.Tap<UIDailyEventMapScreen>("Play").Wait(1.5f).WaitForLevel();
                 player.WinLevel().WaitForFinishScreen().Wait(2);
+                break;
+            case "coloring":
+                var center = player.ScreenCenter;
+                var regions = player.Picture.Regions.Take(3).ToList();
+                player.Wait(1);
+                ColoringSolver.Color(player, player.Picture, regions[0]);
+                ColoringSolver.Color(player, player.Picture, regions[1]);
+                player.Wait(1).Pinch(center, 100, 300, 0.7f).Wait(0.4f).Drag(center, center + new Vector2(120, 80), 0.5f);
+                ColoringSolver.Color(player, player.Picture, regions[2]);
+                player.Pinch(center, 300, 100, 0.7f).Wait(1);
                 break;
             default:
                 player.OpenEpic();

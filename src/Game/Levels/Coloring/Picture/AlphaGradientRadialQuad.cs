@@ -4,7 +4,8 @@ namespace Tamsolt.Project.Levels;
 
 /// <summary>
 /// The wipe: a region's color spreads from the tap like a drop on wet paper, with a soft rim and a glint that runs ahead.
-/// The rim is a few flat rings, which cost a fraction of a gradient.
+/// The rim is a few flat rings, which cost a fraction of a gradient. The region's colors are cut on another thread; the
+/// wipe shows from the first frame after the tap in which they are there, and until then the region stays as it was.
 /// </summary>
 public sealed class AlphaGradientRadialQuad : IDisposable
 {
@@ -12,24 +13,26 @@ public sealed class AlphaGradientRadialQuad : IDisposable
 
     private static readonly SKColorFilter s_glint = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
 
-    private readonly SKImage _colors;
-    private readonly SKShader _shader;
-    private readonly SKPaint _paint;
+    private readonly Task<SKShader> _colors;
+    private readonly long _cutInFrame;
     private readonly PagePixels _pixels;
     private readonly SKPoint _center;
     private readonly float _reach;
     private readonly float _rim;
 
-    /// <param name="colors">The finished region, which the wipe takes over.</param>
+    /// <summary>Made with the wipe, so that the frame in which the colors come makes no garbage.</summary>
+    private readonly SKPaint _paint = new();
+    private bool _hasColors;
+
+    /// <param name="colors">The finished region, which the wipe takes over, and then disposes of.</param>
     /// <param name="pixels">Where on the page the image lies.</param>
     /// <param name="origin">Where on the page the color starts.</param>
-    public AlphaGradientRadialQuad(SKImage colors, PagePixels pixels, SKPoint origin)
+    public AlphaGradientRadialQuad(Task<SKShader> colors, PagePixels pixels, SKPoint origin)
     {
-        (_colors, _pixels) = (colors, pixels);
-        _shader = colors.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth);
-        _paint = new SKPaint { Shader = _shader };
+        (_colors, _cutInFrame, _pixels) = (colors, Time.FrameCount, pixels);
+        var (width, height) = (Math.Max(1, pixels.Box.Width), Math.Max(1, pixels.Box.Height));
         _center = new SKPoint(origin.X * pixels.Scale - pixels.Box.Left, origin.Y * pixels.Scale - pixels.Box.Top);
-        _reach = float.Hypot(Math.Max(_center.X, colors.Width - _center.X), Math.Max(_center.Y, colors.Height - _center.Y));
+        _reach = float.Hypot(Math.Max(_center.X, width - _center.X), Math.Max(_center.Y, height - _center.Y));
         _rim = Math.Min(_reach * 0.35f, 70 * pixels.Scale);
     }
 
@@ -40,6 +43,9 @@ public sealed class AlphaGradientRadialQuad : IDisposable
 
     public void Draw(in DrawContext context)
     {
+        if (!_hasColors && !TryTakeColors())
+            return;
+
         var canvas = context.Canvas;
         // A graphics card draws smooth rings in one go, but rough ones as paths, through the stencil, at many times the cost.
         _paint.IsAntialias = canvas.Context is not null;
@@ -61,8 +67,17 @@ public sealed class AlphaGradientRadialQuad : IDisposable
     public void Dispose()
     {
         _paint.Dispose();
-        _shader.Dispose();
-        _colors.Dispose();
+        ColoringSheet.DisposeOnceMade(_colors);
+    }
+
+    /// <summary>Not in the frame of the tap, so that what a frame shows does not hang on how fast another thread is.</summary>
+    private bool TryTakeColors()
+    {
+        if (Time.FrameCount == _cutInFrame || !_colors.IsCompletedSuccessfully)
+            return false;
+
+        _paint.Shader = _colors.Result;
+        return _hasColors = true;
     }
 
     private void DrawRing(SKCanvas canvas, float inner, float outer, float alpha)

@@ -4,7 +4,7 @@ namespace Tamsolt.Project.Levels;
 
 /// <summary>
 /// One region's cover, on a page-sized object. It is hit wherever the region is seen. The picture draws the covers at
-/// rest, all in one; this only draws the wipe.
+/// rest, all in one; this only draws the wipe. The wipe's rings are shapes, so no band of a frame ends within its rows.
 /// </summary>
 public sealed class ColoringCover(ColoringPicture picture, int region) : Graphic
 {

@@ -5,7 +5,8 @@ namespace Tamsolt.Project.Levels;
 /// <summary>
 /// Shows a coloring picture at the cost of one image a frame, however many regions it has. A coarse sheet holds the whole
 /// page; a sharp one holds what is on screen and a margin, and is made anew off the main thread when a zoom has settled
-/// or a pan nears its edge. Both are made anew that way when the borders change.
+/// or a pan nears its edge. Both are made anew that way when the borders change. What a region's color changes on them is
+/// cut on other threads from the tap on, and a sheet is taken on only once it is ready for what is colored by then.
 /// </summary>
 public sealed class ColoringPicture : Graphic
 {
@@ -18,6 +19,10 @@ public sealed class ColoringPicture : Graphic
     private static readonly PagePixels s_overviewPixels = PagePixels.Of(LevelPage.Area, OverviewScale);
 
     private readonly bool[] _colored;
+
+    /// <summary>The regions whose color is spreading, in the order in which their wipes will end.</summary>
+    private readonly List<int> _spreading = [];
+
     private ColoringSheet _overview;
     private ColoringSheet? _detail;
     private Task<ColoringSheet>? _nextOverview;
@@ -43,14 +48,23 @@ public sealed class ColoringPicture : Graphic
     public void SetColored(int region, bool value)
     {
         _colored[region] = value;
+        _spreading.Remove(region);
         SetDirty(Art.Regions[region].Bounds);
     }
 
-    /// <summary>The spreading of a region's color from a point of the page.</summary>
+    /// <summary>
+    /// The spreading of a region's color from a point of the page. The sheets have what its end will change on them cut
+    /// meanwhile.
+    /// </summary>
     public AlphaGradientRadialQuad CreateWipe(int region, SKPoint origin)
     {
         var isSharpOnScreen = _detail is not null && _detail.Pixels.HasScale(_scale);
         var (colors, pixels) = (isSharpOnScreen ? _detail! : _overview).Cut(region);
+        _spreading.Remove(region);
+        _spreading.Add(region);
+        CutAhead(_overview);
+        if (_detail is not null)
+            CutAhead(_detail);
         return new AlphaGradientRadialQuad(colors, pixels, origin);
     }
 
@@ -64,20 +78,24 @@ public sealed class ColoringPicture : Graphic
         if (Math.Abs(scale - _scale) > scale * 0.0002f)
             (_scale, _scaleSince) = (scale, Time.UnscaledElapsed);
 
-        if (_nextOverview is { IsCompleted: true })
+        if (_nextOverview is { IsCompleted: true } && IsReady(_nextOverview))
             TakeOverview(_nextOverview);
         if (_nextOverview is null && _overview.BordersAlpha != ShownBordersAlpha)
             _nextOverview = Order(s_overviewPixels, ShownBordersAlpha);
 
-        if (_nextDetail is { IsCompleted: true })
+        if (_nextDetail is { IsCompleted: true } && IsReady(_nextDetail))
             TakeDetail(_nextDetail);
         if (_nextDetail is null && Time.UnscaledElapsed - _scaleSince >= SettleTime && NeedsDetail())
             _nextDetail = Order(PagePixels.Of(AroundScreen(Margin), _scale), _overview.BordersAlpha);
     }
 
+    /// <summary>Its sheets are images, drawn upright but for a photo's, which draws the art itself at times.</summary>
+    protected override SKRect UncutArea(Matrix3x2 toDevice) =>
+        toDevice is { M12: 0, M21: 0 } && !IsForPhoto(toDevice) ? SKRect.Empty : Bounds;
+
     protected override void Draw(in DrawContext context)
     {
-        if (Math.Abs(context.ToDevice.M11 - _scale) > _scale * 0.01f && _scale > 0)
+        if (IsForPhoto(context.ToDevice))
         {
             DrawForPhoto(context);
             return;
@@ -97,6 +115,8 @@ public sealed class ColoringPicture : Graphic
         _overview.Dispose();
         _detail?.Dispose();
     }
+
+    private bool IsForPhoto(Matrix3x2 toDevice) => Math.Abs(toDevice.M11 - _scale) > _scale * 0.01f && _scale > 0;
 
     private ColoringSheet NewOverview() => new(Art, s_overviewPixels, _colored, ShownBordersAlpha);
 
@@ -118,11 +138,52 @@ public sealed class ColoringPicture : Graphic
         return Jobs.Run(() => new ColoringSheet(Art, pixels, colored, bordersAlpha));
     }
 
+    /// <summary>
+    /// Whether a sheet made with the regions colored then is ready for those colored now. If so it catches up with them
+    /// at once; one on which a region has lost its color is let go of when it is first drawn.
+    /// </summary>
+    private bool IsReady(Task<ColoringSheet> made)
+    {
+        if (!made.IsCompletedSuccessfully)
+            return true;
+        if (!made.Result.IsReadyFor(_colored))
+            return false;
+
+        made.Result.TryCatchUp(_colored);
+        return true;
+    }
+
+    /// <summary>
+    /// What the end of each wipe under way will change on a sheet, which catches up at each. One that is behind already,
+    /// as the coarse sheet under a sharp one that holds the screen, catches up with all of them at once when next drawn.
+    /// </summary>
+    private void CutAhead(ColoringSheet sheet)
+    {
+        if (!sheet.Shows(_colored))
+        {
+            var all = (bool[])_colored.Clone();
+            foreach (var region in _spreading)
+                all[region] = true;
+            sheet.CutAhead(from: null, all);
+            return;
+        }
+
+        var from = _colored;
+        foreach (var region in _spreading)
+        {
+            var to = (bool[])from.Clone();
+            to[region] = true;
+            sheet.CutAhead(from, to);
+            from = to;
+        }
+    }
+
     private void TakeOverview(Task<ColoringSheet> made)
     {
         _nextOverview = null;
         (var previous, _overview) = (_overview, made.Result);
         previous.Dispose();
+        CutAhead(_overview);
         SetDirty();
     }
 
@@ -131,6 +192,7 @@ public sealed class ColoringPicture : Graphic
         _detail?.Dispose();
         (_detail, _nextDetail) = (null, null);
         _detail = made.Result;
+        CutAhead(_detail);
         SetDirty();
     }
 

@@ -4,6 +4,8 @@ namespace Tamsolt.Project.Levels;
 
 /// <summary>
 /// A box of a coloring picture as pixels. It can be made on any thread, and takes on color without redrawing the art.
+/// What a region's color will take is cut on other threads, once the sheet is on the main thread: the region's own look
+/// for its wipe, and what the sheet takes on when it is colored.
 /// </summary>
 public sealed class ColoringSheet : IDisposable
 {
@@ -14,6 +16,12 @@ public sealed class ColoringSheet : IDisposable
     private readonly SurfaceImage _surface;
     private readonly bool[] _colored;
     private readonly Predicate<int> _isColored;
+
+    /// <summary>What catching up will draw, cut ahead, for the regions colored then and the pixels that they change.</summary>
+    private readonly List<(bool[] Colored, SKRectI Box, Task<SKImage> Pixels)> _ahead = [];
+
+    /// <summary>The cuts under way, which read the finished pixels.</summary>
+    private readonly List<Task> _cutting = [];
 
     public ColoringSheet(ColoringArt art, PagePixels pixels, bool[] colored, float bordersAlpha)
     {
@@ -38,14 +46,8 @@ public sealed class ColoringSheet : IDisposable
     /// <summary>Colors what has been colored since. False if a region has lost its color, which takes a new sheet.</summary>
     public bool TryCatchUp(bool[] colored)
     {
-        var changed = SKRect.Empty;
-        for (var i = 0; i < colored.Length; i++)
-        {
-            if (_colored[i] && !colored[i])
-                return false;
-            if (_colored[i] != colored[i])
-                changed = changed.Including(_art.Regions[i].Bounds);
-        }
+        if (Changed(_colored, colored) is not { } changed)
+            return false;
 
         colored.CopyTo(_colored, 0);
         if (changed.HasArea())
@@ -53,11 +55,67 @@ public sealed class ColoringSheet : IDisposable
         return true;
     }
 
-    /// <summary>The finished look of what is seen of one region. The caller disposes of the image.</summary>
-    public (SKImage Image, PagePixels Pixels) Cut(int region)
+    /// <summary>
+    /// Whether catching up with these colored regions takes no more than a copy of pixels cut ahead. If not, it has that
+    /// cut on another thread, and the sheet will be ready a frame or so later.
+    /// </summary>
+    public bool IsReadyFor(bool[] colored)
+    {
+        if (Changed(_colored, colored) is not { } changed || !changed.HasArea())
+            return true;
+
+        var box = Pixels.Within(changed).Box;
+        if (FindAhead(colored, box) is { } ahead)
+            return _ahead[ahead].Pixels.IsCompleted;
+
+        Forget(colored);
+        CutAhead(_colored, colored);
+        return false;
+    }
+
+    /// <summary>Whether the sheet shows these regions colored, and no others.</summary>
+    public bool Shows(bool[] colored) => _colored.AsSpan().SequenceEqual(colored);
+
+    /// <summary>
+    /// Cuts on another thread what catching up will draw if it goes from one set of colored regions, by default those
+    /// that the sheet shows now, to another, as when a region's wipe ends.
+    /// </summary>
+    public void CutAhead(bool[]? from, bool[] to)
+    {
+        if (Changed(from ?? _colored, to) is not { } changed || !changed.HasArea())
+            return;
+
+        var pixels = Pixels.Within(changed);
+        if (FindAhead(to, pixels.Box) is not null)
+            return;
+
+        var colored = (bool[])to.Clone();
+        _ahead.Add((colored, pixels.Box, Cut(() => CutFinished(pixels, i => colored[i]))));
+    }
+
+    /// <summary>
+    /// The finished look of what is seen of one region, cut on another thread, as a shader of its pixels that samples them
+    /// smoothly. The caller disposes of it.
+    /// </summary>
+    public (Task<SKShader> Colors, PagePixels Pixels) Cut(int region)
     {
         var pixels = Pixels.Within(_art.Regions[region].Bounds);
-        return (CutFinished(pixels, i => i == region), pixels);
+        return (Cut(() =>
+        {
+            using var colors = CutFinished(pixels, i => i == region);
+            return colors.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth);
+        }), pixels);
+    }
+
+    /// <summary>Disposes of what is made on another thread once it is there, unless its making has failed.</summary>
+    public static void DisposeOnceMade<T>(Task<T> made) where T : IDisposable
+    {
+        if (made.IsCompletedSuccessfully)
+            made.Result.Dispose();
+        else
+            made.ContinueWith(
+                static made => made.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion,
+                TaskScheduler.Default);
     }
 
     public void Draw(in DrawContext context)
@@ -66,10 +124,16 @@ public sealed class ColoringSheet : IDisposable
         _surface.Draw(context.Canvas, 0, 0, sampling, context.Plain);
     }
 
+    /// <summary>The finished pixels stay until the cuts under way have read them.</summary>
     public void Dispose()
     {
         _surface.Dispose();
-        _finished.Dispose();
+        Forget(null);
+        _cutting.RemoveAll(static cut => cut.IsCompleted);
+        if (_cutting.Count == 0)
+            _finished.Dispose();
+        else
+            Task.WhenAll(_cutting).ContinueWith(_ => _finished.Dispose(), TaskScheduler.Default);
     }
 
     private SKSurface Rasterize(BorderedPage page)
@@ -85,11 +149,25 @@ public sealed class ColoringSheet : IDisposable
     /// Through the mask of all colored regions, not only the new ones: two masks that meet would leave a seam. It is drawn
     /// in a layer of the sheet itself, which costs no surface of its own each time a region is done.
     /// </summary>
+    /// <remarks>
+    /// Pixels cut ahead are that very layer: it is drawn in the pixels of its own box, and lands on the sheet unchanged. A
+    /// cut that is not done yet is waited for, as it started long before and was meant for this.
+    /// </remarks>
     private void Reveal(PagePixels pixels)
     {
         var canvas = _surface.Canvas;
         var box = SKRect.Create(
             pixels.Box.Left - Pixels.Box.Left, pixels.Box.Top - Pixels.Box.Top, pixels.Box.Width, pixels.Box.Height);
+        var ahead = TakeAhead(pixels.Box);
+        Forget(_colored);
+        if (ahead is not null && (ahead.IsCompletedSuccessfully || HasMade(ahead)))
+        {
+            using var layer = ahead.Result;
+            canvas.ResetMatrix();
+            canvas.DrawImage(layer, box.Left, box.Top, SKSamplingOptions.Default, null);
+            return;
+        }
+
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(box);
@@ -100,6 +178,67 @@ public sealed class ColoringSheet : IDisposable
         canvas.DrawImage(_finished, 0, 0, SKSamplingOptions.Default, s_inside.Value!);
         canvas.Restore();
         canvas.Restore();
+    }
+
+    /// <summary>The box of the regions that one set of colored regions has and another lacks; null if it lacks one the other has.</summary>
+    private SKRect? Changed(bool[] from, bool[] to)
+    {
+        var changed = SKRect.Empty;
+        for (var i = 0; i < to.Length; i++)
+        {
+            if (from[i] && !to[i])
+                return null;
+            if (from[i] != to[i])
+                changed = changed.Including(_art.Regions[i].Bounds);
+        }
+
+        return changed;
+    }
+
+    private int? FindAhead(bool[] colored, SKRectI box)
+    {
+        for (var i = 0; i < _ahead.Count; i++)
+        {
+            if (_ahead[i].Box == box && _ahead[i].Colored.AsSpan().SequenceEqual(colored))
+                return i;
+        }
+
+        return null;
+    }
+
+    /// <summary>The cut ahead for what the sheet shows now, in this box, which is then the caller's.</summary>
+    private Task<SKImage>? TakeAhead(SKRectI box)
+    {
+        if (FindAhead(_colored, box) is not { } ahead)
+            return null;
+
+        var cut = _ahead[ahead].Pixels;
+        _ahead.RemoveAt(ahead);
+        return cut;
+    }
+
+    /// <summary>Waits for a cut; one that has failed is logged, and the sheet draws the pixels itself.</summary>
+    private static bool HasMade(Task<SKImage> cut) => Log.Try(cut.Wait) && cut.IsCompletedSuccessfully;
+
+    /// <summary>Lets go of the cuts ahead that lack some of these colored regions, which no catching up can use now.</summary>
+    private void Forget(bool[]? colored)
+    {
+        for (var i = _ahead.Count - 1; i >= 0; i--)
+        {
+            if (colored is null || Changed(colored, _ahead[i].Colored) is null)
+            {
+                DisposeOnceMade(_ahead[i].Pixels);
+                _ahead.RemoveAt(i);
+            }
+        }
+    }
+
+    private Task<T> Cut<T>(Func<T> cut)
+    {
+        var task = Jobs.Run(cut);
+        _cutting.RemoveAll(static done => done.IsCompleted);
+        _cutting.Add(task);
+        return task;
     }
 
     private SKImage CutFinished(PagePixels pixels, Predicate<int> isChosen)

@@ -75,7 +75,8 @@ public sealed class UIPolylineGraphic : Graphic
     protected override SKRect Bounds => _points.Count > 1 ? SKRect.Inflate(base.Bounds, Overhang, Overhang) : SKRect.Empty;
 
     /// <summary>Only around the points: a frame painted in several bands may cut through the rest of the rectangle.</summary>
-    protected override SKRect InkedArea => _points.Count > 1 ? SKRect.Inflate(Extent(), Overhang, Overhang) : SKRect.Empty;
+    protected override SKRect UncutArea(Matrix3x2 toDevice) =>
+        _points.Count > 1 ? SKRect.Inflate(Extent(), Overhang, Overhang) : SKRect.Empty;
 
     private float Overhang => (LineThickness / 2 + RimThickness) * (LineJoins is JoinType.Miter ? s_pen.StrokeMiter : 1) + 2;
 
