@@ -53,6 +53,8 @@ public sealed unsafe class GlWindow : SdlWindow
     /// <summary>OpenGL's own back buffer runs from the bottom; the texture that stands in for it otherwise, from the top.</summary>
     public override GRSurfaceOrigin Origin => _keepsBackBuffer ? GRSurfaceOrigin.BottomLeft : GRSurfaceOrigin.TopLeft;
 
+    public override SKColorType ImageColorType => SKColorType.Rgba8888;
+
     private protected override SKSurface CreateSurface(SKSizeI size)
     {
         DropBackBuffer();

@@ -37,6 +37,8 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
 
     public virtual GRSurfaceOrigin Origin => GRSurfaceOrigin.TopLeft;
 
+    public virtual SKColorType ImageColorType => SKImageInfo.PlatformColorType;
+
     internal SDL_Window* Handle { get; }
 
     private protected SKSurface? Surface => _surface;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tamsolt.Engine.Platform;
 
 /// <summary>The screen, in pixels from the bottom left.</summary>
@@ -9,4 +11,7 @@ public static class Display
     public static Vector2 Size => Runtime.Current.Host.Window.Size;
 
     public static Rect SafeArea => Runtime.Current.Host.Window.SafeArea;
+
+    /// <summary>How pictures that the screen shows are best kept. Safe to ask on any thread.</summary>
+    public static SKColorType ImageColorType => Runtime.Current.Host.Window.ImageColorType;
 }

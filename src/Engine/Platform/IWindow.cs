@@ -23,6 +23,12 @@ public interface IWindow
     /// </summary>
     GRSurfaceOrigin Origin => GRSurfaceOrigin.TopLeft;
 
+    /// <summary>
+    /// The color type in which pictures that the frames show are best kept: the frame's own in memory, which a blend takes
+    /// without converting; on a graphics card, the one that it takes in without reordering the bytes of each pixel.
+    /// </summary>
+    SKColorType ImageColorType => SKImageInfo.PlatformColorType;
+
     SKCanvas BeginFrame();
 
     /// <summary>Shows the frame, in which only these boxes differ from the last one.</summary>

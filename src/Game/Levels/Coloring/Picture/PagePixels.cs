@@ -21,7 +21,9 @@ public readonly record struct PagePixels(SKRectI Box, float Scale)
 
     public bool HasScale(float scale) => Math.Abs(scale / Scale - 1) < 0.0005f;
 
-    public SKSurface CreateSurface() => SKSurface.Create(new SKImageInfo(Math.Max(1, Box.Width), Math.Max(1, Box.Height)));
+    /// <summary>In the screen's own kind of pixels: a graphics card takes a new sheet in the sooner.</summary>
+    public SKSurface CreateSurface() => SKSurface.Create(
+        new SKImageInfo(Math.Max(1, Box.Width), Math.Max(1, Box.Height), Display.ImageColorType, SKAlphaType.Premul));
 
     /// <summary>Lets the canvas of such a surface be drawn on in the page's units.</summary>
     public void DrawPageOn(SKCanvas canvas) =>
