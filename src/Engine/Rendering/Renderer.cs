@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Tamsolt.Engine.Rendering;
@@ -239,19 +240,7 @@ public sealed class Renderer
         SKCanvas canvas, SKPixmap pixels, DrawList list, ReadOnlySpan<SKRectI> boxes, TState state,
         Action<SKCanvas, TState> paint)
     {
-        long area = 0;
-        foreach (var box in boxes)
-            area += (long)box.Width * box.Height;
-        if (PaintingThreads < 2 || area < LeastPixelsInBands)
-            return false;
-
-        if (_bands?.Threads != PaintingThreads)
-        {
-            _bands?.Dispose();
-            _bands = new BandPainter(PaintingThreads);
-        }
-
-        if (!_bands.Follow(pixels))
+        if (!Follow(ref _bands, pixels, boxes))
             return false;
 
         foreach (var visual in list.Visuals)
@@ -260,11 +249,7 @@ public sealed class Renderer
                 visual.Graphic.KeepWhole(_bands, visual);
         }
 
-        if (!_bands.Cut(boxes))
-            return false;
-
-        _bands.Paint(canvas, state, paint);
-        return true;
+        return Paint(_bands, canvas, boxes, state, paint);
     }
 
     /// <summary>
@@ -276,24 +261,40 @@ public sealed class Renderer
     internal bool PaintPictureInBands<TState>(
         SurfaceImage picture, TState state, Action<BandPainter, TState> keepWhole, Action<SKCanvas, TState> paint)
     {
-        var size = picture.Size;
-        if (PaintingThreads < 2 || (long)size.Width * size.Height < LeastPixelsInBands || _pictureBands?.IsPainting == true)
-            return false;
-
-        if (_pictureBands?.Threads != PaintingThreads)
-        {
-            _pictureBands?.Dispose();
-            _pictureBands = new BandPainter(PaintingThreads);
-        }
-
-        if (!picture.PeekPixels(_pictureMemory) || !_pictureBands.Follow(_pictureMemory))
+        ReadOnlySpan<SKRectI> whole = [new SKRectI(0, 0, picture.Size.Width, picture.Size.Height)];
+        if (!picture.PeekPixels(_pictureMemory) || !Follow(ref _pictureBands, _pictureMemory, whole))
             return false;
 
         keepWhole(_pictureBands, state);
-        if (!_pictureBands.Cut([new SKRectI(0, 0, size.Width, size.Height)]))
+        return Paint(_pictureBands, picture.Canvas, whole, state, paint);
+    }
+
+    /// <summary>Readies a painter for the pixels, if painting the boxes in bands is worth it and the painter is free.</summary>
+    private bool Follow([NotNullWhen(true)] ref BandPainter? painter, SKPixmap pixels, ReadOnlySpan<SKRectI> boxes)
+    {
+        long area = 0;
+        foreach (var box in boxes)
+            area += (long)box.Width * box.Height;
+        if (PaintingThreads < 2 || area < LeastPixelsInBands || painter?.IsPainting == true)
             return false;
 
-        _pictureBands.Paint(picture.Canvas, state, paint);
+        if (painter?.Threads != PaintingThreads)
+        {
+            painter?.Dispose();
+            painter = new BandPainter(PaintingThreads);
+        }
+
+        return painter.Follow(pixels);
+    }
+
+    /// <summary>Cuts the boxes into bands around the rows kept whole, and paints them, if more than one band has rows.</summary>
+    private static bool Paint<TState>(
+        BandPainter painter, SKCanvas canvas, ReadOnlySpan<SKRectI> boxes, TState state, Action<SKCanvas, TState> paint)
+    {
+        if (!painter.Cut(boxes))
+            return false;
+
+        painter.Paint(canvas, state, paint);
         return true;
     }
 

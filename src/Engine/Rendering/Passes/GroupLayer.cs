@@ -320,9 +320,7 @@ internal sealed class GroupLayer(SceneObject group)
                 // In the screen's own format, which a blend takes without converting.
                 var card = screen.Context;
                 _isOnCard = card is not null;
-                var info = new SKImageInfo(
-                    _size.Width, _size.Height, card is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888,
-                    SKAlphaType.Premul);
+                var info = new SKImageInfo(_size.Width, _size.Height, Display.ImageColorType, SKAlphaType.Premul);
                 _pixels = Runtime.Current.Renderer.SparePixels.Take(_size, _isOnCard)
                     ?? new SurfaceImage((card is null ? null : SKSurface.Create(card, false, info)) ?? SKSurface.Create(info));
             }
