@@ -23,6 +23,7 @@ public sealed unsafe class GlWindow : SdlWindow
     private readonly GRContext? _skia;
     private readonly bool _keepsBackBuffer;
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly GlTextures? _textures;
     private GRBackendRenderTarget? _target;
     private SKSurface? _backBuffer;
 
@@ -39,6 +40,7 @@ public sealed unsafe class GlWindow : SdlWindow
         }
 
         SDL_GL_SetSwapInterval(1);
+        _textures = new GlTextures(_skia, () => new SKSizeI((int)Size.X, (int)Size.Y));
         var renderer = ReadRenderer();
         IsEmulated = s_emulators.Any(name => renderer.Contains(name, StringComparison.Ordinal));
 
@@ -54,6 +56,8 @@ public sealed unsafe class GlWindow : SdlWindow
     public override GRSurfaceOrigin Origin => _keepsBackBuffer ? GRSurfaceOrigin.BottomLeft : GRSurfaceOrigin.TopLeft;
 
     public override SKColorType ImageColorType => SKColorType.Rgba8888;
+
+    public override CardPixels? KeepOnCard(SKSizeI size) => _textures?.Take(size);
 
     private protected override SKSurface CreateSurface(SKSizeI size)
     {
@@ -73,12 +77,14 @@ public sealed unsafe class GlWindow : SdlWindow
             surface.Draw(_backBuffer.Canvas, 0, 0, _copy);
         _skia!.Flush();
         SDL_GL_SwapWindow(Handle);
+        _textures?.EndFrame();
     }
 
     private protected override void Close()
     {
         DropBackBuffer();
         _copy.Dispose();
+        _textures?.Dispose();
         _skia?.Dispose();
         _functions?.Dispose();
         if (_gl is not null)
@@ -96,7 +102,7 @@ public sealed unsafe class GlWindow : SdlWindow
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)FindFunction("glGetString"))(RendererName)) ?? "";
 
     /// <summary>GLX answers any name with a stub, and Skia would crash calling the EGL ones.</summary>
-    private static nint FindFunction(string name) =>
+    internal static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private void DropBackBuffer()

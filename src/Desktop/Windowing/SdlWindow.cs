@@ -39,6 +39,8 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
 
     public virtual SKColorType ImageColorType => SKImageInfo.PlatformColorType;
 
+    public virtual CardPixels? KeepOnCard(SKSizeI size) => null;
+
     internal SDL_Window* Handle { get; }
 
     private protected SKSurface? Surface => _surface;

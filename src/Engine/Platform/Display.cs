@@ -14,4 +14,7 @@ public static class Display
 
     /// <summary>How pictures that the screen shows are best kept. Safe to ask on any thread.</summary>
     public static SKColorType ImageColorType => Runtime.Current.Host.Window.ImageColorType;
+
+    /// <summary>See <see cref="IWindow.KeepOnCard"/>. On the main thread only.</summary>
+    public static CardPixels? KeepOnCard(SKSizeI size) => Runtime.Current.Host.Window.KeepOnCard(size);
 }

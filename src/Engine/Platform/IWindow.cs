@@ -29,6 +29,12 @@ public interface IWindow
     /// </summary>
     SKColorType ImageColorType => SKImageInfo.PlatformColorType;
 
+    /// <summary>
+    /// Pixels of this size on the graphics card, where the frames are drawn on one; null where they are drawn in memory,
+    /// where an image is drawn from its own pixels.
+    /// </summary>
+    CardPixels? KeepOnCard(SKSizeI size) => null;
+
     SKCanvas BeginFrame();
 
     /// <summary>Shows the frame, in which only these boxes differ from the last one.</summary>

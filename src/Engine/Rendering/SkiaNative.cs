@@ -61,6 +61,25 @@ internal static unsafe partial class SkiaNative
     [DefaultDllImportSearchPaths(Paths)]
     public static partial void DrawPicture(IntPtr canvas, IntPtr picture, IntPtr matrix, IntPtr paint);
 
+    [LibraryImport(Library, EntryPoint = "sk_shader_new_radial_gradient")]
+    [DefaultDllImportSearchPaths(Paths)]
+    public static partial IntPtr NewRadialGradient(
+        SKPoint* center, float radius, uint* colors, float* positions, int count, SKShaderTileMode mode, SKMatrix* local);
+
+    /// <summary>The result is <paramref name="mode"/> of the source over the destination.</summary>
+    [LibraryImport(Library, EntryPoint = "sk_shader_new_blend")]
+    [DefaultDllImportSearchPaths(Paths)]
+    public static partial IntPtr NewBlendShader(SKBlendMode mode, IntPtr destination, IntPtr source);
+
+    [LibraryImport(Library, EntryPoint = "sk_shader_unref")]
+    [DefaultDllImportSearchPaths(Paths)]
+    public static partial void UnrefShader(IntPtr shader);
+
+    /// <summary>The paint takes a reference of its own.</summary>
+    [LibraryImport(Library, EntryPoint = "sk_paint_set_shader")]
+    [DefaultDllImportSearchPaths(Paths)]
+    public static partial void SetShader(IntPtr paint, IntPtr shader);
+
     [LibraryImport(Library, EntryPoint = "sk_picture_unref")]
     [DefaultDllImportSearchPaths(Paths)]
     public static partial void UnrefPicture(IntPtr picture);

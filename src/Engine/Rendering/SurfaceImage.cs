@@ -48,6 +48,9 @@ public sealed unsafe class SurfaceImage : IDisposable
         return _surface.PeekPixels(pixmap);
     }
 
+    /// <summary>For reading the pixels where they are in memory, as to send them on. The snapshot stays as it is.</summary>
+    public bool ReadPixels(SKPixmap pixmap) => _surface.PeekPixels(pixmap);
+
     public void Dispose()
     {
         ReleaseSnapshot();

@@ -16,6 +16,15 @@ public sealed class ColoringPicture : Graphic
     /// <summary>In pixels around the screen: how much a sharp sheet holds, and how little of that may be left.</summary>
     private const float Margin = 220, LeastMargin = 110;
 
+    /// <summary>
+    /// A sharp sheet's size is rounded up to this many pixels, so that the next one, at about the same zoom, can take over
+    /// the pixels that a graphics card kept for the last.
+    /// </summary>
+    private const int SheetStep = 256;
+
+    /// <summary>Of a new sheet, sent to a graphics card in each frame before it is shown, which costs about a millisecond.</summary>
+    private const long SentPerFrame = 1 << 20;
+
     private static readonly PagePixels s_overviewPixels = PagePixels.Of(LevelPage.Area, OverviewScale);
 
     private readonly bool[] _colored;
@@ -78,15 +87,15 @@ public sealed class ColoringPicture : Graphic
         if (Math.Abs(scale - _scale) > scale * 0.0002f)
             (_scale, _scaleSince) = (scale, Time.UnscaledElapsed);
 
-        if (_nextOverview is { IsCompleted: true } && IsReady(_nextOverview))
+        if (_nextOverview is { IsCompleted: true } && IsReady(_nextOverview) && IsSent(_nextOverview))
             TakeOverview(_nextOverview);
         if (_nextOverview is null && _overview.BordersAlpha != ShownBordersAlpha)
             _nextOverview = Order(s_overviewPixels, ShownBordersAlpha);
 
-        if (_nextDetail is { IsCompleted: true } && IsReady(_nextDetail))
+        if (_nextDetail is { IsCompleted: true } && IsReady(_nextDetail) && IsSent(_nextDetail))
             TakeDetail(_nextDetail);
         if (_nextDetail is null && Time.UnscaledElapsed - _scaleSince >= SettleTime && NeedsDetail())
-            _nextDetail = Order(PagePixels.Of(AroundScreen(Margin), _scale), _overview.BordersAlpha);
+            _nextDetail = Order(PagePixels.Of(AroundScreen(Margin), _scale).Rounded(SheetStep), _overview.BordersAlpha);
     }
 
     /// <summary>Its sheets are images, drawn upright but for a photo's, which draws the art itself at times.</summary>
@@ -152,6 +161,9 @@ public sealed class ColoringPicture : Graphic
         made.Result.TryCatchUp(_colored);
         return true;
     }
+
+    /// <summary>Whether a new sheet is all on the graphics card, if there is one, which it is sent to a part a frame.</summary>
+    private static bool IsSent(Task<ColoringSheet> made) => !made.IsCompletedSuccessfully || made.Result.Send(SentPerFrame);
 
     /// <summary>
     /// What the end of each wipe under way will change on a sheet, which catches up at each. One that is behind already,

@@ -5,7 +5,8 @@ namespace Tamsolt.Project.Levels;
 /// <summary>
 /// A box of a coloring picture as pixels. It can be made on any thread, and takes on color without redrawing the art.
 /// What a region's color will take is cut on other threads, once the sheet is on the main thread: the region's own look
-/// for its wipe, and what the sheet takes on when it is colored.
+/// for its wipe, and what the sheet takes on when it is colored. Where the frames are drawn on a graphics card, the card
+/// keeps a copy of the pixels, to which a region's color sends only its own box.
 /// </summary>
 public sealed class ColoringSheet : IDisposable
 {
@@ -22,6 +23,14 @@ public sealed class ColoringSheet : IDisposable
 
     /// <summary>The cuts under way, which read the finished pixels.</summary>
     private readonly List<Task> _cutting = [];
+
+    private readonly SKPixmap _sent = new();
+
+    /// <summary>The copy on the graphics card, and the box of it that lacks what the sheet shows.</summary>
+    private CardPixels? _card;
+
+    private SKRectI _unsent;
+    private bool _isOffCard;
 
     public ColoringSheet(ColoringArt art, PagePixels pixels, bool[] colored, float bordersAlpha)
     {
@@ -118,15 +127,50 @@ public sealed class ColoringSheet : IDisposable
                 TaskScheduler.Default);
     }
 
+    /// <summary>
+    /// Where the frames are drawn on a graphics card, sends it up to about so many of the pixels that its copy lacks, a
+    /// band of rows at a time, so that a large new sheet can be sent over a few frames before it is shown. True once the
+    /// card has them all, or where there is no card. On the main thread only.
+    /// </summary>
+    public bool Send(long pixels)
+    {
+        if (!HasCard() || _unsent.IsEmpty)
+            return true;
+
+        if (!_surface.ReadPixels(_sent))
+        {
+            DropCard();
+            return true;
+        }
+
+        var rows = (int)Math.Clamp(pixels / Math.Max(1, _unsent.Width), 1, _unsent.Height);
+        _card!.Write(_sent, new SKRectI(_unsent.Left, _unsent.Top, _unsent.Right, _unsent.Top + rows));
+        _unsent = rows == _unsent.Height ? SKRectI.Empty : new SKRectI(_unsent.Left, _unsent.Top + rows, _unsent.Right, _unsent.Bottom);
+        return _unsent.IsEmpty;
+    }
+
+    /// <summary>On a graphics card's canvas, from the copy there, which first takes what it lacks.</summary>
     public void Draw(in DrawContext context)
     {
         var sampling = Pixels.ShowOn(context) ? SKSamplingOptions.Default : DrawContext.Smooth;
+        if (context.Canvas.Context is not null && HasCard())
+        {
+            Send(long.MaxValue);
+            if (_card is not null)
+            {
+                context.Canvas.DrawImage(_card.Image, 0, 0, sampling, context.Plain);
+                return;
+            }
+        }
+
         _surface.Draw(context.Canvas, 0, 0, sampling, context.Plain);
     }
 
     /// <summary>The finished pixels stay until the cuts under way have read them.</summary>
     public void Dispose()
     {
+        DropCard();
+        _sent.Dispose();
         _surface.Dispose();
         Forget(null);
         _cutting.RemoveAll(static cut => cut.IsCompleted);
@@ -134,6 +178,24 @@ public sealed class ColoringSheet : IDisposable
             _finished.Dispose();
         else
             Task.WhenAll(_cutting).ContinueWith(_ => _finished.Dispose(), TaskScheduler.Default);
+    }
+
+    /// <summary>Whether the card keeps a copy, which is asked for the first time that it may.</summary>
+    private bool HasCard()
+    {
+        if (_card is null && !_isOffCard)
+        {
+            _card = Display.KeepOnCard(_surface.Size);
+            (_isOffCard, _unsent) = (_card is null, SKRectI.Create(_surface.Size));
+        }
+
+        return _card is not null;
+    }
+
+    private void DropCard()
+    {
+        _card?.Dispose();
+        (_card, _isOffCard) = (null, true);
     }
 
     private SKSurface Rasterize(BorderedPage page)
@@ -160,6 +222,12 @@ public sealed class ColoringSheet : IDisposable
             pixels.Box.Left - Pixels.Box.Left, pixels.Box.Top - Pixels.Box.Top, pixels.Box.Width, pixels.Box.Height);
         var ahead = TakeAhead(pixels.Box);
         Forget(_colored);
+        if (_card is not null)
+        {
+            var changed = SKRectI.Ceiling(box);
+            _unsent = _unsent.IsEmpty ? changed : SKRectI.Union(_unsent, changed);
+        }
+
         if (ahead is not null && (ahead.IsCompletedSuccessfully || HasMade(ahead)))
         {
             using var layer = ahead.Result;

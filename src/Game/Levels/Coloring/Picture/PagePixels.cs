@@ -19,6 +19,14 @@ public readonly record struct PagePixels(SKRectI Box, float Scale)
     /// </summary>
     public bool Holds(SKRect area) => Box.Contains(Of(area, Scale).Box);
 
+    /// <summary>These pixels and a few more, up to a width and height that are multiples of the step, around the same middle.</summary>
+    public PagePixels Rounded(int step)
+    {
+        var (width, height) = ((Box.Width + step - 1) / step * step, (Box.Height + step - 1) / step * step);
+        var (left, top) = (Box.Left - (width - Box.Width) / 2, Box.Top - (height - Box.Height) / 2);
+        return this with { Box = SKRectI.Create(left, top, width, height) };
+    }
+
     public bool HasScale(float scale) => Math.Abs(scale / Scale - 1) < 0.0005f;
 
     /// <summary>In the screen's own kind of pixels: a graphics card takes a new sheet in the sooner.</summary>
