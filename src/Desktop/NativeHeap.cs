@@ -22,14 +22,15 @@ public static unsafe class NativeHeap
     public static void ReturnLargeBlocks() => Set((MmapThreshold, LargeBlock), (TrimThreshold, DefaultTrim));
 
     /// <summary>
-    /// Where OpenGL draws, its driver keeps each picture that the game sends it in a block of this heap. Handed back to the
-    /// system, every such block would come back as pages that the system has to clear on first touch, which for a screen
-    /// of pixels costs the frame that sends it about 8 ms where the CPU emulates the card. There the heap keeps them, as
-    /// the library would by itself, to be taken again by the next picture of about that size.
+    /// Where the CPU emulates OpenGL, its driver keeps each picture that the game draws on or sends to the card in a block
+    /// of this heap. Handed back to the system, every such block would come back as pages that the system clears on their
+    /// first touch, which costs the frame that makes a screen of pixels about 8 ms. There the heap keeps them, as the
+    /// library would by itself, for the next picture of about that size; the driver's memory then grows further over
+    /// level swaps, in a mode that the game takes only when asked to.
     /// </summary>
     public static void Follow(SdlWindow window)
     {
-        if (window is GlWindow)
+        if (window is GlWindow { IsEmulated: true })
             Set((MmapThreshold, LargestHeapBlock), (TrimThreshold, 2 * LargestHeapBlock));
         else
             ReturnLargeBlocks();
