@@ -19,6 +19,7 @@ internal static class FrameTable
             WindowKind.OpenGl => BareWindow.OpenGl(size),
             _ => video.OpenWindow(size, isSoftware: kind == WindowKind.Software),
         };
+        NativeHeap.Follow(window);
         var emptyOwn = BareWindow.MedianEmptyFrame(window);
         var meter = new FrameMeter(window);
         new Tour(meter).Play();

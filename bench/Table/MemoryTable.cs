@@ -16,6 +16,7 @@ internal static class MemoryTable
     {
         using var video = new SdlVideo();
         using var window = video.OpenWindow(size, isSoftware: false);
+        NativeHeap.Follow(window);
         BareWindow.MedianEmptyFrame(window);
         var bare = PeakMegabytes;
 

@@ -53,6 +53,7 @@ public static class DesktopApp
     private static void Play(LaunchOptions options, HeadStart headStart, SdlVideo video, SqliteStore store, QuitSignals signals)
     {
         using var window = video.OpenWindow(options.Size, options.IsSoftware);
+        NativeHeap.Follow(window);
         Log.Info($"Started in a window of {window.Size.X}x{window.Size.Y} pixels.");
         var host = new Host { Window = window, Store = store, ReadSprite = headStart.ReadSprite, RasterizesAhead = true };
         using var runtime = DesktopGame.Start(host, options, new SystemShell());

@@ -1,20 +1,48 @@
 using System.Runtime.InteropServices;
+using Tamsolt.Desktop.Windowing;
 
 namespace Tamsolt.Desktop;
 
 public static unsafe class NativeHeap
 {
+    private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
     private const int LargeBlock = 512 * 1024;
+
+    /// <summary>The library's own: free memory above this at the top of a heap goes back to the system.</summary>
+    private const int DefaultTrim = 128 * 1024;
+
+    /// <summary>The most that the GNU C library takes from its heaps rather than from the system, on 64 bits.</summary>
+    private const int LargestHeapBlock = 32 * 1024 * 1024;
 
     /// <summary>
     /// Once a large block has been freed, the GNU C library keeps all such blocks in its heaps, which the rasters of level
     /// after level riddle with holes. A fixed threshold has it hand them back to the system.
     /// </summary>
-    public static void ReturnLargeBlocks()
+    public static void ReturnLargeBlocks() => Set((MmapThreshold, LargeBlock), (TrimThreshold, DefaultTrim));
+
+    /// <summary>
+    /// Where the CPU emulates OpenGL, its driver keeps each picture that the game draws on or sends to the card in a block
+    /// of this heap. Handed back to the system, every such block would come back as pages that the system clears on their
+    /// first touch, which costs the frame that makes a screen of pixels about 8 ms. There the heap keeps them, as the
+    /// library would by itself, for the next picture of about that size; the driver's memory then grows further over
+    /// level swaps, in a mode that the game takes only when asked to.
+    /// </summary>
+    public static void Follow(SdlWindow window)
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var mallopt))
-            ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlock);
+        if (window is GlWindow { IsEmulated: true })
+            Set((MmapThreshold, LargestHeapBlock), (TrimThreshold, 2 * LargestHeapBlock));
+        else
+            ReturnLargeBlocks();
+    }
+
+    private static void Set(params ReadOnlySpan<(int Option, int Value)> settings)
+    {
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var mallopt))
+            return;
+
+        foreach (var (option, value) in settings)
+            ((delegate* unmanaged<int, int, int>)mallopt)(option, value);
     }
 }
