@@ -6,7 +6,7 @@ namespace Tamsolt.Tests;
 public sealed class ColoringSheetTests : IDisposable
 {
     /// <summary>A box off whole units of the page, at a scale off whole pixels.</summary>
-    private static readonly PagePixels s_pixels = PagePixels.Of(new SKRect(90.3f, 40.7f, 910, 930), 1.37f);
+    internal static readonly PagePixels s_pixels = PagePixels.Of(new SKRect(90.3f, 40.7f, 910, 930), 1.37f);
 
     private readonly Player _player = Player.AtLevel(Pictures.Level);
 
@@ -80,7 +80,7 @@ public sealed class ColoringSheetTests : IDisposable
         Assert.Contains(bitmap.Pixels, pixel => pixel.Alpha == byte.MaxValue);
     }
 
-    private static byte[] Pixels(ColoringSheet sheet)
+    internal static byte[] Pixels(ColoringSheet sheet)
     {
         var box = sheet.Pixels.Box;
         using var surface = SKSurface.Create(new SKImageInfo(box.Width, box.Height));
