@@ -24,14 +24,14 @@ public static unsafe class NativeHeap
     /// <summary>
     /// Where the CPU emulates OpenGL, its driver keeps each picture that the game draws on or sends to the card in a block
     /// of this heap. Handed back to the system, every such block would come back as pages that the system clears on their
-    /// first touch, which costs the frame that makes a screen of pixels about 8 ms. There the heap keeps them, as the
-    /// library would by itself, for the next picture of about that size; the driver's memory then grows further over
-    /// level swaps, in a mode that the game takes only when asked to.
+    /// first touch, which costs the frame that makes a screen of pixels about 8 ms. There the heap keeps them for the next
+    /// picture of about that size, and hands back only what is free at its top; the driver's memory then grows a little
+    /// further over level swaps, in a mode that the game takes only when asked to.
     /// </summary>
     public static void Follow(SdlWindow window)
     {
         if (window is GlWindow { IsEmulated: true })
-            Set((MmapThreshold, LargestHeapBlock), (TrimThreshold, 2 * LargestHeapBlock));
+            Set((MmapThreshold, LargestHeapBlock), (TrimThreshold, DefaultTrim));
         else
             ReturnLargeBlocks();
     }
