@@ -15,6 +15,9 @@ public static unsafe class NativeHeap
     /// <summary>The most that the GNU C library takes from its heaps rather than from the system, on 64 bits.</summary>
     private const int LargestHeapBlock = 32 * 1024 * 1024;
 
+    /// <summary>Free memory at the top of a heap that is kept for the next picture: two screens of 1080x1920.</summary>
+    private const int KeptOnTop = 16 * 1024 * 1024;
+
     /// <summary>
     /// Once a large block has been freed, the GNU C library keeps all such blocks in its heaps, which the rasters of level
     /// after level riddle with holes. A fixed threshold has it hand them back to the system.
@@ -25,13 +28,13 @@ public static unsafe class NativeHeap
     /// Where the CPU emulates OpenGL, its driver keeps each picture that the game draws on or sends to the card in a block
     /// of this heap. Handed back to the system, every such block would come back as pages that the system clears on their
     /// first touch, which costs the frame that makes a screen of pixels about 8 ms. There the heap keeps them for the next
-    /// picture of about that size, and hands back only what is free at its top; the driver's memory then grows a little
-    /// further over level swaps, in a mode that the game takes only when asked to.
+    /// picture of about that size, and what is free at its top beyond a few screens goes back; the driver's memory then
+    /// grows further over level swaps, in a mode that the game takes only when asked to.
     /// </summary>
     public static void Follow(SdlWindow window)
     {
         if (window is GlWindow { IsEmulated: true })
-            Set((MmapThreshold, LargestHeapBlock), (TrimThreshold, DefaultTrim));
+            Set((MmapThreshold, LargestHeapBlock), (TrimThreshold, KeptOnTop));
         else
             ReturnLargeBlocks();
     }
