@@ -16,7 +16,6 @@ public sealed class AlphaGradientRadialQuad : IDisposable
     /// <summary>Where the rings step down from one to the next: at most two stops at each edge, and the first and last.</summary>
     private const int MostStops = 2 * (Rings + 1) + 2;
 
-    private static readonly uint s_clear = (uint)SKColors.White.WithAlpha(0);
 
     private static readonly SKColorFilter s_glint = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
 
@@ -141,15 +140,17 @@ public sealed class AlphaGradientRadialQuad : IDisposable
         return AddStop(count, distance / front, outside);
     }
 
+    private static uint White(float alpha) => (uint)SKColors.White.WithAlpha((byte)MathF.Round(alpha * 255));
+
     private int SetLast(int count, float alpha)
     {
-        _stops[count - 1] = (uint)SKColors.White.WithAlpha((byte)MathF.Round(alpha * 255));
+        _stops[count - 1] = White(alpha);
         return count;
     }
 
     private int AddStop(int count, float position, float alpha)
     {
-        (_positions[count], _stops[count]) = (position, alpha > 0 ? (uint)SKColors.White.WithAlpha((byte)MathF.Round(alpha * 255)) : s_clear);
+        (_positions[count], _stops[count]) = (position, White(alpha));
         return count + 1;
     }
 
