@@ -78,6 +78,13 @@ public sealed unsafe class GlWindow : SdlWindow
         _skia!.Flush();
         SDL_GL_SwapWindow(Handle);
         _textures?.EndFrame();
+
+        // Skia keeps the textures of pictures let go for the next of the same size, up to a quarter of a gigabyte. An
+        // emulated card's textures are blocks of the process's heap, which a picture of another size can't take while
+        // Skia holds them: it would be given fresh pages, cleared on their first touch. Let go at once, they go back to
+        // the heap, where the next picture of any size finds them.
+        if (IsEmulated)
+            _skia.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     private protected override void Close()
