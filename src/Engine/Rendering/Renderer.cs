@@ -25,7 +25,7 @@ public sealed class Renderer
     private readonly IWindow _window;
     private readonly Damage _damage = new();
     private readonly GroupLayers _layers = new();
-    private readonly Underlay _underlay = new();
+    private readonly Underlay _underlay;
     private readonly SKPixmap _peeked = new();
     private DrawList _current, _previous;
     private SKNoDrawCanvas? _lookingAhead;
@@ -44,6 +44,7 @@ public sealed class Renderer
     public Renderer(IWindow window)
     {
         _window = window;
+        _underlay = new Underlay(SparePixels);
         (_current, _previous) = (new DrawList(_layers), new DrawList(_layers));
     }
 

@@ -199,6 +199,9 @@ internal sealed class GroupLayer(SceneObject group)
         private static readonly Action<BandPainter, Picture> s_keepWhole = (bands, picture) => picture.KeepRunWhole(bands);
         private static readonly Action<SKCanvas, Picture> s_paintRun = (canvas, picture) => picture.PaintRun(canvas);
 
+        /// <summary>Of the pixels on a card: Skia's own choice for a surface made there.</summary>
+        private const GRSurfaceOrigin Origin = GRSurfaceOrigin.BottomLeft;
+
         private readonly GroupLayer _layer;
 
         /// <summary>The run's visuals as placed on the picture, while it is painted.</summary>
@@ -254,7 +257,7 @@ internal sealed class GroupLayer(SceneObject group)
         public void Release()
         {
             if (_pixels is not null)
-                Runtime.Current.Renderer.SparePixels.Give(_pixels, _isOnCard, Runtime.Current.Renderer.ScreenPixels);
+                Runtime.Current.Renderer.SparePixels.Give(_pixels, _isOnCard, Origin, Runtime.Current.Renderer.ScreenPixels);
             _pixels = null;
             _isCurrent = false;
         }
@@ -321,8 +324,8 @@ internal sealed class GroupLayer(SceneObject group)
                 var card = screen.Context;
                 _isOnCard = card is not null;
                 var info = new SKImageInfo(_size.Width, _size.Height, Display.ImageColorType, SKAlphaType.Premul);
-                _pixels = Runtime.Current.Renderer.SparePixels.Take(_size, _isOnCard)
-                    ?? new SurfaceImage((card is null ? null : SKSurface.Create(card, false, info)) ?? SKSurface.Create(info));
+                _pixels = Runtime.Current.Renderer.SparePixels.Take(_size, _isOnCard, Origin)
+                    ?? new SurfaceImage((card is null ? null : SKSurface.Create(card, false, info, 0, Origin)) ?? SKSurface.Create(info));
             }
 
             _run.Clear();

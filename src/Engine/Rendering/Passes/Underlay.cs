@@ -19,9 +19,13 @@ internal sealed class Underlay
 
     private static readonly SKPaint s_copy = new() { BlendMode = SKBlendMode.Src };
 
+    private readonly SparePixels _spares;
     private SurfaceImage? _pixels;
+    private bool _isOnCard;
     private SKSizeI _size;
     private bool _wasWidelyDamaged;
+
+    public Underlay(SparePixels spares) => _spares = spares;
 
     /// <summary>The screen's, so that the same draws give the same pixels on the picture: see <see cref="IWindow.Origin"/>.</summary>
     public GRSurfaceOrigin Origin { get; set; }
@@ -63,13 +67,21 @@ internal sealed class Underlay
     {
         if (_pixels is null)
         {
-            // In the screen's own format, on the graphics card if the screen is there, so that the copy converts nothing.
             var card = screen.Context;
-            var info = new SKImageInfo(
-                _size.Width, _size.Height, card is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888,
-                SKAlphaType.Premul);
-            _pixels = new SurfaceImage(
-                (card is null ? null : SKSurface.Create(card, false, info, 0, Origin)) ?? SKSurface.Create(info));
+            _pixels = _spares.Take(_size, card is not null, Origin);
+            _isOnCard = card is not null;
+            if (_pixels is null)
+            {
+                // In the screen's own format, on the graphics card if the screen is there, so that the copy converts
+                // nothing.
+                var info = new SKImageInfo(
+                    _size.Width, _size.Height, card is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888,
+                    SKAlphaType.Premul);
+                var onCard = card is null ? null : SKSurface.Create(card, false, info, 0, Origin);
+                _isOnCard = onCard is not null;
+                _pixels = new SurfaceImage(onCard ?? SKSurface.Create(info));
+            }
+
             list.Paint(_pixels.Canvas, SKRectI.Create(_size), upTo: Count);
         }
 
@@ -89,7 +101,8 @@ internal sealed class Underlay
 
     private void Drop()
     {
-        _pixels?.Dispose();
+        if (_pixels is not null)
+            _spares.Give(_pixels, _isOnCard, Origin, _size);
         (_pixels, Count) = (null, 0);
     }
 }
