@@ -50,7 +50,7 @@ public sealed unsafe class GlWindow : SdlWindow
     }
 
     /// <summary>True where the CPU does the work of a graphics card.</summary>
-    public bool IsEmulated { get; }
+    public override bool IsEmulated { get; }
 
     /// <summary>OpenGL's own back buffer runs from the bottom; the texture that stands in for it otherwise, from the top.</summary>
     public override GRSurfaceOrigin Origin => _keepsBackBuffer ? GRSurfaceOrigin.BottomLeft : GRSurfaceOrigin.TopLeft;

@@ -41,6 +41,8 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
 
     public virtual CardPixels? KeepOnCard(SKSizeI size) => null;
 
+    public virtual bool IsEmulated => false;
+
     internal SDL_Window* Handle { get; }
 
     private protected SKSurface? Surface => _surface;

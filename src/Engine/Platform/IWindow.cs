@@ -35,6 +35,12 @@ public interface IWindow
     /// </summary>
     CardPixels? KeepOnCard(SKSizeI size) => null;
 
+    /// <summary>
+    /// True where the frames are drawn on a graphics card that the CPU only emulates: there a copy of the whole screen costs
+    /// about what drawing the graphics in it does.
+    /// </summary>
+    bool IsEmulated => false;
+
     SKCanvas BeginFrame();
 
     /// <summary>Shows the frame, in which only these boxes differ from the last one.</summary>

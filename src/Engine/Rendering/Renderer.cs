@@ -199,10 +199,11 @@ public sealed class Renderer
         if (_damage.Boxes.IsEmpty)
             return;
 
-        // On the CPU the copy is one more whole screen to paint, and several threads share a large frame instead.
+        // On the CPU, as on a card that it only emulates, the copy is one more whole screen to paint, and the frame that
+        // makes it comes late; in memory several threads share a large frame instead.
         var canvas = _window.BeginFrame();
         var isInMemory = IsPaintedInMemory();
-        if (!isInMemory)
+        if (!isInMemory && !_window.IsEmulated)
         {
             _underlay.Origin = _window.Origin;
             if (_underlay.Follow(steady, _damage.Boxes, view.Device))

@@ -7,7 +7,8 @@ namespace Tamsolt.Engine.Rendering;
 /// as a screen does under a backdrop that fades: kept as one picture of the whole window, so that such a frame copies it
 /// instead of drawing them all again. It is made of the same draws, but a graphics card may round the odd pixel of it
 /// otherwise than on the screen: so once little of the screen changes it is let go, and that frame is drawn whole,
-/// graphic by graphic, as before.
+/// graphic by graphic, as before. Where the card is only emulated (<see cref="IWindow.IsEmulated"/>) there is none: the
+/// frame that paints it comes late, and the frames that it spares are in time without it.
 /// </summary>
 internal sealed class Underlay
 {
