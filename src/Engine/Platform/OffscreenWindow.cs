@@ -45,6 +45,9 @@ public sealed class OffscreenWindow(int width, int height) : IWindow, IDisposabl
 
     public bool PeekPixels(SKPixmap pixels) => SharesPixels && (_surface?.PeekPixels(pixels) ?? false);
 
+    /// <summary>True to stand for a graphics card that the CPU only emulates.</summary>
+    public bool IsEmulated { get; set; }
+
     public void Present(ReadOnlySpan<SKRectI> damage)
     {
         FramesPresented++;

@@ -75,11 +75,14 @@ public class RendererTests : RuntimeTest
         }
     }
 
-    [Fact]
-    public void A_screen_under_a_fading_blocker_is_drawn_once_and_every_frame_shows_what_drawing_it_afresh_would()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_screen_under_a_fading_blocker_is_drawn_once_and_every_frame_shows_what_drawing_it_afresh_would(
+        bool isEmulated)
     {
-        // As on a graphics card: a frame painted in memory does without the copy.
-        Window.SharesPixels = false;
+        // As on a graphics card: a frame painted in memory does without the copy, and so does one that the CPU emulates.
+        (Window.SharesPixels, Window.IsEmulated) = (false, isEmulated);
         Root.Backdrop();
         var chips = Enumerable.Range(0, 6)
             .Select(i => Root.AddChild(new CountedChip { Color = i % 2 == 0 ? Theme.Coral : Theme.Sky })
@@ -89,20 +92,27 @@ public class RendererTests : RuntimeTest
         var blocker = Root.Blocker(Color.Black.WithAlpha(0));
         Seconds(0.5f);
 
-        var drawn = chips.Sum(chip => chip.Draws);
-        blocker.TweenAlpha(0.6f, 0.5f);
-        Frames(10);
-        Assert.InRange(chips.Sum(chip => chip.Draws) - drawn, 1, 2 * chips.Count);
-        for (var frame = 0; frame < 30; frame++)
+        // The second fade's copy takes over the pixels of the first, which must show nothing of it.
+        foreach (var alpha in (float[])[0.6f, 0.2f])
         {
-            if (frame is > 10 and < 16)
-                moving.Transform.AnchoredPosition += new Vector2(15, -5);
-            Frames();
-            if (frame % 4 == 0 || frame > 24)
+            var drawn = chips.Sum(chip => chip.Draws);
+            blocker.TweenAlpha(alpha, 0.5f);
+            Frames(10);
+            if (isEmulated)
+                Assert.True(chips.Sum(chip => chip.Draws) - drawn >= 8 * chips.Count);
+            else
+                Assert.InRange(chips.Sum(chip => chip.Draws) - drawn, 1, 2 * chips.Count);
+            for (var frame = 0; frame < 30; frame++)
             {
-                using var shown = Window.Snapshot()!;
-                using var afresh = Runtime.Renderer.Snapshot();
-                Assert.True(Pixels(afresh).SequenceEqual(Pixels(shown)), $"Frame {frame} differs from the screen drawn afresh.");
+                if (frame is > 10 and < 16)
+                    moving.Transform.AnchoredPosition += new Vector2(15, -5);
+                Frames();
+                if (frame % 4 == 0 || frame > 24)
+                {
+                    using var shown = Window.Snapshot()!;
+                    using var afresh = Runtime.Renderer.Snapshot();
+                    Assert.True(Pixels(afresh).SequenceEqual(Pixels(shown)), $"Frame {frame} differs from the screen drawn afresh.");
+                }
             }
         }
     }
