@@ -323,9 +323,7 @@ internal sealed class GroupLayer(SceneObject group)
                 // In the screen's own format, which a blend takes without converting.
                 var card = screen.Context;
                 _isOnCard = card is not null;
-                var info = new SKImageInfo(_size.Width, _size.Height, Display.ImageColorType, SKAlphaType.Premul);
-                _pixels = Runtime.Current.Renderer.SparePixels.Take(_size, _isOnCard, Origin)
-                    ?? new SurfaceImage((card is null ? null : SKSurface.Create(card, false, info, 0, Origin)) ?? SKSurface.Create(info));
+                _pixels = Runtime.Current.Renderer.SparePixels.TakeOrMake(_size, card, Display.ImageColorType, Origin);
             }
 
             _run.Clear();

@@ -18,14 +18,16 @@ internal sealed class SparePixels
     private readonly List<Spare> _spares = [];
     private long _frame;
 
+    /// <summary>A spare of the size if there is one, or else new pixels: on the card if there is one, or in memory.</summary>
     /// <param name="size">The picture's.</param>
-    /// <param name="onCard">Whether the pixels are to live on the graphics card, or in memory.</param>
+    /// <param name="card">The screen's graphics card, where it is drawn on one.</param>
+    /// <param name="colorType">Of new pixels.</param>
     /// <param name="origin">On the card, the row that the pixels start from: see <see cref="IWindow.Origin"/>.</param>
-    public SurfaceImage? Take(SKSizeI size, bool onCard, GRSurfaceOrigin origin)
+    public SurfaceImage TakeOrMake(SKSizeI size, GRRecordingContext? card, SKColorType colorType, GRSurfaceOrigin origin)
     {
         for (var i = _spares.Count - 1; i >= 0; i--)
         {
-            if (_spares[i].Size == size && _spares[i].OnCard == onCard && _spares[i].Origin == origin)
+            if (_spares[i].Size == size && _spares[i].OnCard == (card is not null) && _spares[i].Origin == origin)
             {
                 var pixels = _spares[i].Pixels;
                 _spares.RemoveAt(i);
@@ -33,7 +35,8 @@ internal sealed class SparePixels
             }
         }
 
-        return null;
+        var info = new SKImageInfo(size.Width, size.Height, colorType, SKAlphaType.Premul);
+        return new SurfaceImage((card is null ? null : SKSurface.Create(card, false, info, 0, origin)) ?? SKSurface.Create(info));
     }
 
     /// <summary>Takes the pixels over, to hand on or to dispose of.</summary>

@@ -68,21 +68,11 @@ internal sealed class Underlay
     {
         if (_pixels is null)
         {
+            // In the screen's own format, on the graphics card if the screen is there, so that the copy converts nothing.
             var card = screen.Context;
-            _pixels = _spares.Take(_size, card is not null, Origin);
             _isOnCard = card is not null;
-            if (_pixels is null)
-            {
-                // In the screen's own format, on the graphics card if the screen is there, so that the copy converts
-                // nothing.
-                var info = new SKImageInfo(
-                    _size.Width, _size.Height, card is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888,
-                    SKAlphaType.Premul);
-                var onCard = card is null ? null : SKSurface.Create(card, false, info, 0, Origin);
-                _isOnCard = onCard is not null;
-                _pixels = new SurfaceImage(onCard ?? SKSurface.Create(info));
-            }
-
+            _pixels = _spares.TakeOrMake(
+                _size, card, card is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888, Origin);
             list.Paint(_pixels.Canvas, SKRectI.Create(_size), upTo: Count);
         }
 
