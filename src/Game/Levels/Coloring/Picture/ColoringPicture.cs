@@ -182,7 +182,7 @@ public sealed class ColoringPicture : Graphic
             var all = (bool[])_colored.Clone();
             foreach (var region in _spreading)
                 all[region] = true;
-            sheet.CutAhead(from: null, all);
+            sheet.CutAheadAtOnce(all);
             return;
         }
 
