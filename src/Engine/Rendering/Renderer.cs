@@ -24,8 +24,11 @@ public sealed class Renderer
 
     private readonly IWindow _window;
     private readonly Damage _damage = new();
-    private readonly GroupLayers _layers = new();
+    private readonly GroupLayers _layers;
     private readonly Underlay _underlay;
+
+    /// <summary>What group pictures and the underlay let go of, for the next to take over.</summary>
+    private readonly SparePixels _spares;
     private readonly SKPixmap _peeked = new();
     private DrawList _current, _previous;
     private SKNoDrawCanvas? _lookingAhead;
@@ -44,7 +47,8 @@ public sealed class Renderer
     public Renderer(IWindow window)
     {
         _window = window;
-        _underlay = new Underlay(SparePixels);
+        _spares = new SparePixels(() => new SKSizeI((int)_screenSize.X, (int)_screenSize.Y));
+        (_layers, _underlay) = (new GroupLayers(_spares), new Underlay(_spares));
         (_current, _previous) = (new DrawList(_layers), new DrawList(_layers));
     }
 
@@ -53,10 +57,6 @@ public sealed class Renderer
 
     internal RasterCache Rasters { get; } = new();
 
-    /// <summary>What group pictures let go of, for the next to take over.</summary>
-    internal SparePixels SparePixels { get; } = new();
-
-    internal SKSizeI ScreenPixels => new((int)_screenSize.X, (int)_screenSize.Y);
 
     internal List<Canvas> Canvases { get; } = [];
 
@@ -93,7 +93,7 @@ public sealed class Renderer
         _lookingAhead = null;
         _underlay.Release();
         _layers.ReleaseAll();
-        SparePixels.Clear();
+        _spares.Clear();
         Rasters.Clear();
     }
 
@@ -161,8 +161,8 @@ public sealed class Renderer
     internal DrawList LookAhead(View view)
     {
         LayOut();
-        var list = new DrawList(new GroupLayers());
-        list.Collect(Canvases, view, followsScale: false);
+        var list = new DrawList();
+        list.Collect(Canvases, view);
         if (!Rasters.MakesAhead)
             return list;
 
@@ -181,7 +181,7 @@ public sealed class Renderer
 
         var view = ScreenView();
         (_current, _previous) = (_previous, _current);
-        _current.Collect(Canvases, view, followsScale: true);
+        _current.Collect(Canvases, view);
         _needsDrawing = !_current.IsSettled;
 
         _damage.Reset(view.Device);
@@ -222,7 +222,7 @@ public sealed class Renderer
         _window.Present(_damage.Boxes);
         _needsDrawing |= Rasters.StandInsLent != standIns;
         Rasters.EndPass(RasterBudget);
-        SparePixels.EndFrame();
+        _spares.EndFrame();
     }
 
     private void PaintDamage(SKCanvas canvas)
