@@ -175,6 +175,8 @@ public sealed class Renderer
 
     internal void Render()
     {
+        // Frames that paint nothing count too: a still screen keeps no spares for longer than a few seconds.
+        _spares.EndFrame();
         LayOut();
         if (!_needsDrawing || !_window.IsVisible)
             return;
@@ -222,7 +224,6 @@ public sealed class Renderer
         _window.Present(_damage.Boxes);
         _needsDrawing |= Rasters.StandInsLent != standIns;
         Rasters.EndPass(RasterBudget);
-        _spares.EndFrame();
     }
 
     private void PaintDamage(SKCanvas canvas)
