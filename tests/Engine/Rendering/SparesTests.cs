@@ -5,6 +5,8 @@ namespace Tamsolt.Tests;
 /// <summary>Pixels let go of are kept a while for a taker that they fit, within a few screens and a few seconds.</summary>
 public sealed class SparesTests
 {
+    private const int MostScreens = Spares<SKSizeI, string>.MostScreens;
+
     private static readonly SKSizeI s_screen = new(100, 200);
 
     private readonly List<string> _dropped = [];
@@ -41,21 +43,21 @@ public sealed class SparesTests
     public void Spares_keep_a_few_screens_for_a_few_seconds_and_drop_the_oldest_first()
     {
         var spares = New<SKSizeI>(size => size);
-        for (var i = 0; i < Spares<SKSizeI, string>.MostScreens; i++)
+        for (var i = 0; i <= MostScreens; i++)
             spares.Give(s_screen, $"screen {i}");
         spares.Give(new SKSizeI(10, 10), "small");
 
-        Assert.Equal(["screen 0"], _dropped);
-        Assert.Equal(3L * s_screen.Width * s_screen.Height + 100, spares.Held);
+        Assert.Equal(["screen 0", "screen 1"], _dropped);
+        Assert.Equal((MostScreens - 1L) * s_screen.Width * s_screen.Height + 100, spares.Held);
 
         for (var frame = 0; frame < Spares<SKSizeI, string>.KeptFrames; frame++)
             spares.EndFrame();
-        Assert.Equal(["screen 0"], _dropped);
+        Assert.Equal(2, _dropped.Count);
         Assert.True(spares.TryTake(s_screen, out var taken));
-        Assert.Equal("screen 3", taken);
+        Assert.Equal($"screen {MostScreens}", taken);
 
         spares.EndFrame();
-        Assert.Equal(["screen 0", "screen 1", "screen 2", "small"], _dropped);
+        Assert.Equal([.. Enumerable.Range(0, MostScreens).Select(i => $"screen {i}"), "small"], _dropped);
         Assert.Equal((0, 0L), (spares.Count, spares.Held));
     }
 
@@ -69,7 +71,7 @@ public sealed class SparesTests
         var spares = New<SKSizeI>(size => size, holdsForTheFrame: true);
         spares.Give(s_screen, "old");
         spares.EndFrame();
-        for (var i = 0; i < Spares<SKSizeI, string>.MostScreens + 1; i++)
+        for (var i = 0; i <= MostScreens; i++)
             spares.Give(s_screen, $"new {i}");
 
         Assert.Equal(["old"], _dropped);
@@ -78,7 +80,7 @@ public sealed class SparesTests
         spares.EndFrame();
         Assert.Equal(["old", "new 0"], _dropped);
         Assert.True(spares.TryTake(s_screen, out var taken));
-        Assert.Equal("new 4", taken);
+        Assert.Equal($"new {MostScreens}", taken);
     }
 
     private Spares<TKey, string> New<TKey>(Func<TKey, SKSizeI> sizeOf, bool holdsForTheFrame = false)
