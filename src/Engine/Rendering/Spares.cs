@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tamsolt.Engine.Rendering;
 
 /// <summary>
-/// Pixels that were let go of, kept a second or two for the next taker that they fit, as when a screen fades in again
+/// Pixels that were let go of, kept a few seconds for the next taker that they fit, as when a screen fades in again
 /// or the next card of a kind springs up: taking them over spares making new ones, whose first touch costs about as much
 /// as painting them. They hold a few screens' worth at most: beyond that, and once they have waited too long, the
 /// oldest are dropped first.
@@ -17,11 +17,8 @@ namespace Tamsolt.Engine.Rendering;
 public sealed class Spares<TKey, TPixels>(Func<TKey, SKSizeI> sizeOf, Func<SKSizeI> screen, Action<TPixels> drop)
     where TKey : IEquatable<TKey>
 {
-    /// <summary>
-    /// About two seconds of frames: enough for a screen that fades out and in again, or for the next card of a kind, and
-    /// short enough that the pixels of the last screen's motion are not held through the next level's.
-    /// </summary>
-    public const int KeptFrames = 120;
+    /// <summary>About five seconds of frames.</summary>
+    public const int KeptFrames = 300;
 
     /// <summary>The spares may hold this many screens of pixels, as much as the pictures of one group.</summary>
     public const int MostScreens = 2;
