@@ -175,8 +175,6 @@ public sealed class Renderer
 
     internal void Render()
     {
-        // Frames that paint nothing count too: a still screen keeps no spares for longer than a few seconds.
-        _spares.EndFrame();
         LayOut();
         if (!_needsDrawing || !_window.IsVisible)
             return;
@@ -224,6 +222,9 @@ public sealed class Renderer
         _window.Present(_damage.Boxes);
         _needsDrawing |= Rasters.StandInsLent != standIns;
         Rasters.EndPass(RasterBudget);
+
+        // Only frames that paint count, so that a still screen allocates nothing: it keeps its spares until the next.
+        _spares.EndFrame();
     }
 
     private void PaintDamage(SKCanvas canvas)
