@@ -156,6 +156,18 @@ public sealed class RewardClaimTests
     }
 
     [Fact]
+    public void Once_the_gift_is_paid_the_finish_screen_counts_towards_the_next_one()
+    {
+        using var player = new Player(new Setup().BeforeGift());
+        player.Tap("Play").WinLevel().WaitForFinishScreen();
+        Assert.Equal(["done", "done", "done", "done", "star"], GiftMarks(player));
+
+        player.Claim<UIFreeGiftCompleteScreen>();
+        Assert.Equal(["Chip", "Chip", "Chip", "Chip", "Chip"], GiftMarks(player));
+        Assert.DoesNotContain(player.Shown<Image>(), image => image.SceneObject.Name == "Opened");
+    }
+
+    [Fact]
     public void Home_pressed_while_the_photo_flashes_leads_home_and_the_gift_waits_for_the_next_finish()
     {
         using var player = new Player(new Setup().BeforeGift());
