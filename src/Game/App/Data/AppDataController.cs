@@ -8,7 +8,7 @@ public class AppDataController : IAppDataController
     {
         var runtime = Runtime.Current;
         if (prefs)
-            runtime.Host.Store.DeleteAll();
+            PrefsController.Clear(autoSave: false);
         if (persistent && runtime.Host.DataFolder is { } folder)
             DataFiles.DeleteAll(folder);
 
