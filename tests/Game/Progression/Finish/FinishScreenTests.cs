@@ -361,7 +361,7 @@ public sealed class FinishScreenTests
     {
         using var player = Player.AtLevel("ladybug");
         File.WriteAllText(Path.Combine(player.DataFolder, "shared"), "A file where the folder should be.");
-        player.WinLevel().WaitForFinishScreen().Tap("Share").WaitFor("Something went wrong");
+        player.WinLevel().WaitForFinishScreen().Tap("Share").WaitFor("Your picture could not be saved");
         Assert.Empty(player.Shell.Opened);
         player.Tap("Next").WaitForLevel();
     }
