@@ -10,13 +10,38 @@ public sealed class SmallDisk : IDisposable
 {
     private const string Filler = ".filler";
 
+    private static readonly Lazy<bool> s_canBeMade = new(() =>
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+            return false;
+
+        try
+        {
+            new SmallDisk(64).Dispose();
+            return true;
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    });
+
     public SmallDisk(int kilobytes = 1024)
     {
         Directory.CreateDirectory(FullPath);
-        Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tmpfs", FullPath);
+        try
+        {
+            Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tmpfs", FullPath);
+        }
+        catch
+        {
+            Directory.Delete(FullPath);
+            throw;
+        }
     }
 
-    public static bool CanBeMade => OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess;
+    /// <summary>Where the system lets this process mount one, as root on Linux outside a locked-down container.</summary>
+    public static bool CanBeMade => s_canBeMade.Value;
 
     public string FullPath { get; } = Path.Combine(Path.GetTempPath(), $"inkberry-disk-{Guid.NewGuid():N}");
 
@@ -63,7 +88,7 @@ public sealed class SmallDiskFactAttribute : FactAttribute
     public SmallDiskFactAttribute()
     {
         if (!SmallDisk.CanBeMade)
-            Skip = "Only root on Linux can make a small disk.";
+            Skip = "No small disk can be made here: that takes root on Linux, where mounting is allowed.";
     }
 }
 
@@ -73,6 +98,6 @@ public sealed class SmallDiskTheoryAttribute : TheoryAttribute
     public SmallDiskTheoryAttribute()
     {
         if (!SmallDisk.CanBeMade)
-            Skip = "Only root on Linux can make a small disk.";
+            Skip = "No small disk can be made here: that takes root on Linux, where mounting is allowed.";
     }
 }
