@@ -2,10 +2,13 @@ namespace Tamsolt.Project.App;
 
 public class AppDataController : IAppDataController
 {
+    public event Action? onClearingData;
+
     public event Action<bool, bool>? onClearData;
 
     public void ClearData(bool prefs, bool persistent, bool reloadScene)
     {
+        onClearingData?.Invoke();
         var runtime = Runtime.Current;
         if (prefs)
             PrefsController.Clear(autoSave: false);

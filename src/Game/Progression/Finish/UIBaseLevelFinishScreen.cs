@@ -267,7 +267,9 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
         using var image = CreateScreenshot(levelItem, ETextureFormat.RGB24, setBackground: true);
         using var png = image?.Encode();
         var result = png is null ? null : _shareSheet?.Share($"{levelItem.GetLevelConfig.GetName}.png", png.AsSpan());
-        if (result is not { IsShared: true })
+        if (result is { IsShared: false, Problem: { } problem })
+            _messagePopupScreen.DoShow(problem, SavedMessageTime);
+        else if (result is not { IsShared: true })
             _messagePopupScreen.ShowMessage(EAppTextId.ERROR_SOMETHING_WRONG);
         else if (result.Value.SavedAs is { } path)
             _messagePopupScreen.DoShow($"Your picture is saved as\n{path}", SavedMessageTime);
