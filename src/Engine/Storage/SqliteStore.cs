@@ -235,14 +235,14 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         if (_journaledAt is not { } journaledAt || _clock.GetElapsedTime(journaledAt) < s_restBeforeFolding)
             return;
 
+        // Straight to the library, as a frame that only animates allocates nothing.
         _journaledAt = null;
-        try
+        var result = SQLitePCL.raw.sqlite3_wal_checkpoint_v2(
+            _connection.Handle, (string?)null, SQLitePCL.raw.SQLITE_CHECKPOINT_PASSIVE, out _, out _);
+        if (result != SQLitePCL.raw.SQLITE_OK)
         {
-            Execute("PRAGMA wal_checkpoint(PASSIVE)");
-        }
-        catch (SqliteException exception)
-        {
-            Log.Warning($"The journal of {FilePath} could not be folded back yet: {exception.Message}");
+            var reason = SQLitePCL.raw.sqlite3_errstr(result).utf8_to_string();
+            Log.Warning($"The journal of {FilePath} could not be folded back yet: {reason}");
         }
     }
 
