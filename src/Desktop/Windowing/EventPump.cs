@@ -42,7 +42,8 @@ public sealed unsafe class EventPump(Runtime runtime, SdlWindow window)
                 runtime.Input.SetKey(key, e.key.down);
                 break;
             case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
-                window.Measure();
+                if (window.Measure())
+                    runtime.Input.Resized();
                 runtime.Renderer.RedrawAll();
                 break;
             case SDL_EVENT_WINDOW_EXPOSED:
