@@ -104,11 +104,12 @@ public sealed partial class ColoringLevelItem
             EpicColoringAnalyticsController.Instance.game_epic_coloring_level_progress(_levelConfig, record.Percent);
     }
 
+    /// <summary>The brush colors the next region in order, wherever it lies, and the view brings it into sight.</summary>
     private void OnUsePaintsClick()
     {
         var next = _coloringStages.Select(stage => stage.GetNotCompletedImageItem()).FirstOrDefault(region => region is not null);
-        if (IsActive && next is not null)
-            ColorImageItem(next);
+        if (IsActive && next is not null && ColorImageItem(next))
+            _coloringLevelZoomControl.DoLookAt(picture.PageToScreen(next.Spot), ZoomDuration);
     }
 
     /// <summary>A player who can't go on is shown the whole picture, which also brings back the picker.</summary>

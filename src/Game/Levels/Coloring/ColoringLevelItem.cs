@@ -139,14 +139,15 @@ public sealed partial class ColoringLevelItem(
             receiver?.OnPointerClick(pointer);
     }
 
-    private void ColorImageItem(ColoringLevelStageImageItem region, Vector2? tap = null)
+    private bool ColorImageItem(ColoringLevelStageImageItem region, Vector2? tap = null)
     {
         if (region.IsComplete || !TryPayFor(region))
-            return;
+            return false;
 
         region.ColorItem(tap);
         RecordProgress(region);
         PointAtNextRegion();
+        return true;
     }
 
     private void OnImageItemComplete(ColoringLevelStageImageItem region)

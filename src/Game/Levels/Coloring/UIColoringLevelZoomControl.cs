@@ -7,6 +7,9 @@ namespace Tamsolt.Project.Levels;
 /// </summary>
 public sealed partial class UIColoringLevelZoomControl : Component
 {
+    /// <summary>The share of the frame along each edge in which a point does not count as in sight.</summary>
+    private const float InSight = 0.1f;
+
     private readonly Vector2 _minZooming;
     private readonly Vector2 _maxZooming;
     private readonly Vector2 _minPosition;
@@ -67,6 +70,27 @@ public sealed partial class UIColoringLevelZoomControl : Component
         IsZoomingIn = scale > Transform.LocalScale.X;
         _setZoomSequence = new Sequence(this)
             .Append(DOSetZoom(scale, duration)).Join(DOSetPosition(position, duration)).Then(callback);
+    }
+
+    /// <summary>
+    /// Pans, as far as the bounds allow, to bring this point of the screen to the middle of the frame, unless it lies well
+    /// inside the part of the frame that the window shows already, or a zoom is under way, which ends in the middle.
+    /// </summary>
+    public void DoLookAt(Vector2 screen, float duration)
+    {
+        if (_setZoomSequence.IsSafeActive())
+            return;
+
+        var frame = Transform.Parent!.ScreenRect();
+        var shown = Rect.Between(Vector2.Max(frame.Min, Vector2.Zero), Vector2.Min(frame.Max, Display.Size));
+        var inset = shown.Size * InSight;
+        if (Rect.Between(shown.Min + inset, shown.Max - inset).Contains(screen))
+            return;
+
+        var target = Transform.LocalPosition + ToParent(shown.Center) - ToParent(screen);
+        _setZoomSequence.SafeKill();
+        IsZoomingIn = false;
+        _setZoomSequence = new Sequence(this).Append(Tween.To(this, () => Transform.LocalPosition, SetPosition, target, duration));
     }
 
     public void DoResetZoomAndPosition(float duration, Action? callback) =>
