@@ -46,6 +46,7 @@ public sealed partial class ColoringLevelItem
             return;
 
         FixFakeSaveProgressData(record);
+        picture.MarksUnfilled = !IsActive;
         SetProgressData(_savedData = record);
         Restart(false);
         SetBordersAlpha(_epicColoringController?.IsLevelUnlocked(_levelConfig) == false ? LockedAlpha : 1);

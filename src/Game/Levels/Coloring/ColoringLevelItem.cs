@@ -51,6 +51,7 @@ public sealed partial class ColoringLevelItem(
     public override void SetActive(bool value, bool force)
     {
         base.SetActive(value, force);
+        picture.MarksUnfilled = IsEpic && !value;
         _coloringLevelZoomControl.SetActive(value, force);
         if (value)
             _coloringLevelZoomControl.DoSetZoomAndPosition(PlayZoom, 0, ZoomDuration, null);
