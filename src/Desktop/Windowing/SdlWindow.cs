@@ -80,13 +80,9 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
     /// <summary>From SDL's points, counted from the top left, to pixels from the bottom left.</summary>
     internal Vector2 ToPixels(float x, float y) => new(x * _pixelsPerPoint.X, Size.Y - y * _pixelsPerPoint.Y);
 
-    /// <summary>
-    /// Takes up a change of size, density or safe area, and tells whether the size changed. The next frame is drawn on a
-    /// new surface.
-    /// </summary>
-    internal bool Measure()
+    /// <summary>Takes up a change of size, density or safe area. The next frame is drawn on a new surface.</summary>
+    internal void Measure()
     {
-        var before = Size;
         int width, height, pixelWidth, pixelHeight;
         SDL_GetWindowSize(Handle, &width, &height);
         SDL_GetWindowSizeInPixels(Handle, &pixelWidth, &pixelHeight);
@@ -98,7 +94,6 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
             ? Rect.Between(ToPixels(safe.x, safe.y + safe.h), ToPixels(safe.x + safe.w, safe.y))
             : new Rect(Vector2.Zero, Size);
         DropSurface();
-        return Size != before;
     }
 
     private protected abstract SKSurface CreateSurface(SKSizeI size);
