@@ -44,6 +44,7 @@ public sealed class Renderer
     public Renderer(IWindow window)
     {
         _window = window;
+        _screenSize = window.Size;
         _underlay = new Underlay(SparePixels);
         (_current, _previous) = (new DrawList(_layers), new DrawList(_layers));
     }
@@ -55,6 +56,8 @@ public sealed class Renderer
 
     /// <summary>What group pictures let go of, for the next to take over.</summary>
     internal SparePixels SparePixels { get; } = new();
+
+    internal Vector2 ScreenSize => _screenSize;
 
     internal SKSizeI ScreenPixels => new((int)_screenSize.X, (int)_screenSize.Y);
 
