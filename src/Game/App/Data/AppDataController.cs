@@ -10,6 +10,11 @@ public class AppDataController : IAppDataController
     {
         onClearingData?.Invoke();
         var runtime = Runtime.Current;
+
+        // What the end of a play wrote, as its analytics, is on its way to the data folder on other threads: it lands
+        // before the folder goes, not in a new one after it.
+        if (persistent)
+            Jobs.WaitForAll();
         if (prefs)
             PrefsController.Clear(autoSave: false);
         if (persistent && runtime.Host.DataFolder is { } folder)
