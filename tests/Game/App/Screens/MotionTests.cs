@@ -1,9 +1,11 @@
 namespace Tamsolt.Tests;
 
 /// <summary>
-/// Whatever moves, every frame shows what drawing the screen afresh would. A group that only moves or fades is drawn
-/// from pictures meanwhile, which may stand up to two pixels off, as a picture is placed at whole pixels, and a shade
-/// off, as a picture that springs is scaled and a run of graphics fades as one; nothing may be missing, cut or stale.
+/// Whatever moves, every frame shows what drawing the screen afresh at the frame's raster scales would. A group that only
+/// moves or fades is drawn from pictures meanwhile, which may stand up to two pixels off, as a picture is placed at whole
+/// pixels, and up to half the range of a channel off where a picture that springs is scaled, or where a run of graphics
+/// fades as one and what overlaps in it no longer shows through. Nothing may be missing, cut or stale: a label or a
+/// padlock cut off leaves its ink on the scenery's color.
 /// </summary>
 public abstract class MotionTests(bool sharesPixels, bool isEmulated)
 {
