@@ -18,6 +18,7 @@ internal sealed class DrawList(GroupLayers layers)
     private Matrix3x2 _worldToDevice;
     private Canvas _canvas = null!;
     private bool _followsScale;
+    private bool _atFrameScales;
 
     public List<Visual> Visuals { get; } = [];
 
@@ -36,9 +37,11 @@ internal sealed class DrawList(GroupLayers layers)
     public bool IsSettled { get; private set; }
 
     /// <param name="followsScale">True for the window's frames; a single picture is rasterized at its exact scale.</param>
-    public void Collect(List<Canvas> canvases, View view, bool followsScale)
+    /// <param name="atFrameScales">For a picture of the screen: at the scales that the window's frames rasterize at.</param>
+    public void Collect(List<Canvas> canvases, View view, bool followsScale, bool atFrameScales = false)
     {
-        (_view, _worldToDevice, _followsScale, IsSettled) = (view, view.WorldToDevice, followsScale, true);
+        (_view, _worldToDevice, _followsScale, _atFrameScales, IsSettled) =
+            (view, view.WorldToDevice, followsScale, atFrameScales, true);
         Visuals.Clear();
         _transparent.Clear();
         if (followsScale)
@@ -248,6 +251,8 @@ internal sealed class DrawList(GroupLayers layers)
             IsSettled &= graphic.History.Follow(scale, _canvas.ScaleFactor);
             scale = graphic.History.RasterScale;
         }
+        else if (_atFrameScales && graphic.History.RasterScale > 0)
+            scale = graphic.History.RasterScale;
 
         Visuals.Add(new Visual(graphic, graphic.History.Version, toDevice, graphic.Transform.Size, alpha, scale, clip, bounds));
     }
