@@ -1,8 +1,9 @@
 namespace Tamsolt.Tests;
 
-public sealed class TempFolder : IDisposable
+/// <param name="prefix">Begins the folder's name, which goes on with six letters of its own.</param>
+public sealed class TempFolder(string prefix = "inkberry-") : IDisposable
 {
-    public string FullPath { get; } = Directory.CreateTempSubdirectory("inkberry-").FullName;
+    public string FullPath { get; } = Directory.CreateTempSubdirectory(prefix).FullName;
 
     public string this[string name] => Path.Combine(FullPath, name);
 

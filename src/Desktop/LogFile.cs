@@ -6,7 +6,8 @@ namespace Tamsolt.Desktop;
 
 /// <summary>
 /// Copies the log to <c>logs/game.log</c> on a thread of its own. A full file becomes <c>game.old.log</c>, replacing
-/// the one before. Lines that the disk can't take are dropped: the game never waits for its log.
+/// the one before. Lines that the disk can't take, as when it is full, wait in memory for the next write, up to a
+/// quarter of the file's size, the newest: the game never waits for its log.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -48,33 +49,51 @@ public sealed class LogFile : IDisposable
 
     private void WriteQueue()
     {
-        var batch = new StringBuilder();
+        var unwritten = new Queue<string>();
+        var unwrittenLength = 0;
+        var entry = new StringBuilder();
         foreach (var (time, level, message, stackTrace) in _queue.GetConsumingEnumerable())
         {
-            batch.AppendLine(CultureInfo.InvariantCulture, $"{time:yyyy-MM-dd HH:mm:ss.fff}Z [{level}] {message}");
+            entry.AppendLine(CultureInfo.InvariantCulture, $"{time:yyyy-MM-dd HH:mm:ss.fff}Z [{level}] {message}");
             if (stackTrace.Length > 0)
-                batch.AppendLine(stackTrace);
-            if (_queue.Count > 0 && batch.Length < LongestBatch)
+                entry.AppendLine(stackTrace);
+            unwritten.Enqueue(entry.ToString());
+            unwrittenLength += entry.Length;
+            entry.Clear();
+            if (_queue.Count > 0 && unwrittenLength < LongestBatch)
                 continue;
 
-            Append(batch.ToString());
-            batch.Clear();
+            if (Append(string.Concat(unwritten)))
+            {
+                unwritten.Clear();
+                unwrittenLength = 0;
+            }
+
+            while (unwrittenLength > _maxBytes / 4)
+                unwrittenLength -= unwritten.Dequeue().Length;
         }
+
+        // The last try, as the game closes.
+        if (unwritten.Count > 0)
+            Append(string.Concat(unwritten));
     }
 
-    private void Append(string text)
+    /// <summary>True if the text is in the file.</summary>
+    private bool Append(string text)
     {
         try
         {
-            _file.Directory!.Create();
+            var bytes = Encoding.UTF8.GetBytes(text);
             _file.Refresh();
-            if (_file.Exists && _file.Length + text.Length > _maxBytes)
+            if (_file.Exists && _file.Length + bytes.Length > _maxBytes)
                 File.Move(_file.FullName, _oldPath, overwrite: true);
-            File.AppendAllText(_file.FullName, text);
+            DataFile.AppendLines(_file.FullName, bytes);
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // There is nowhere left to report this; the next batch tries again.
+            // There is nowhere left to report this; the next entry tries again.
+            return false;
         }
     }
 

@@ -60,6 +60,7 @@ public sealed class Runtime : IDisposable
     public void Frame(float elapsed)
     {
         Clock.Advance(elapsed);
+        Input.TakeResizes();
         Renderer.FollowScreenSize();
         Input.Dispatch();
         while (Clock.TryTakeFixedStep())

@@ -33,6 +33,9 @@ public sealed class CommandLineTests
     [InlineData("--size 0x960", "not a size")]
     [InlineData("--size 540x-960", "not a size")]
     [InlineData("--size 540x99999999999", "not a size")]
+    [InlineData("--size 100x100", "'100x100' is too small: the smallest side is 180.")]
+    [InlineData("--size 179x960", "too small: the smallest side is 180")]
+    [InlineData("--size 540x9000", "'540x9000' is too large: the longest side is 8192.")]
     [InlineData("--size 540x960x2", "not a size")]
     [InlineData("--size 540x960 --size 360x640", "--size")]
     [InlineData("--data-dir ", "--data-dir")]
@@ -56,15 +59,21 @@ public sealed class CommandLineTests
         Assert.Null(_launched);
     }
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_made_gets_one_line()
+    [Theory]
+    [InlineData("under a file", "")]
+    [InlineData("too long", "its path is too long for the system")]
+    public void A_data_folder_that_cannot_be_used_gets_one_line_that_says_why(string folder, string said)
     {
-        var underFile = Path.Combine(typeof(CommandLineTests).Assembly.Location, "data");
+        using var temp = new TempFolder();
+        var path = folder == "under a file"
+            ? Path.Combine(typeof(CommandLineTests).Assembly.Location, "data")
+            : Path.Combine([temp.FullPath, .. Enumerable.Repeat(new string('a', 50), 10)]);
 
-        Assert.Equal(
-            1, CommandLine.Run(["--data-dir", underFile], _output, _error, options => SqliteStore.Open(options.DataFolder)));
+        Assert.Equal(1, CommandLine.Run(["--data-dir", path], _output, _error, options => SqliteStore.Open(options.DataFolder)));
 
-        Assert.Contains(underFile, Assert.Single(_error.ToString().TrimEnd().Split('\n')));
+        var line = Assert.Single(_error.ToString().TrimEnd().Split('\n'));
+        Assert.Contains(path, line);
+        Assert.Contains(said, line);
     }
 
     private int Run(string args) => CommandLine.Run(args.Split(' '), _output, _error, options => _launched = options);

@@ -8,13 +8,12 @@ public sealed class FolderShareSheet(string dataFolder, IShell shell) : IShareSh
         var path = Path.GetFullPath(Path.Combine(dataFolder, "shared", PlainName(fileName)));
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, png);
+            DataFile.Replace(path, png);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Could not write {path}: {exception.Message}");
-            return new ShareResult(IsShared: false);
+            return new ShareResult(IsShared: false, Problem: $"Your picture could not be saved: {DataFile.Reason(exception)}.");
         }
 
         // Without a viewer the picture is still saved, and the player is told where.

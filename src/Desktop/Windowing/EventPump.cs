@@ -41,7 +41,14 @@ public sealed unsafe class EventPump(Runtime runtime, SdlWindow window)
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !e.key.repeat && ToKey(e.key.scancode) is { } key:
                 runtime.Input.SetKey(key, e.key.down);
                 break;
-            case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
+            // Each one counts, even when the window has been resized back by the time that it is handled: SDL has taken in
+            // all that the desktop sent before the first of them is handed over, and its window tells only the last size.
+            case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Measure();
+                runtime.Input.Resized();
+                runtime.Renderer.RedrawAll();
+                break;
+            case SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
                 window.Measure();
                 runtime.Renderer.RedrawAll();
                 break;

@@ -6,9 +6,6 @@ namespace Tamsolt.Desktop.Windowing;
 /// <summary>The connection to the display.</summary>
 public sealed unsafe class SdlVideo : IDisposable
 {
-    /// <summary>The share of the desktop that a new window may take, leaving room for its title bar.</summary>
-    private const float UsableShare = 0.94f;
-
     /// <summary>Set to 1, it makes the game take even emulated OpenGL, so that this path can be tried on any machine.</summary>
     private const string AnyGlVariable = "INKBERRY_ANY_GL";
 
@@ -125,20 +122,21 @@ public sealed unsafe class SdlVideo : IDisposable
         var display = SDL_GetPrimaryDisplay();
         var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
         var size = new WindowSize((int)(WindowSize.Default.Width * scale), (int)(WindowSize.Default.Height * scale));
-        return UsableRoom(display) is { } room ? size.ShrunkToFit(room * UsableShare) : size;
+        return UsableRoom(display) is { } room ? size.ShrunkToFit(room * WindowSize.UsableShare) : size;
     }
 
     /// <summary>
-    /// The size asked for, unless it would run past the desktop, where the buttons at its edges would be out of reach:
-    /// then the largest of its shape that leaves room for the title bar, as the default does.
+    /// The size asked for, unless it would leave the desktop no room for its title bar and frame, or run past it, where the
+    /// buttons at its edges would be out of reach: then the largest of its shape that leaves that room, as the default does.
     /// </summary>
     private static WindowSize FittedToDisplay(WindowSize requested)
     {
-        if (DesktopRoom is not { } room || (requested.Width <= room.X && requested.Height <= room.Y))
+        if (DesktopRoom is not { } room)
             return requested;
 
-        var size = requested.ShrunkToFit(room * UsableShare);
-        Log.Warning($"A window of {requested} would not fit the desktop's {room.X}x{room.Y} pixels: it opens at {size}.");
+        var size = requested.FittedTo(room);
+        if (size != requested)
+            Log.Warning($"A window of {requested} would not fit the desktop's {room.X}x{room.Y} pixels with its frame: it opens at {size}.");
         return size;
     }
 

@@ -21,7 +21,8 @@ public abstract unsafe class SdlWindow : IWindow, IDisposable
         if (Handle is null)
             throw new StartupException($"The window can't be opened: {SDL_GetError()}");
 
-        SDL_SetWindowMinimumSize(Handle, WindowSize.ShortestSide, WindowSize.ShortestSide);
+        var least = size.Least;
+        SDL_SetWindowMinimumSize(Handle, least.Width, least.Height);
         Measure();
     }
 

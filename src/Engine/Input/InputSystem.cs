@@ -13,7 +13,7 @@ public sealed class InputSystem
     private readonly HashSet<Key> _heldKeys = [];
     private readonly HashSet<Key> _pressedKeys = [];
     private readonly WheelPinch _pinch;
-    private Vector2 _screenSize;
+    private int _resizes;
 
     private enum Kind
     {
@@ -23,6 +23,7 @@ public sealed class InputSystem
         Wheel,
         KeyDown,
         KeyUp,
+        Resize,
     }
 
     public InputSystem() => _pinch = new WheelPinch(this);
@@ -41,6 +42,16 @@ public sealed class InputSystem
 
     public void SetKey(Key key, bool isDown) => _queue.Enqueue(new(isDown ? Kind.KeyDown : Kind.KeyUp, (int)key));
 
+    /// <summary>
+    /// The window has changed its size, between the input before and after: each change ends the drags under way, even
+    /// one that a second change undoes before the next frame.
+    /// </summary>
+    public void Resized()
+    {
+        _queue.Enqueue(new(Kind.Resize, 0));
+        _resizes++;
+    }
+
     public bool IsHeld(Key key) => _heldKeys.Contains(key);
 
     /// <summary>True in the frame in which the key went down.</summary>
@@ -48,7 +59,9 @@ public sealed class InputSystem
 
     internal void ReleaseAll()
     {
-        DeliverQueued();
+        var wasResized = _resizes > 0;
+        TakeResizes();
+        DeliverQueued(pointersToo: !wasResized);
         _heldKeys.Clear();
         LiftAll();
     }
@@ -58,16 +71,37 @@ public sealed class InputSystem
     /// through, meaning nothing: so a drag that is under way ends with it, as if the finger had been taken away, before
     /// the motions that it brings, in the new pixels, can be joined to it. The finger's next press starts afresh.
     /// </summary>
+    /// <remarks>
+    /// Runs while the screen is still laid out for the old size: what came before the first resize is delivered there, where
+    /// it was aimed, and the drags end there, so that their last motion is measured in the pixels that it was made in. What
+    /// pointers did between two resizes was aimed at a size that was never laid out, and is dropped; what came after the
+    /// last one waits for <see cref="Dispatch"/>, in the new layout. A window that changed its size without a word ends the
+    /// drags all the same.
+    /// </remarks>
+    internal void TakeResizes()
+    {
+        if (_resizes == 0)
+        {
+            if (Runtime.Current.Host.Window.Size != Display.Size)
+                LiftAll();
+            return;
+        }
+
+        for (var seen = 0; seen < _resizes && _queue.TryDequeue(out var input);)
+        {
+            if (input.Kind is Kind.Resize && seen++ == 0)
+                LiftAll();
+            else if (seen == 0 || input.Kind is Kind.KeyDown or Kind.KeyUp)
+                Deliver(input);
+        }
+
+        _resizes = 0;
+    }
+
     internal void Dispatch()
     {
         _pressedKeys.Clear();
-        if (_screenSize != Display.Size)
-        {
-            LiftAll();
-            _screenSize = Display.Size;
-        }
-
-        DeliverQueued();
+        DeliverQueued(pointersToo: true);
         if (MultiTouchEnabled && _pointers.Count == 0)
             _pinch.Step();
         else
@@ -81,10 +115,13 @@ public sealed class InputSystem
             Lift(_pointers[^1], mayClick: false);
     }
 
-    private void DeliverQueued()
+    private void DeliverQueued(bool pointersToo)
     {
         while (_queue.TryDequeue(out var input))
-            Deliver(input);
+        {
+            if (pointersToo || input.Kind is Kind.KeyDown or Kind.KeyUp)
+                Deliver(input);
+        }
     }
 
     private void Deliver(RawInput input)

@@ -8,7 +8,8 @@ public static class Display
     /// <summary>The same at any size: the whole picture scales with the window, as if it were one phone.</summary>
     public const float Dpi = 320;
 
-    public static Vector2 Size => Runtime.Current.Host.Window.Size;
+    /// <summary>The size that the screen is laid out for: the window's, from the start of the frame after it changed.</summary>
+    public static Vector2 Size => Runtime.Current.Renderer.ScreenSize;
 
     public static Rect SafeArea => Runtime.Current.Host.Window.SafeArea;
 

@@ -47,6 +47,7 @@ public sealed class Renderer
     public Renderer(IWindow window)
     {
         _window = window;
+        _screenSize = window.Size;
         _spares = new SparePixels(() => new SKSizeI((int)_screenSize.X, (int)_screenSize.Y));
         (_layers, _underlay) = (new GroupLayers(_spares), new Underlay(_spares));
         (_current, _previous) = (new DrawList(_layers), new DrawList(_layers));
@@ -57,6 +58,7 @@ public sealed class Renderer
 
     internal RasterCache Rasters { get; } = new();
 
+    internal Vector2 ScreenSize => _screenSize;
 
     internal List<Canvas> Canvases { get; } = [];
 
@@ -77,8 +79,12 @@ public sealed class Renderer
         Invalidate();
     }
 
-    /// <summary>The screen as it is now, drawn on the CPU whether or not the window is visible.</summary>
-    public SKImage Snapshot() => Capture(ScreenView());
+    /// <summary>The screen as it is now, drawn afresh graphic by graphic on the CPU, whether or not the window is visible.</summary>
+    /// <param name="atFrameScales">
+    /// Draws art from rasters of the scales that the window's frames take, which hold still while a zoom or a spring is
+    /// under way, rather than of the exact scale: what drawing this very frame afresh shows.
+    /// </param>
+    public SKImage Snapshot(bool atFrameScales = false) => Capture(ScreenView(), atFrameScales);
 
     internal void Invalidate() => _needsLayout = _needsDrawing = true;
 
@@ -112,9 +118,9 @@ public sealed class Renderer
     /// Draws a view into a new image at once, as a finished level's photo is: its rasters are made on other cores
     /// together, and a large one is painted in bands like a window's frame.
     /// </summary>
-    internal SKImage Capture(View view)
+    internal SKImage Capture(View view, bool atFrameScales = false)
     {
-        var list = LookAhead(view);
+        var list = LookAhead(view, atFrameScales);
         using var surface = SKSurface.Create(new SKImageInfo(view.Device.Width, view.Device.Height));
         using var pixels = new SKPixmap();
         var capture = (List: list, view.Device, AfterEach: view.Zoom == 1 ? null : (Action)Rasters.DiscardPass);
@@ -158,11 +164,11 @@ public sealed class Renderer
     /// Lists what a view shows and, where art is rasterized on other cores, sets the rasters that it lacks in the making
     /// at once; a picture taken of the view a few frames later finds them made.
     /// </summary>
-    internal DrawList LookAhead(View view)
+    internal DrawList LookAhead(View view, bool atFrameScales = false)
     {
         LayOut();
         var list = new DrawList();
-        list.Collect(Canvases, view);
+        list.Collect(Canvases, view, atFrameScales);
         if (!Rasters.MakesAhead)
             return list;
 

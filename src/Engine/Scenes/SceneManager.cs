@@ -13,6 +13,9 @@ public sealed class SceneManager
     /// <summary>Raised after the scene's <c>OnCreate</c> callbacks and before its start hooks.</summary>
     public event Action<Scene, LoadSceneMode>? SceneLoaded;
 
+    /// <summary>Raised as a scene starts to go, while its objects and services are all there.</summary>
+    public event Action<Scene>? SceneUnloading;
+
     public event Action<Scene>? SceneUnloaded;
 
     public Scene Persistent { get; } = new("Persistent", -1);
@@ -115,6 +118,7 @@ public sealed class SceneManager
     /// </summary>
     private void Unload(Scene scene)
     {
+        Log.Guard(() => SceneUnloading?.Invoke(scene));
         scene.Clear();
         scene.Container?.End();
         scene.Clear();

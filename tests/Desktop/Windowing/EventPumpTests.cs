@@ -52,6 +52,16 @@ public sealed class EventPumpTests : IDisposable
     }
 
     [Fact]
+    public void A_resize_ends_a_drag_even_when_the_window_is_back_at_its_size_by_the_time_that_it_is_handled()
+    {
+        Send(Button(SDL3.SDL_BUTTON_LEFT, true, 100, 100), Motion(150, 100));
+        Send(Plain(SDL_EVENT_WINDOW_RESIZED), Motion(300, 50), Plain(SDL_EVENT_WINDOW_RESIZED), Motion(200, 400));
+        Send(Motion(250, 450), Button(SDL3.SDL_BUTTON_LEFT, false, 250, 450));
+
+        Assert.Equal(["down -2 100,500", "drag -2 150,500", "up -2 150,500"], _witness.Seen);
+    }
+
+    [Fact]
     public void Fingers_keep_small_ids_and_a_canceled_one_lets_go()
     {
         _runtime.Input.MultiTouchEnabled = true;
@@ -80,6 +90,8 @@ public sealed class EventPumpTests : IDisposable
     }
 
     private static SDL_Event Plain(SDL_EventType type) => new() { type = (uint)type };
+
+    private static SDL_Event Motion(float x, float y) => new() { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = x, y = y } };
 
     private static SDL_Event Button(int button, bool isDown, float x, float y) => new()
     {

@@ -61,6 +61,32 @@ public sealed class PointerTests : RuntimeTest
     }
 
     [Fact]
+    public void Input_before_a_resize_lands_where_it_was_aimed_and_input_after_it_in_the_new_layout()
+    {
+        var pad = AddPad();
+        pad.Transform.Sized(200, 200).At(Anchor.Top, 0, -100);
+        Frames();
+        var old = new Vector2(270, 900);
+        Input.Press(0, old);
+        Input.Release(0, old);
+        Input.Press(0, old);
+        Window.Resize(700, 500);
+        Input.Resized();
+        Input.Release(0, old);
+        Input.Press(0, old);
+        Input.Release(0, old);
+        Frames();
+
+        Assert.Equal("down up click down up", string.Join(' ', pad.Events));
+        Assert.False(pad.Transform.ContainsScreenPoint(old));
+
+        Input.Press(0, pad.Transform.ScreenRect().Center);
+        Input.Release(0, pad.Transform.ScreenRect().Center);
+        Frames();
+        Assert.Equal("down up click down up down up click", string.Join(' ', pad.Events));
+    }
+
+    [Fact]
     public void A_list_takes_the_drag_from_a_button_in_it_glides_on_and_comes_to_rest_inside_its_ends()
     {
         var list = _canvas.AddChild(new ScrollView());

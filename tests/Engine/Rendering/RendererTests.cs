@@ -111,7 +111,7 @@ public class RendererTests : RuntimeTest
                 {
                     using var shown = Window.Snapshot()!;
                     using var afresh = Runtime.Renderer.Snapshot();
-                    Assert.True(Pixels(afresh).SequenceEqual(Pixels(shown)), $"Frame {frame} differs from the screen drawn afresh.");
+                    Assert.True(Afresh.Unmatched(shown, afresh) == 0, $"Frame {frame} differs from the screen drawn afresh.");
                 }
             }
         }

@@ -38,6 +38,31 @@ public sealed class EpicPickerTests
         Assert.Equal("balloons", Shown(player.Tap("Earlier picture")));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Zoomed_all_the_way_out_a_picture_being_colored_stays_in_play_and_its_cell_leads_back(int later)
+    {
+        using var player = new Player(new Setup().WithEpic());
+        player.OpenEpic();
+        for (var i = 0; i < later; i++)
+            player.Tap("Later picture").WaitForPicker();
+        player.StartColoring().ColorRegions(3).Wait(1);
+
+        player.Wheel(player.ScreenCenter, -5).WaitForPicker();
+        var zoom = player.Picture.GetColoringLevelZoomControl;
+        Assert.Equal(new Vector2(ColoringLevelItem.PlayZoom), zoom.Transform.LocalScale);
+        Assert.False(player.Sees(((EpicColoringLevelConfig)player.Picture.GetLevelConfig).GetTitle));
+        player.ColorRegions(1);
+        Assert.Equal(4, player.Picture.Regions.Count(region => region.IsComplete));
+
+        var cell = player.Shown<UIEpicColoringLevelSelectionItem>()
+            .Single(cell => cell.GetItemData?.LevelConfig == player.Picture.GetLevelConfig);
+        player.TapAt(cell.Transform.ScreenRect().Center).Wait(1);
+        Assert.False(player.Find<UIEpicColoringLevelsSelectionItemsPanel>().IsVisible);
+        Assert.True(player.CanTap("Brush") && player.Picture.IsActive);
+    }
+
     [Fact]
     public void After_a_picture_fails_to_load_the_player_can_pick_another_or_leave()
     {

@@ -27,6 +27,21 @@ public sealed class EpicProgressTests
     }
 
     [Fact]
+    public void Seen_whole_at_rest_the_regions_still_to_color_are_hatched_and_only_they()
+    {
+        using var player = new Player(new Setup().WithEpic().WithRegionsLeft("koi_pond", 16));
+        player.OpenEpic().Tap("Later picture").WaitForPicker().Wait(1);
+        var todo = player.Picture.Regions.First(region => !region.IsComplete).Spot;
+        var done = player.Picture.Regions.Single(region => region.GetName == "koi-patch-1").Spot;
+
+        Assert.True(player.PixelRow(todo, 4).Distinct().Count() > 1);
+        Assert.Single(player.PixelRow(done, 4).Distinct());
+
+        player.StartColoring().Wait(1);
+        Assert.Single(player.PixelRow(todo, 6).Distinct());
+    }
+
+    [Fact]
     public void The_frames_in_which_a_region_has_colored_itself_and_is_logged_make_no_garbage()
     {
         using var player = new Player(new Setup().WithEpic(paints: 5));

@@ -107,4 +107,22 @@ public sealed class EpicShopTests
         Assert.Equal(isStuck, player.CanTap("Later picture"));
         Assert.Equal(isStuck, player.Find<UIEpicColoringExitPanel>().SceneObject.GetInChildren<UIPulse>().Single().IsPlaying);
     }
+
+    [Fact]
+    public void The_brush_brings_the_region_that_it_colors_into_sight()
+    {
+        using var player = new Player(new Setup().WithEpic().WithRegionsLeft("koi_pond", 16));
+        player.OpenEpic().Tap("Later picture").WaitForPicker().StartColoring();
+        var frame = player.Picture.GetTransform.ScreenRect();
+        for (var notch = 0; notch < 6; notch++)
+            player.Wheel(new Vector2(frame.X + 20, frame.Top - 20), 3).Frames(3);
+        var next = player.Picture.Regions.First(region => !region.IsComplete);
+        Assert.False(frame.Contains(player.Wait(1).Picture.Picture.PageToScreen(next.Spot)));
+
+        player.Tap("Brush").Wait(1);
+
+        Assert.True(next.IsComplete);
+        var inset = frame.Size / 10;
+        Assert.True(Rect.Between(frame.Min + inset, frame.Max - inset).Contains(player.Picture.Picture.PageToScreen(next.Spot)));
+    }
 }

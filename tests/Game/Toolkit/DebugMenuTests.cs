@@ -106,4 +106,24 @@ public sealed class DebugMenuTests
         player.Tap("APP:").Tap("RELOAD APP").WaitFor<UILoadingScreen>();
         player.WaitForLoading().Tap("SDK").Tap("Log Values");
     }
+
+    /// <summary>Each way out of a level that the menu has ends its play as leaving for home does, and once.</summary>
+    [Theory]
+    [InlineData("RELOAD SCENE")]
+    [InlineData("RELOAD APP")]
+    [InlineData("Clear Prefs")]
+    public void A_reload_or_a_wipe_during_a_level_ends_its_play_as_a_close(string button)
+    {
+        using var player = Player.AtLevel(Pictures.Level, s_debug);
+        player.Wait(2).Tap("Show");
+        if (button != "Clear Prefs")
+            player.Tap("APP:");
+        player.Tap(button).Frames(3).WaitForLoading().Wait(1);
+        player.Restart().Wait(1);
+
+        var plays = player.Analytics("appmetrica").Where(line => $"{line["event"]}" is "level_start" or "level_finish")
+            .Select(line => $"{line["event"]} {line["parameters"]!["level_name"]} {line["parameters"]!["level_count"]} {line["parameters"]!["result"]}".Trim());
+        Assert.Equal([$"level_start {Pictures.Level} 1", $"level_finish {Pictures.Level} 1 close"], plays.Take(2));
+        Assert.Equal(["close"], player.PlayEnds().Take(1));
+    }
 }

@@ -102,9 +102,17 @@ public sealed partial class Player
 
     public Player Resize(int width, int height)
     {
-        Window.Resize(width, height);
-        Runtime.Renderer.RedrawAll();
+        ResizeBetweenFrames(width, height);
         return Frames();
+    }
+
+    /// <summary>Changes the window's size as the desktop does, without a frame: the next input is in its new pixels.</summary>
+    public Player ResizeBetweenFrames(int width, int height)
+    {
+        Window.Resize(width, height);
+        Runtime.Input.Resized();
+        Runtime.Renderer.RedrawAll();
+        return this;
     }
 
     /// <summary>Turns to another window and comes back.</summary>

@@ -21,6 +21,7 @@ internal sealed class DrawList(GroupLayers? layers = null)
     private View _view;
     private Matrix3x2 _worldToDevice;
     private Canvas _canvas = null!;
+    private bool _atFrameScales;
 
     public List<Visual> Visuals { get; } = [];
 
@@ -41,9 +42,10 @@ internal sealed class DrawList(GroupLayers? layers = null)
     /// <summary>False while some graphic waits for its scale to come to rest, or a group's picture stands in.</summary>
     public bool IsSettled { get; private set; }
 
-    public void Collect(List<Canvas> canvases, View view)
+    /// <param name="atFrameScales">For a picture of the screen: at the scales that the window's frames rasterize at.</param>
+    public void Collect(List<Canvas> canvases, View view, bool atFrameScales = false)
     {
-        (_view, _worldToDevice, IsSettled) = (view, view.WorldToDevice, true);
+        (_view, _worldToDevice, _atFrameScales, IsSettled) = (view, view.WorldToDevice, atFrameScales, true);
         Visuals.Clear();
         _transparent.Clear();
         layers?.BeginPass();
@@ -252,6 +254,8 @@ internal sealed class DrawList(GroupLayers? layers = null)
             IsSettled &= graphic.History.Follow(scale, _canvas.ScaleFactor);
             scale = graphic.History.RasterScale;
         }
+        else if (_atFrameScales && graphic.History.RasterScale > 0)
+            scale = graphic.History.RasterScale;
 
         Visuals.Add(new Visual(graphic, graphic.History.Version, toDevice, graphic.Transform.Size, alpha, scale, clip, bounds));
     }

@@ -122,8 +122,8 @@ internal sealed class GroupLayer(SceneObject group, SparePixels spares)
         for (var i = 0; i < count; i++)
         {
             var visual = visuals[first + i];
-            var isCut = !visual.Clip.Contains(visual.Reach);
-            var place = new Place(visual.ToDevice * fromDevice, isCut ? visual.Clip.Transformed(fromDevice) : SKRect.Empty, false);
+            var place = new Place(
+                visual.ToDevice * fromDevice, visual.IsCut ? visual.Clip.Transformed(fromDevice) : SKRect.Empty, false);
             if (i < _content.Count)
             {
                 var (last, lastPlace) = (_content[i], _places[i]);
@@ -328,9 +328,8 @@ internal sealed class GroupLayer(SceneObject group, SparePixels spares)
             for (var i = First; i < First + Count; i++)
             {
                 var visual = _layer._content[i];
-                var clip = visual.Clip.Contains(visual.Reach) ? visual.Reach : visual.Clip;
                 _run.Add(new Visual(visual.Graphic, visual.Version, visual.ToDevice * deviceToPicture, visual.Size, visual.Alpha,
-                    visual.RasterScale, clip.Transformed(deviceToPicture), visual.Bounds.Transformed(deviceToPicture)));
+                    visual.RasterScale, visual.Reach.Transformed(deviceToPicture), visual.Bounds.Transformed(deviceToPicture)));
             }
 
             // Where the screen is in memory, a large picture is painted by as many threads as a large frame, which share

@@ -9,6 +9,9 @@ internal readonly record struct Visual(
     /// <summary>The pixels that drawing may touch: smoothing and snapping reach a little past the bounds.</summary>
     public SKRect Reach => SKRect.Intersect(SKRect.Inflate(Bounds, 2, 2), Clip);
 
+    /// <summary>Whether the clip takes any of those pixels away, as a list's edge does from a card scrolled half out.</summary>
+    public bool IsCut => !Clip.Contains(SKRect.Inflate(Bounds, 2, 2));
+
     public bool IsUpright => ToDevice.M12 == 0 && ToDevice.M21 == 0;
 
     /// <summary>The pixels in which nothing beneath can be seen.</summary>

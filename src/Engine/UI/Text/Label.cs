@@ -4,7 +4,7 @@ namespace Tamsolt.Engine.UI;
 
 /// <summary>
 /// Text in the vertical middle of its rectangle, wrapped at spaces and shrunk until it fits; a word that fits at no size,
-/// such as a long path, is cut over lines instead.
+/// such as a long path, is cut over lines instead, as is any word too wide for a label that takes the height of its lines.
 /// <c>&lt;sprite name="star"&gt;</c> shows one of the font's pictures inline.
 /// </summary>
 public sealed class Label : Graphic
@@ -45,7 +45,7 @@ public sealed class Label : Graphic
     /// <summary>The label takes the width of its text instead of wrapping it.</summary>
     public bool FitsWidth { get; set => Change(ref field, value); }
 
-    /// <summary>The label takes the height of its lines instead of shrinking them.</summary>
+    /// <summary>The label takes the height of its lines instead of shrinking them, as many as its text needs.</summary>
     public bool FitsHeight { get; set => Change(ref field, value); }
 
     /// <summary>The size of the type as it is set: its style's, or less where the text had to shrink to fit.</summary>

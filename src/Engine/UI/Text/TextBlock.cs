@@ -51,9 +51,11 @@ internal sealed class TextBlock : IDisposable
             _sprites.Clear();
         }
 
-        // A word that no size makes fit, such as a long path, is cut over lines instead, at the largest size that fits:
-        // shrunk to the smallest, it could hardly be read and would still run past both ends of the box.
-        if (!Fits(text.Length, box, splitsWords: false))
+        // A box that grows with its lines has room for any number of them, so its text keeps its size: a word wider than
+        // a line, such as a path, is cut over lines. In a box of a fixed height, a word that no size makes fit is cut
+        // instead, at the largest size that fits: shrunk to the smallest, it could hardly be read and would still run
+        // past both ends of the box.
+        if (box.Y >= float.MaxValue || !Fits(text.Length, box, splitsWords: false))
             Fits(text.Length, box, splitsWords: true);
     }
 

@@ -27,8 +27,7 @@ public partial class GameController
     /// </summary>
     private void OnLevelConfigSet(int levelIndex, ILevelConfig? levelConfig)
     {
-        if (_levelsController.GetCurrentLevelItem is { } level && level.Leave() && !IsWonWhenShownAgain(level))
-            _analytics.game_level_close(level.GetLevelConfig, level.PlaySeconds);
+        LeavePlay();
         CancelStageChange();
         _analytics.game_level_set(levelConfig);
         CheckAndShowBanner(EAdPlacement.B_DEFAULT);
@@ -47,6 +46,22 @@ public partial class GameController
         if (!level.EndAtOnce() && level.Leave())
             _analytics.game_level_close(level.GetLevelConfig, level.PlaySeconds);
     }
+
+    /// <summary>
+    /// The player leaves the level on screen: a play of it under way ends unfinished, unless it is won all the same. A wipe
+    /// from the debug menu ends it before the counts go.
+    /// </summary>
+    private void LeavePlay()
+    {
+        if (_levelsController.GetCurrentLevelItem is { } level && level.Leave() && !IsWonWhenShownAgain(level))
+            _analytics.game_level_close(level.GetLevelConfig, level.PlaySeconds);
+    }
+
+    /// <summary>
+    /// The scene is going, as a reload or a wipe from the debug menu makes it go, and the level on screen with it: its play
+    /// ends there as on the way home. A quit has ended it already.
+    /// </summary>
+    private void OnSceneUnloading(Scene scene) => LeavePlay();
 
     private void OnLevelItemSet(int levelIndex, ILevelItem? levelItem)
     {

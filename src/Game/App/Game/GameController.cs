@@ -17,6 +17,7 @@ public partial class GameController : IInitializable, IDisposable
     [Inject(Optional = true)] private readonly UIDailyEventMapScreen? _dailyEventMapScreen = null;
     [Inject(Optional = true)] private readonly IEpicColoringLevelsContainer? _epicColoringLevelsContainer = null;
     [Inject(Optional = true)] private readonly ConsentScreenController? _consentScreens = null;
+    [Inject(Optional = true)] private readonly IAppDataController? _appData = null;
 
     private LifecycleEventsController? _lifecycle;
     private Action? _heldActivation;
@@ -41,18 +42,21 @@ public partial class GameController : IInitializable, IDisposable
     {
         _adsController?.onAdLoaded += OnAdLoaded;
         _consentScreens?.onGone += OnConsentScreenGone;
+        _appData?.onClearingData += LeavePlay;
     }
 
     public virtual void Dispose()
     {
         _adsController?.onAdLoaded -= OnAdLoaded;
         _consentScreens?.onGone -= OnConsentScreenGone;
+        _appData?.onClearingData -= LeavePlay;
         if (!_lifecycle.Exists())
             return;
 
         _lifecycle.onStart -= OnStart;
         _lifecycle.onLateStart -= OnLateStart;
         _lifecycle.onApplicationQuit -= OnApplicationQuit;
+        _lifecycle.onSceneUnloading -= OnSceneUnloading;
     }
 
     public ILevelsContainer? GetLevelsContainer(EGameType gameType) => gameType switch
@@ -150,6 +154,7 @@ public partial class GameController : IInitializable, IDisposable
         lifecycle.onStart += OnStart;
         lifecycle.onLateStart += OnLateStart;
         lifecycle.onApplicationQuit += OnApplicationQuit;
+        lifecycle.onSceneUnloading += OnSceneUnloading;
     }
 
     private void OnStart()

@@ -32,6 +32,9 @@ public class GameProgressController : ContainerSingleton<GameProgressController>
     public int GetStartedLevels(ILevelData? levelData) =>
         PrefsController.GetInt(EPrefsKey.game_levels_started, ModeOf(levelData), 0);
 
+    /// <summary>Plays that began; for <see cref="EGameType.NONE"/>, those of all modes.</summary>
+    public int GetStartedLevels(EGameType gameType) => PrefsController.GetInt(EPrefsKey.game_levels_started, ModeOf(gameType), 0);
+
     public void SetStartedLevels(ILevelData? levelData, int value, bool autoSave) =>
         PrefsController.SetInt(EPrefsKey.game_levels_started, ModeOf(levelData), value, autoSave);
 

@@ -40,5 +40,11 @@ public interface IBaseScreen : IDestroyable
 
     void OnAfterHide(Action<IBaseScreen>? callback);
 
+    /// <summary>
+    /// Like <see cref="OnAfterHide"/>, for the next hide alone: the callback is dropped as it runs, so that the screen,
+    /// opened again by someone else, does not run it a second time.
+    /// </summary>
+    void OnAfterHideOnce(Action<IBaseScreen> callback);
+
     void OnStateChange(Action<IBaseScreen, EScreenState>? callback);
 }

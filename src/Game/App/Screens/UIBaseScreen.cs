@@ -85,6 +85,17 @@ public abstract partial class UIBaseScreen : Component, IBaseScreen
 
     public void OnAfterHide(Action<IBaseScreen>? callback) => onAfterHide = callback;
 
+    public void OnAfterHideOnce(Action<IBaseScreen> callback)
+    {
+        Action<IBaseScreen>? once = null;
+        once = screen =>
+        {
+            onAfterHide -= once;
+            callback(screen);
+        };
+        onAfterHide = once;
+    }
+
     public void OnStateChange(Action<IBaseScreen, EScreenState>? callback) => onStateChange = callback;
 
     public void ClearScreenCallbacks()

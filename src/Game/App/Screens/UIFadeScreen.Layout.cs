@@ -4,7 +4,7 @@ public sealed partial class UIFadeScreen
 {
     protected override void BuildLayout()
     {
-        _backImage = Transform.Blocker(_defaultBackColor);
+        _backImage = Transform.AddChild(new Image { Color = _defaultBackColor }, "Flash");
         Fades(show: 0.12f, hide: 0.45f);
     }
 }

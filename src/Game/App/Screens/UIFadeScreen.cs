@@ -1,6 +1,9 @@
 namespace Tamsolt.Project.App;
 
-/// <summary>Fades the whole screen to a color.</summary>
+/// <summary>
+/// Fades the whole screen to a color. It is only light and stops no pointer, so that what shows through it, such as the
+/// home button, works while it fades.
+/// </summary>
 public sealed partial class UIFadeScreen : UIBaseScreen
 {
     private readonly Color _defaultBackColor = Color.White;

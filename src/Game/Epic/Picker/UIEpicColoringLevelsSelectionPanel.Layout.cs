@@ -10,6 +10,7 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel
         _itemsPanel = Transform.AddChild(new UIEpicColoringLevelsSelectionItemsPanel());
         _titleText = _itemsPanel.Transform.Ribbon("");
         var ribbon = _titleText.Transform.Parent!.At(Anchor.Center, 0, EpicLayout.TitleY);
+        _ribbon = ribbon.SceneObject;
 
         var sliding = _itemsPanel.Transform.SafeArea().AddChild("Sliding").Stretch();
         var shelf = BuildShelf(sliding);

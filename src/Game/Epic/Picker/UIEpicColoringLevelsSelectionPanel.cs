@@ -8,7 +8,7 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColor
     [Inject] private readonly EpicColoringSaveDataController _epicColoringSaveDataController = null!;
     [Inject] private readonly UIMessagePopupScreen _messagePopupScreen = null!;
 
-    /// <summary>Both lie below the zoom that play begins at.</summary>
+    /// <summary>Both lie just above the zoom that play begins at, the smallest that fingers reach, where the factor is 0.</summary>
     private readonly float _zoomHide = 0.05f, _zoomShow = 0.025f;
 
     private UIBaseScreen _itemsPanel = null!;
@@ -16,6 +16,9 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColor
     private Button _nextLevelButton = null!;
     private Button _previousLevelButton = null!;
     private Label _titleText = null!;
+
+    /// <summary>The title over the picture at rest, which would cover the top of one being colored.</summary>
+    private SceneObject _ribbon = null!;
     private SceneObject _uiBlocker = null!;
     private Routine? _swap;
     private float _lastZoomFactor;
@@ -42,6 +45,7 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColor
         levelItem.onCollectRewards += OnLevelItemCollectRewards;
         OnColoringLevelZoomControlSet((levelItem as ColoringLevelItem)?.GetColoringLevelZoomControl);
         _lastZoomFactor = 0;
+        _ribbon.SetActive(true);
         DoShow();
         _itemsPanel.DoShow();
     }
@@ -55,6 +59,7 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColor
 
     protected override void OnLevelItemActive(ILevelItem levelItem, bool value)
     {
+        _ribbon.SetActive(!value);
         if (value)
             _itemsPanel.DoHide();
     }
@@ -151,7 +156,14 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColor
         _uiBlocker.SetActive(false);
     }
 
-    private void OnItemButtonClick(UIEpicColoringLevelSelectionItem item) => _scrollView.ScrollTo(item.GetItemData);
+    /// <summary>The cell of the picture being colored takes the player back to it.</summary>
+    private void OnItemButtonClick(UIEpicColoringLevelSelectionItem item)
+    {
+        if (LevelItem is { IsActive: true, IsComplete: false } picture && item.GetItemData?.LevelConfig == picture.GetLevelConfig)
+            _itemsPanel.DoHide();
+        else
+            _scrollView.ScrollTo(item.GetItemData);
+    }
 
     private void CheckButtons()
     {
@@ -173,15 +185,19 @@ public sealed partial class UIEpicColoringLevelsSelectionPanel : UIBaseEpicColor
 
     private void OnLevelItemCollectRewards(ILevelItem levelItem) => _itemsPanel.DoShow();
 
-    /// <summary>Only zooming out brings the strip back: the zoom that starts a picture passes through the same range.</summary>
+    /// <summary>
+    /// Only zooming out brings the strip back, also by fingers where they can go no farther: not the zoom that starts a
+    /// picture, which ends where they would.
+    /// </summary>
     private void CheckPanelVisibleByZoom(float zoomFactor)
     {
-        if (LevelItem is not { IsActive: true, IsComplete: false })
+        if (LevelItem is not ColoringLevelItem { IsActive: true, IsComplete: false } picture)
             return;
 
         if (zoomFactor > _zoomHide)
             _itemsPanel.DoHide();
-        else if (zoomFactor < _zoomShow && zoomFactor < _lastZoomFactor)
+        else if (zoomFactor < _zoomShow && zoomFactor <= _lastZoomFactor
+                 && !picture.GetColoringLevelZoomControl.IsZoomingIn)
             _itemsPanel.DoShow();
     }
 }

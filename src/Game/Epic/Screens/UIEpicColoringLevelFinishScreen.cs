@@ -51,15 +51,9 @@ public sealed partial class UIEpicColoringLevelFinishScreen : UIBaseLevelFinishS
         base.IsAvailableClaimLevelItemRewards(levelItem)
         && _epicColoringLevelsContainer.LevelItemCompletedCount(levelItem.GetLevelConfig) <= 1;
 
-    protected override void ClaimLevelItemRewards(ILevelItem? levelItem)
-    {
-        if (_claimRewards || !IsAvailableClaimLevelItemRewards(levelItem))
-            return;
-
-        _claimRewards = true;
+    /// <summary>The stars fly to the counter, and the picture counts as collected as the screen closes after them.</summary>
+    protected override void OnLevelItemRewardsClaimed(ILevelItem levelItem) =>
         _playerStarsPanel.PlayStars(GetLevelItemRewardsScore(levelItem), _scoreTargetPoint, Close);
-        IncLevelItemRewards(levelItem);
-    }
 
     /// <summary>A picture that has been wiped can't be claimed any more, so its stars are paid first.</summary>
     protected override void OnRestartButtonClick()

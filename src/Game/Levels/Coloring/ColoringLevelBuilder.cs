@@ -132,13 +132,17 @@ public static class ColoringLevelBuilder
             .SceneObject.Add<ColoringLevelStageImagePartItem>();
     }
 
-    /// <summary>At any zoom, each edge of the page can be pulled in to where it lies at zoom 1.</summary>
+    /// <summary>
+    /// The page fills its frame at the zoom that play begins at, which is the smallest that fingers reach; at any zoom above
+    /// it, each edge of the page can be pulled in to the frame's. At rest the page is smaller, at zoom 1.
+    /// </summary>
     private static UIColoringLevelZoomControl AddZoom(Transform zoomed, float largest)
     {
         var pan = new Vector2(LevelPage.Size / ColoringLevelItem.PlayZoom);
         return zoomed.SceneObject.Add(new UIColoringLevelZoomControl
         {
-            Zooming = (Vector2.One, new Vector2(largest)),
+            Zooming = (new Vector2(ColoringLevelItem.PlayZoom), new Vector2(largest)),
+            RestZoom = 1,
             Panning = (-pan, pan),
             ScaleFactor = largest / 800,
         });

@@ -46,6 +46,7 @@ public sealed partial class ColoringLevelItem
             return;
 
         FixFakeSaveProgressData(record);
+        picture.MarksUnfilled = !IsActive;
         SetProgressData(_savedData = record);
         Restart(false);
         SetBordersAlpha(_epicColoringController?.IsLevelUnlocked(_levelConfig) == false ? LockedAlpha : 1);
@@ -104,11 +105,12 @@ public sealed partial class ColoringLevelItem
             EpicColoringAnalyticsController.Instance.game_epic_coloring_level_progress(_levelConfig, record.Percent);
     }
 
+    /// <summary>The brush colors the next region in order, wherever it lies, and the view brings it into sight.</summary>
     private void OnUsePaintsClick()
     {
         var next = _coloringStages.Select(stage => stage.GetNotCompletedImageItem()).FirstOrDefault(region => region is not null);
-        if (IsActive && next is not null)
-            ColorImageItem(next);
+        if (IsActive && next is not null && ColorImageItem(next))
+            _coloringLevelZoomControl.DoLookAt(picture.PageToScreen(next.Spot), ZoomDuration);
     }
 
     /// <summary>A player who can't go on is shown the whole picture, which also brings back the picker.</summary>

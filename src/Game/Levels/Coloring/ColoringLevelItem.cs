@@ -51,6 +51,7 @@ public sealed partial class ColoringLevelItem(
     public override void SetActive(bool value, bool force)
     {
         base.SetActive(value, force);
+        picture.MarksUnfilled = IsEpic && !value;
         _coloringLevelZoomControl.SetActive(value, force);
         if (value)
             _coloringLevelZoomControl.DoSetZoomAndPosition(PlayZoom, 0, ZoomDuration, null);
@@ -139,14 +140,15 @@ public sealed partial class ColoringLevelItem(
             receiver?.OnPointerClick(pointer);
     }
 
-    private void ColorImageItem(ColoringLevelStageImageItem region, Vector2? tap = null)
+    private bool ColorImageItem(ColoringLevelStageImageItem region, Vector2? tap = null)
     {
         if (region.IsComplete || !TryPayFor(region))
-            return;
+            return false;
 
         region.ColorItem(tap);
         RecordProgress(region);
         PointAtNextRegion();
+        return true;
     }
 
     private void OnImageItemComplete(ColoringLevelStageImageItem region)

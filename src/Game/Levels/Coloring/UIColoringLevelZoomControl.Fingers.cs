@@ -90,7 +90,7 @@ public sealed partial class UIColoringLevelZoomControl
             spread += (ToParent(finger.To) - ToParent(to)).Length() - (ToParent(finger.From) - ToParent(from)).Length();
 
         var held = Transform.ScreenToLocal(to);
-        SetScale(Transform.LocalScale + new Vector2(spread * _scaleFactor));
+        SetFingersScale(Transform.LocalScale + new Vector2(spread * _scaleFactor));
         SetPosition(ToParent(to) - held * Transform.LocalScale);
     }
 

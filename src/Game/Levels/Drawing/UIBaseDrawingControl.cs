@@ -25,10 +25,14 @@ public abstract class UIBaseDrawingControl : UIBaseStageScreen
     protected override void OnCreate()
     {
         base.OnCreate();
+        _gestureDrawDetector.onPress += OnPress;
         _gestureDrawDetector.onBeginDraw += OnBeginDraw;
         _gestureDrawDetector.onRecognize += OnRecognizeGesture;
         SetActive(false);
     }
+
+    /// <summary>Whether a finger is down on the surface, where a stroke may begin.</summary>
+    protected virtual void OnPress(bool isDown) { }
 
     protected virtual void OnBeginDraw() => onBeginDraw?.Invoke();
 

@@ -7,6 +7,7 @@ public class DailyEventController : IInitializable, IDisposable
     [Inject] private readonly DailyEventsConfigs _dailyEventsConfigs = null!;
     [Inject] private readonly UIDailyEventActivationScreen _dailyEventActivationScreen = null!;
     [Inject] private readonly IAppDataController _appDataController = null!;
+    [Inject] private readonly GameProgressController _gameProgressController = null!;
 
     private DailyEventItem? _currentDailyEventItem;
     private bool _isLoaded;
@@ -66,16 +67,21 @@ public class DailyEventController : IInitializable, IDisposable
     }
 
     /// <summary>
-    /// The invite is decided once, at the first call that finds an event running. Only the first event gets it.
+    /// The invite is decided once, at the first call that finds an event running: the first event that the rank has just
+    /// opened is made at once, so that it is told of as it opens. Only the first event gets it, and only a player who has
+    /// not been into it yet.
     /// </summary>
     public bool ShowActivationScreenIfNeed()
     {
-        if (PrefsController.GetBool(EPrefsKey.game_daily_event_shown_invite, false)
-            || CurrentDailyEventItem is not { IsActive: true } item)
+        if (PrefsController.GetBool(EPrefsKey.game_daily_event_shown_invite, false))
+            return false;
+
+        CheckNewDailyEvent();
+        if (CurrentDailyEventItem is not { IsActive: true } item)
             return false;
 
         PrefsController.SetBool(EPrefsKey.game_daily_event_shown_invite, true, autoSave: true);
-        if (item.IsComplete || item.Index > 0)
+        if (item.IsComplete || item.Index > 0 || _gameProgressController.GetStartedLevels(EGameType.DAILY_EVENT) > 0)
             return false;
 
         _dailyEventActivationScreen.DoShow(item);

@@ -20,8 +20,6 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
     protected Button? _restartButton;
     protected Button? _shareButton;
     protected ILevelItem? _currentLevelItem;
-    protected bool _needClaimRewards;
-    protected bool _claimRewards;
 
     [Inject] private readonly GameProgressController _gameProgressController = null!;
     [Inject] private readonly UIMessagePopupScreen _messagePopupScreen = null!;
@@ -33,6 +31,9 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
     private readonly ECameraType _cameraType = ECameraType.SCREENSHOT;
     private UIBaseLevelFinishRewardsPanel[] _rewardsPanels = [];
     private UIBaseLevelFinishRewardsPanel? _currentRewradsPanel;
+
+    /// <summary>The stars of the level shown are still to be paid: once, by the claim or as the player leaves.</summary>
+    private bool _needClaimRewards;
 
     public void DoShow(ILevelItem levelItem, bool force, Action? callback)
     {
@@ -84,7 +85,7 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
     /// </summary>
     protected virtual void SetLevelItem(ILevelItem levelItem)
     {
-        (_currentLevelItem, _needClaimRewards, _claimRewards) = (levelItem, true, false);
+        (_currentLevelItem, _needClaimRewards) = (levelItem, true);
         if (IsAvailableClaimLevelItemRewards(levelItem))
             _playerStarsController.OweStars(GetLevelItemRewardsScore(levelItem));
         SetLevelConfig(levelItem.GetLevelConfig.GetLevelIndex, levelItem.GetLevelConfig);
@@ -167,26 +168,27 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
     protected virtual void IncLevelItemRewards(ILevelItem levelItem) =>
         _playerStarsController.PayOwedStars(GetLevelItemRewardsScore(levelItem));
 
-    protected void ClaimLevelItemRewards() => ClaimLevelItemRewards(_currentLevelItem);
-
-    protected virtual void ClaimLevelItemRewards(ILevelItem? levelItem)
+    /// <summary>The player claims the stars of the level shown, which then counts as collected.</summary>
+    protected void ClaimLevelItemRewards()
     {
-        if (_claimRewards || !IsAvailableClaimLevelItemRewards(levelItem))
-            return;
-
-        _claimRewards = true;
-        IncLevelItemRewards(levelItem);
-        levelItem.SetAsCollectedRewards();
+        if (_currentLevelItem is { } levelItem && PayLevelItemRewards())
+            OnLevelItemRewardsClaimed(levelItem);
     }
 
-    /// <summary>Pays what is still owed for the level shown.</summary>
-    protected virtual void CheckAndClaimReward()
-    {
-        if (!_needClaimRewards || _claimRewards || !IsAvailableClaimLevelItemRewards(_currentLevelItem))
-            return;
+    protected virtual void OnLevelItemRewardsClaimed(ILevelItem levelItem) => levelItem.SetAsCollectedRewards();
 
-        _claimRewards = true;
+    /// <summary>Pays what is still owed for the level shown, as the player leaves it.</summary>
+    protected void CheckAndClaimReward() => PayLevelItemRewards();
+
+    /// <summary>The one guard of a showing's stars: true if they were owed and are paid now.</summary>
+    private bool PayLevelItemRewards()
+    {
+        if (!_needClaimRewards || !IsAvailableClaimLevelItemRewards(_currentLevelItem))
+            return false;
+
+        _needClaimRewards = false;
         IncLevelItemRewards(_currentLevelItem);
+        return true;
     }
 
     protected virtual void CheckRewardsScreensStatesBeforeShow(ILevelItem? levelItem)
@@ -265,7 +267,9 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
         using var image = CreateScreenshot(levelItem, ETextureFormat.RGB24, setBackground: true);
         using var png = image?.Encode();
         var result = png is null ? null : _shareSheet?.Share($"{levelItem.GetLevelConfig.GetName}.png", png.AsSpan());
-        if (result is not { IsShared: true })
+        if (result is { IsShared: false, Problem: { } problem })
+            _messagePopupScreen.DoShow(problem, SavedMessageTime);
+        else if (result is not { IsShared: true })
             _messagePopupScreen.ShowMessage(EAppTextId.ERROR_SOMETHING_WRONG);
         else if (result.Value.SavedAs is { } path)
             _messagePopupScreen.DoShow($"Your picture is saved as\n{path}", SavedMessageTime);

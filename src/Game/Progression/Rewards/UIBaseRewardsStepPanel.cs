@@ -59,7 +59,8 @@ public abstract class UIBaseRewardsStepPanel : UIBaseLevelFinishRewardsPanel
             return;
         }
 
-        claimScreen.OnAfterHide(_ =>
+        claimScreen.ClearScreenCallbacks();
+        claimScreen.OnAfterHideOnce(_ =>
         {
             OnComplete();
             OnRewardClaimed();

@@ -18,6 +18,9 @@ public class LifecycleEventsController : AutoCreateSingleton<LifecycleEventsCont
     public event Action<bool>? onApplicationPause;
     public event Action? onApplicationQuit;
     public event Action<Scene, LoadSceneMode>? onSceneLoaded;
+
+    /// <summary>A scene starts to go, while its objects are all there.</summary>
+    public event Action<Scene>? onSceneUnloading;
     public event Action<Scene>? onSceneUnloaded;
 
     protected override void OnCreate()
@@ -27,6 +30,7 @@ public class LifecycleEventsController : AutoCreateSingleton<LifecycleEventsCont
             return;
 
         Runtime.Current.Scenes.SceneLoaded += OnSceneLoaded;
+        Runtime.Current.Scenes.SceneUnloading += OnSceneUnloading;
         Runtime.Current.Scenes.SceneUnloaded += OnSceneUnloaded;
         onAwake?.Invoke();
     }
@@ -52,6 +56,7 @@ public class LifecycleEventsController : AutoCreateSingleton<LifecycleEventsCont
     protected override void OnTeardown()
     {
         Runtime.Current.Scenes.SceneLoaded -= OnSceneLoaded;
+        Runtime.Current.Scenes.SceneUnloading -= OnSceneUnloading;
         Runtime.Current.Scenes.SceneUnloaded -= OnSceneUnloaded;
         base.OnTeardown();
         onDestroy?.Invoke();
@@ -65,6 +70,8 @@ public class LifecycleEventsController : AutoCreateSingleton<LifecycleEventsCont
     }
 
     private void OnSceneLoaded(Scene scene, LoadSceneMode mode) => onSceneLoaded?.Invoke(scene, mode);
+
+    private void OnSceneUnloading(Scene scene) => onSceneUnloading?.Invoke(scene);
 
     private void OnSceneUnloaded(Scene scene) => onSceneUnloaded?.Invoke(scene);
 }

@@ -96,6 +96,7 @@ public static class PrefsController
         SaveIf(autoSave);
     }
 
+    /// <summary>Deletes every saved value at once: the debug menu's wipe.</summary>
     public static void Clear(bool autoSave)
     {
         Store.DeleteAll();

@@ -62,6 +62,26 @@ public sealed class ScreenTests : RuntimeTest
     }
 
     [Fact]
+    public void A_callback_for_the_next_hide_runs_once_and_one_that_it_sets_in_its_place_stays()
+    {
+        var screen = NewObject().Add<UIJustScreen>();
+        screen.onAfterHide += _ => _heard.Add("old");
+        screen.OnAfterHideOnce(hidden =>
+        {
+            _heard.Add("first");
+            hidden.OnAfterHideOnce(_ => _heard.Add("second"));
+        });
+
+        for (var time = 0; time < 3; time++)
+        {
+            screen.Show();
+            screen.Hide();
+        }
+
+        Assert.Equal(["first", "second"], _heard);
+    }
+
+    [Fact]
     public void A_screen_that_stays_active_is_not_hit_while_hidden()
     {
         var screen = new SceneObject("Screen").Add<UIJustScreen>().Stretch();

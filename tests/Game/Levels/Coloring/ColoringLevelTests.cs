@@ -90,10 +90,31 @@ public sealed class ColoringLevelTests : ColoringTest
         Assert.InRange(Vector2.Distance(before + new Vector2(100, -50), OnScreen(Ball)), 0, 0.1f);
 
         Player.Drag(center, center + new Vector2(2000, -2000));
-        Assert.InRange(Vector2.Distance(OnScreen(SKPoint.Empty), center), 100, 270);
+        var (frame, picture) = (Level.GetTransform.ScreenRect(), Level.Picture.Transform.ScreenRect());
+        Assert.InRange(Vector2.Distance(new Vector2(frame.Min.X, frame.Max.Y), new Vector2(picture.Min.X, picture.Max.Y)), 0, 0.1f);
 
         Player.Pinch(center, 500, 10).Drag(center, center + new Vector2(100));
-        Assert.Equal((Vector2.One, Vector2.Zero), (Zoomed.LocalScale, Zoomed.LocalPosition));
+        Assert.Equal((new Vector2(ColoringLevelItem.PlayZoom), Vector2.Zero), (Zoomed.LocalScale, Zoomed.LocalPosition));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Zoomed_all_the_way_out_after_a_pan_the_picture_fills_its_frame_centred_even_after_a_resize(bool isResized)
+    {
+        var center = Player.ScreenCenter;
+        Player.Wheel(center + new Vector2(60, 40), 3).Wait(1);
+        Player.Press(center).MoveTo(center + new Vector2(40, 30)).MoveTo(center + new Vector2(80, 60));
+        if (isResized)
+            Player.Resize(1200, 700);
+        Player.Release(center + new Vector2(80, 60));
+
+        for (var notch = 0; notch < 10; notch++)
+            Player.Wheel(Player.ScreenCenter + new Vector2(70, -50), -3).Frames(3);
+        Player.Pinch(Player.ScreenCenter, 400, 20).Drag(Player.ScreenCenter, Player.ScreenCenter + new Vector2(90, 90)).Wait(1);
+
+        var (frame, picture) = (Level.GetTransform.ScreenRect(), Level.Picture.Transform.ScreenRect());
+        Assert.InRange(Vector2.Distance(frame.Min, picture.Min) + Vector2.Distance(frame.Max, picture.Max), 0, 0.5f);
     }
 
     [Fact]

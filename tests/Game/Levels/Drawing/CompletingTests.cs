@@ -47,15 +47,29 @@ public sealed class CompletingTests
         Assert.Equal(image, stage.GetCurrentStageImageItem?.GetName);
     }
 
-    [Fact]
-    public void A_stroke_under_way_ends_with_a_resize_and_leaves_no_line_off_the_picture()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stroke_under_way_ends_with_a_resize_and_leaves_no_line_off_the_picture(bool isResizedBack)
     {
         using var player = Player.AtLevel("frog");
         var canopy = new[] { new Vector2(-250, 130), new Vector2(-120, 280), new Vector2(50, 320), new Vector2(220, 280), new Vector2(350, 130) };
         Vector2 At(Vector2 point) => player.Level!.GetTransform.LocalToScreen(point);
         player.Press(At(canopy[0])).MoveTo(At(canopy[0]) + new Vector2(8, 8)).MoveTo(At(canopy[1])).MoveTo(At(canopy[2]));
 
-        player.Resize(1200, 700).MoveTo(At(canopy[3])).MoveTo(At(canopy[4]));
+        if (isResizedBack)
+        {
+            // Out and back between two frames, with the mouse carried in the meantime, as a window manager may do it.
+            var size = player.Window.Size;
+            player.ResizeBetweenFrames(1200, 700).Runtime.Input.Move(InputSystem.MousePointerId, new Vector2(1100, 650));
+            player.ResizeBetweenFrames((int)size.X, (int)size.Y);
+        }
+        else
+        {
+            player.Resize(1200, 700);
+        }
+
+        player.MoveTo(At(canopy[3])).MoveTo(At(canopy[4]));
         var picture = player.Level!.GetTransform.ScreenRect();
         foreach (var line in player.Shown<UIPolylineGraphic>())
         {

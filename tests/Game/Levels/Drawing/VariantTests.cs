@@ -28,18 +28,31 @@ public sealed class VariantTests
         using var player = Player.AtLevel("scarecrow");
         var images = player.Offered.Cast<VariantLevelStageImageItem>().ToList();
 
-        Assert.Equal(0, StandingOut(after: 1));
-        Assert.Equal(1, StandingOut(after: 3));
+        Assert.Equal(0, StandingOut(player, images, after: 1));
+        Assert.Equal(1, StandingOut(player, images, after: 3));
         player.Scribble();
-        Assert.Equal(1, StandingOut(after: 3));
+        Assert.Equal(1, StandingOut(player, images, after: 3));
         player.Tap<UIVariantLevelStageHints>(images[0].GetName);
-        Assert.Equal(0, StandingOut(after: 4));
+        Assert.Equal(0, StandingOut(player, images, after: 4));
+    }
 
-        int StandingOut(float after)
-        {
-            player.Wait(after);
-            return images.IndexOf(images.Single(image => image.Shadow.Alpha > 0.5f));
-        }
+    [Theory]
+    [InlineData("songbird")]
+    [InlineData("party_cake")]
+    public void A_shadow_that_stands_out_as_a_finger_comes_down_stays_under_the_stroke(string level)
+    {
+        using var player = Player.AtLevel(level);
+        var images = player.WaitForStage().Offered.Cast<VariantLevelStageImageItem>().ToList();
+        var start = player.Level!.GetTransform.ScreenRect().Center;
+
+        player.Wait(1).Press(start);
+        Assert.Equal(0, StandingOut(player, images, after: 4));
+        Assert.Equal(1, StandingOut(player.Release(start), images, after: 2));
+
+        player.Press(start);
+        foreach (var step in Enumerable.Range(1, 16))
+            player.MoveTo(start + new Vector2(step * 8, step % 2 * 6)).Wait(0.25f);
+        Assert.Equal(1, StandingOut(player, images, after: 0));
     }
 
     [Fact]
@@ -55,5 +68,11 @@ public sealed class VariantTests
         var end = player.ScreenCenter + new Vector2(100, 0);
         Assert.False(player.Press(player.ScreenCenter).MoveTo(end).Wait(0.5f).Sees<UIStrokeHand>());
         Assert.True(player.Release(end).Wait(0.5f).Sees<UIStrokeHand>());
+    }
+
+    private static int StandingOut(Player player, List<VariantLevelStageImageItem> images, float after)
+    {
+        player.Wait(after);
+        return images.IndexOf(images.Single(image => image.Shadow.Alpha > 0.5f));
     }
 }

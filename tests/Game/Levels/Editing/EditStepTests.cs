@@ -62,6 +62,32 @@ public sealed class EditStepTests : IDisposable
         Assert.InRange(Offset.Length(), 0, 1);
     }
 
+    /// <summary>The frame's offset as a share of the slot, its turn and its scale: what a resize leaves as it was.</summary>
+    private (Vector2 Offset, float Rotation, float Scale) Placement =>
+        ((Container.ScreenRect().Center - _image.Transform.ScreenRect().Center) / _image.Transform.ScreenRect().Size,
+            Container.Rotation, Scale);
+
+    [Theory]
+    [InlineData(true, 1200, 700)]
+    [InlineData(true, 540, 1000)]
+    [InlineData(false, 1200, 700)]
+    [InlineData(false, 400, 400)]
+    public void A_drag_cut_by_a_resize_leaves_the_picture_where_it_was(bool onHandle, int width, int height)
+    {
+        var from = onHandle ? Handle : _home;
+        var to = from + (onHandle ? new Vector2(8, 0) : new Vector2(30, 0));
+        _player.Press(from).MoveTo(from + new Vector2(4, 0)).MoveTo(to).Frames(2);
+        var before = Placement;
+
+        _player.Resize(width, height).Release(to).Wait(1);
+
+        var after = Placement;
+        Assert.InRange(Vector2.Distance(before.Offset, after.Offset), 0, 0.001f);
+        Assert.Equal(before.Rotation, after.Rotation, 0.01f);
+        Assert.Equal(before.Scale, after.Scale, 0.001f);
+        Assert.True(_player.Sees("Keep it"));
+    }
+
     [Fact]
     public void An_image_carried_too_far_eases_back_even_if_it_is_kept_at_once()
     {

@@ -76,15 +76,26 @@ public sealed class ScratchLevelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Losing_focus_or_a_resize_ends_the_stroke_and_draws_no_stray_line(bool isResize)
+    [InlineData("focus")]
+    [InlineData("resize")]
+    [InlineData("resize and back")]
+    public void Losing_focus_or_a_resize_ends_the_stroke_and_draws_no_stray_line(string cut)
     {
         BeginStroke();
-        if (isResize)
-            _player.Resize(1200, 700);
-        else
+        if (cut == "focus")
+        {
             _player.LoseFocus();
+        }
+        else if (cut == "resize")
+        {
+            _player.Resize(1200, 700);
+        }
+        else
+        {
+            _player.ResizeBetweenFrames(1200, 700).Runtime.Input.Move(InputSystem.MousePointerId, Solution[^1]);
+            _player.ResizeBetweenFrames(540, 960);
+        }
+
         _player.MoveTo(Solution[^1]).MoveTo(Solution[0]);
 
         Assert.Equal((0, 0), Amounts);

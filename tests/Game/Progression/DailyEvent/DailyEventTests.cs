@@ -226,6 +226,24 @@ public sealed class DailyEventTests
     }
 
     [Fact]
+    public void The_event_is_told_of_at_the_finish_whose_rank_opens_it()
+    {
+        using var player = new Player(new Setup().InChapter("garden", finished: 5).With(EPrefsKey.player_exp_current, 60));
+        player.Tap("Sunny Garden").WinLevel().WaitForFinishScreen().Claim<UIPlayerExpLevelRewardsScreen>();
+        player.WaitForOpen<UIDailyEventActivationScreen>();
+        Assert.True(player.DailyEvent is { Index: 0, IsActive: true, LevelsCompleted: 0 });
+    }
+
+    [Fact]
+    public void A_player_who_has_been_into_the_event_is_not_told_that_it_is_on()
+    {
+        using var player = new Player(s_unlocked);
+        player.PlayDailyEvent().WinAndCollect();
+        player.Tap("Home").WaitForHome().Tap("Play").WinLevel().WaitForFinishScreen().CollectOffered();
+        Assert.False(player.Wait(2).Sees<UIDailyEventActivationScreen>());
+    }
+
+    [Fact]
     public void The_map_leads_back_home()
     {
         using var player = new Player(s_running);

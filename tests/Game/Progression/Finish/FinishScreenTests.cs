@@ -313,15 +313,24 @@ public sealed class FinishScreenTests
         static IEnumerable<Transform> Below(Transform parent) => parent.Children.SelectMany(child => Below(child).Prepend(child));
     }
 
+    /// <summary>By the length of the picture's path as told; under a home folder it is about 70 characters.</summary>
     [Theory]
+    [InlineData(40)]
+    [InlineData(50)]
+    [InlineData(60)]
+    [InlineData(70)]
+    [InlineData(80)]
     [InlineData(120)]
+    [InlineData(200)]
     [InlineData(480)]
     public void The_place_of_a_shared_picture_is_told_in_full_size_words_inside_the_message_at_any_length(int length)
     {
-        using var folder = new TempFolder();
+        var picture = Path.Combine("shared", "ladybug.png");
+        using var folder = new TempFolder("i");
         var dataFolder = folder.FullPath;
-        while (dataFolder.Length < length)
+        while (dataFolder.Length + picture.Length < length - 24)
             dataFolder = Path.Combine(dataFolder, "my-pictures-kept-here");
+        dataFolder = Path.Combine(dataFolder, new string('p', Math.Max(1, length - dataFolder.Length - picture.Length - 2)));
         Directory.CreateDirectory(dataFolder);
 
         using var player = Player.AtLevel("ladybug", new Setup { DataFolder = dataFolder });
@@ -361,7 +370,7 @@ public sealed class FinishScreenTests
     {
         using var player = Player.AtLevel("ladybug");
         File.WriteAllText(Path.Combine(player.DataFolder, "shared"), "A file where the folder should be.");
-        player.WinLevel().WaitForFinishScreen().Tap("Share").WaitFor("Something went wrong");
+        player.WinLevel().WaitForFinishScreen().Tap("Share").WaitFor("Your picture could not be saved");
         Assert.Empty(player.Shell.Opened);
         player.Tap("Next").WaitForLevel();
     }

@@ -148,13 +148,37 @@ public sealed class RewardClaimTests
             .With(EPrefsKey.game_hint_free_levels_number_completed, counted - 1));
         player.Tap("Play").WinLevel().WaitForFinishScreen().Wait(2);
 
-        var shown = player.Shown<Image>().ToHashSet();
-        var marks = player.Shown<UIHintFreeGiftProgressItem>()
-            .Select(dot => dot.SceneObject.GetInChildren<Image>().Where(shown.Contains).Single().SceneObject.Name).ToList();
+        var marks = GiftMarks(player);
         Assert.Equal(current, marks.IndexOf("star"));
         Assert.Single(marks, mark => mark == "star");
         Assert.All(marks.Take(current), mark => Assert.Equal("done", mark));
         Assert.DoesNotContain("done", marks.Skip(current));
+    }
+
+    [Fact]
+    public void Once_the_gift_is_paid_the_finish_screen_counts_towards_the_next_one()
+    {
+        using var player = new Player(new Setup().BeforeGift());
+        player.Tap("Play").WinLevel().WaitForFinishScreen();
+        Assert.Equal(["done", "done", "done", "done", "star"], GiftMarks(player));
+
+        player.Claim<UIFreeGiftCompleteScreen>();
+        Assert.Equal(["Chip", "Chip", "Chip", "Chip", "Chip"], GiftMarks(player));
+        Assert.DoesNotContain(player.Shown<Image>(), image => image.SceneObject.Name == "Opened");
+    }
+
+    [Fact]
+    public void Home_pressed_while_the_photo_flashes_leads_home_and_the_gift_waits_for_the_next_finish()
+    {
+        using var player = new Player(new Setup().BeforeGift());
+        player.Tap("Play").WinLevel().WaitUntil(() => player.Find<UIFadeScreen>().ScreenState == EScreenState.CLOSING);
+        var home = player.Shown<Button>().Single(button => button.SceneObject.Name == "Home");
+
+        player.TapAt(home.Transform.ScreenRect().Center).WaitForHome().Wait(2);
+        Assert.False(player.Sees<UIBaseLevelFinishScreen>() || player.Sees<UIFreeGiftCompleteScreen>());
+        Assert.Equal(1, player.Stars);
+
+        Assert.Contains(Payment.Gift, player.Tap("Play").WinAndCollect());
     }
 
     [Theory]
@@ -200,5 +224,13 @@ public sealed class RewardClaimTests
                     chain, screen.SceneObject.GetInChildren<UIBaseLevelFinishRewardsPanel>(true).Select(step => step.GetType()));
             }
         }
+    }
+
+    /// <summary>The look of each dot of the finish screen's gift strip: "done", "star" for the last level, or an open "Chip".</summary>
+    private static List<string> GiftMarks(Player player)
+    {
+        var shown = player.Shown<Image>().ToHashSet();
+        return [.. player.Shown<UIHintFreeGiftProgressItem>()
+            .Select(dot => dot.SceneObject.GetInChildren<Image>().Where(shown.Contains).Single().SceneObject.Name)];
     }
 }

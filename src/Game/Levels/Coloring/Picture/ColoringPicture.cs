@@ -52,6 +52,9 @@ public sealed class ColoringPicture : Graphic
 
     public float BordersAlpha { get; set; } = 1;
 
+    /// <summary>Whether the regions still to color are hatched, to be seen as such in a picture seen whole.</summary>
+    public bool MarksUnfilled { get; set; }
+
     private float ShownBordersAlpha => ShowsBorders ? BordersAlpha : 0;
 
     public void SetColored(int region, bool value)
@@ -89,13 +92,16 @@ public sealed class ColoringPicture : Graphic
 
         if (_nextOverview is { IsCompleted: true } && IsReady(_nextOverview) && IsSent(_nextOverview))
             TakeOverview(_nextOverview);
-        if (_nextOverview is null && _overview.BordersAlpha != ShownBordersAlpha)
-            _nextOverview = Order(s_overviewPixels, ShownBordersAlpha);
+        if (_nextOverview is null && (_overview.BordersAlpha != ShownBordersAlpha || _overview.MarksUnfilled != MarksUnfilled))
+            _nextOverview = Order(s_overviewPixels, ShownBordersAlpha, MarksUnfilled);
 
         if (_nextDetail is { IsCompleted: true } && IsReady(_nextDetail) && IsSent(_nextDetail))
             TakeDetail(_nextDetail);
         if (_nextDetail is null && Time.UnscaledElapsed - _scaleSince >= SettleTime && NeedsDetail())
-            _nextDetail = Order(PagePixels.Of(AroundScreen(Margin), _scale).Rounded(SheetStep), _overview.BordersAlpha);
+        {
+            var pixels = PagePixels.Of(AroundScreen(Margin), _scale).Rounded(SheetStep);
+            _nextDetail = Order(pixels, _overview.BordersAlpha, _overview.MarksUnfilled);
+        }
     }
 
     /// <summary>Its sheets are images, drawn upright but for a photo's, which draws the art itself at times.</summary>
@@ -133,7 +139,7 @@ public sealed class ColoringPicture : Graphic
 
     private bool IsForPhoto(Matrix3x2 toDevice) => Math.Abs(toDevice.M11 - _scale) > _scale * 0.01f && _scale > 0;
 
-    private ColoringSheet NewOverview() => new(Art, s_overviewPixels, _colored, ShownBordersAlpha);
+    private ColoringSheet NewOverview() => new(Art, s_overviewPixels, _colored, ShownBordersAlpha, MarksUnfilled);
 
     /// <summary>What the screen and so many pixels around it show of the page.</summary>
     private SKRect AroundScreen(float margin)
@@ -147,10 +153,10 @@ public sealed class ColoringPicture : Graphic
     private bool NeedsDetail() => AroundScreen(LeastMargin) is var needed && needed.HasArea()
         && (_detail is null || !_detail.Pixels.HasScale(_scale) || !_detail.Pixels.Holds(needed));
 
-    private Task<ColoringSheet> Order(PagePixels pixels, float bordersAlpha)
+    private Task<ColoringSheet> Order(PagePixels pixels, float bordersAlpha, bool marksUnfilled)
     {
         var colored = (bool[])_colored.Clone();
-        return Jobs.Run(() => new ColoringSheet(Art, pixels, colored, bordersAlpha));
+        return Jobs.Run(() => new ColoringSheet(Art, pixels, colored, bordersAlpha, marksUnfilled));
     }
 
     /// <summary>
@@ -216,7 +222,8 @@ public sealed class ColoringPicture : Graphic
 
     private void CatchUp()
     {
-        if (_detail is null || (_detail.BordersAlpha == _overview.BordersAlpha && _detail.TryCatchUp(_colored)))
+        if (_detail is null || (_detail.BordersAlpha == _overview.BordersAlpha
+                                && _detail.MarksUnfilled == _overview.MarksUnfilled && _detail.TryCatchUp(_colored)))
             return;
 
         _detail.Dispose();

@@ -10,6 +10,11 @@ namespace Tamsolt.Project.Levels;
 /// </summary>
 public sealed class ColoringSheet : IDisposable
 {
+    /// <summary>Of the hatching, in page units between lines, and the share of that which a line takes.</summary>
+    private const float HatchSpacing = 14, HatchWidth = 0.2f;
+
+    private const float HatchAlpha = 0.24f;
+
     private static readonly ThreadLocal<SKPaint> s_inside = new(() => new SKPaint { BlendMode = SKBlendMode.SrcIn });
 
     private readonly ColoringArt _art;
@@ -32,16 +37,17 @@ public sealed class ColoringSheet : IDisposable
     private SKRectI _unsent;
     private bool _isOffCard;
 
-    public ColoringSheet(ColoringArt art, PagePixels pixels, bool[] colored, float bordersAlpha)
+    /// <param name="marksUnfilled">Hatches the regions still to color, as a picture seen whole at rest has them.</param>
+    public ColoringSheet(ColoringArt art, PagePixels pixels, bool[] colored, float bordersAlpha, bool marksUnfilled = false)
     {
-        (_art, Pixels, BordersAlpha) = (art, pixels, bordersAlpha);
+        (_art, Pixels, BordersAlpha, MarksUnfilled) = (art, pixels, bordersAlpha, marksUnfilled);
         _isColored = i => _colored![i];
         using var finished = Rasterize(art.Finished);
         _finished = finished.Snapshot();
 
         var isFinished = !colored.Contains(false);
         _colored = isFinished ? [.. colored] : new bool[colored.Length];
-        _surface = new SurfaceImage(isFinished ? Pixels.CreateSurface() : Rasterize(art.Blank));
+        _surface = new SurfaceImage(isFinished ? Pixels.CreateSurface() : RasterizeBlank());
         if (isFinished)
             _surface.Canvas.DrawImage(_finished, 0, 0, SKSamplingOptions.Default);
         TryCatchUp(colored);
@@ -51,6 +57,9 @@ public sealed class ColoringSheet : IDisposable
 
     /// <summary>The borders are baked in, so that they cost a frame nothing.</summary>
     public float BordersAlpha { get; }
+
+    /// <summary>So is the hatching of the regions still to color.</summary>
+    public bool MarksUnfilled { get; }
 
     /// <summary>Colors what has been colored since. False if a region has lost its color, which takes a new sheet.</summary>
     public bool TryCatchUp(bool[] colored)
@@ -218,6 +227,35 @@ public sealed class ColoringSheet : IDisposable
         Pixels.DrawPageOn(surface.Canvas);
         page.DrawArt(surface.Canvas, BordersAlpha);
         surface.Canvas.ResetMatrix();
+        return surface;
+    }
+
+    /// <summary>
+    /// The picture with nothing colored. Seen whole, a cover's pale tint or gray passes for a shade of the art, where it lies
+    /// among colored regions, as its lack of the details that the color brings is too fine to see: so it may be hatched
+    /// with thin diagonal lines, which the color then covers.
+    /// </summary>
+    private SKSurface RasterizeBlank()
+    {
+        var surface = Rasterize(_art.Blank);
+        if (!MarksUnfilled)
+            return surface;
+
+        var canvas = surface.Canvas;
+        canvas.SaveLayer(null);
+        Pixels.DrawPageOn(canvas);
+        _art.DrawMask(canvas, static _ => true);
+        var stripe = new SKPoint(HatchSpacing / MathF.Sqrt(2), HatchSpacing / MathF.Sqrt(2));
+        var (line, gap) = (Theme.Ink.WithAlpha(HatchAlpha).ToSkia(), SKColors.Transparent);
+        using var hatch = new SKPaint
+        {
+            BlendMode = SKBlendMode.SrcIn,
+            Shader = SKShader.CreateLinearGradient(
+                SKPoint.Empty, stripe, [line, line, gap, gap], [0, HatchWidth, HatchWidth, 1], SKShaderTileMode.Repeat),
+        };
+        canvas.DrawRect(LevelPage.Area, hatch);
+        canvas.Restore();
+        canvas.ResetMatrix();
         return surface;
     }
 

@@ -4,7 +4,7 @@ namespace Tamsolt.Project.Levels;
 
 /// <summary>The drawing surface: records each drag as a stroke, shows it, and has the drawing recognized when it ends.</summary>
 public sealed partial class GestureDrawDetector
-    : Component, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+    : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     /// <summary>In canvas units. Less is a tap that slipped, which, blown up to size, could pass for a wrong answer.</summary>
     private const float SmallestDrawing = 48;
@@ -27,6 +27,11 @@ public sealed partial class GestureDrawDetector
 
     /// <summary>Counts the times the surface was switched off, so that an answer from before can be told and dropped.</summary>
     private int _round;
+
+    private int _presses;
+
+    /// <summary>True as a finger comes down on the surface, where a stroke may begin; false once none is down.</summary>
+    public event Action<bool>? onPress;
 
     public event Action? onBeginDraw;
 
@@ -68,6 +73,14 @@ public sealed partial class GestureDrawDetector
         UpdateLines();
     }
 
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (++_presses == 1)
+            onPress?.Invoke(true);
+    }
+
+    public void OnPointerUp(PointerEvent pointer) => EndPresses(_presses - 1);
+
     /// <summary>A tap draws nothing, and goes no further.</summary>
     public void OnPointerClick(PointerEvent pointer) { }
 
@@ -101,6 +114,7 @@ public sealed partial class GestureDrawDetector
     {
         _round++;
         _handPanel.SetActive(false);
+        EndPresses(0);
     }
 
     protected override void OnTeardown() => _levelsController?.onLevelItemSet -= OnLevelItemSet;
@@ -137,6 +151,15 @@ public sealed partial class GestureDrawDetector
 
             yield break;
         }
+    }
+
+    /// <summary>A surface that is switched off hears no more of the fingers that are down on it.</summary>
+    private void EndPresses(int left)
+    {
+        var wasPressed = _presses > 0;
+        _presses = Math.Max(0, left);
+        if (wasPressed && _presses == 0)
+            onPress?.Invoke(false);
     }
 
     private void Extend(Vector2 screenPoint)

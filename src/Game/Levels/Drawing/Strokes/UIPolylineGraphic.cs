@@ -78,7 +78,13 @@ public sealed class UIPolylineGraphic : Graphic
     protected override SKRect UncutArea(Matrix3x2 toDevice) =>
         _points.Count > 1 ? SKRect.Inflate(Extent(), Overhang, Overhang) : SKRect.Empty;
 
-    private float Overhang => (LineThickness / 2 + RimThickness) * (LineJoins is JoinType.Miter ? s_pen.StrokeMiter : 1) + 2;
+    /// <summary>
+    /// How far past the points the line may reach. The canvas frames a shape by the control points of the curves that
+    /// draw it, and fills it a shade differently where a clip cuts that frame: a round end or corner is drawn with curves
+    /// whose control points stand up to √2 of the half width out.
+    /// </summary>
+    private float Overhang =>
+        (LineThickness / 2 + RimThickness) * (LineJoins is JoinType.Miter ? s_pen.StrokeMiter : MathF.Sqrt(2)) + 2;
 
     /// <summary>Lengthens the line, and has only its tip drawn again.</summary>
     public void AddPoint(Vector2 point)

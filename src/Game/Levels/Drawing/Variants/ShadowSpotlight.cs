@@ -12,6 +12,7 @@ public sealed class ShadowSpotlight : Component
     private VariantLevelStageImageItem[] _images = [];
     private int _turn;
     private float _timeLeft;
+    private bool _isPaused;
 
     /// <summary>With the id of the image whose shadow now stands out.</summary>
     public event Action<string>? onTurn;
@@ -21,6 +22,7 @@ public sealed class ShadowSpotlight : Component
     {
         _images = [.. images];
         Enabled = _images.Length > 1;
+        _isPaused = false;
         foreach (var (index, image) in _images.Index())
             image.Shadow.Alpha = index == 0 ? 1 : FaintAlpha;
         SetTurn(0);
@@ -28,6 +30,9 @@ public sealed class ShadowSpotlight : Component
 
     /// <summary>Keeps the shadow that stands out now.</summary>
     public void Hold() => Enabled = false;
+
+    /// <summary>Keeps the shadow that stands out now until the pause ends, when its turn goes on where it stopped.</summary>
+    public void Pause(bool value) => _isPaused = value;
 
     public void HoldOn(string id)
     {
@@ -37,6 +42,9 @@ public sealed class ShadowSpotlight : Component
 
     protected override void OnFrame()
     {
+        if (_isPaused)
+            return;
+
         _timeLeft -= Time.Delta;
         if (_timeLeft <= 0 && _images.Length > 1)
             SetTurn((_turn + 1) % _images.Length);

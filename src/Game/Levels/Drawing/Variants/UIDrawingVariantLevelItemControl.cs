@@ -23,10 +23,15 @@ public sealed partial class UIDrawingVariantLevelItemControl : UIBaseDrawingCont
         ResetTint();
     }
 
+    private ShadowSpotlight? Spotlight => (LevelItem?.GetCurrentStageItem as VariantLevelStageItem)?.Spotlight;
+
+    /// <summary>The shadow that stands out stays while a finger is down, which may be the start of a stroke along it.</summary>
+    protected override void OnPress(bool isDown) => Spotlight?.Pause(isDown);
+
     protected override void OnBeginDraw()
     {
         HideTutorial();
-        (LevelItem?.GetCurrentStageItem as VariantLevelStageItem)?.Spotlight.Hold();
+        Spotlight?.Hold();
         base.OnBeginDraw();
     }
 

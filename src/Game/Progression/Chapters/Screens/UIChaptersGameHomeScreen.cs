@@ -83,7 +83,8 @@ public sealed partial class UIChaptersGameHomeScreen : UIGameHomeScreen
             return;
 
         chapters.RemoveAt(0);
-        _chapterCompleteScreen.OnAfterHide(_ => CheckChapterToCollected(chapters));
+        _chapterCompleteScreen.ClearScreenCallbacks();
+        _chapterCompleteScreen.OnAfterHideOnce(_ => CheckChapterToCollected(chapters));
         _chapterCompleteScreen.DoShow(chapter, force: true);
     }
 }

@@ -30,6 +30,9 @@ public sealed partial class UIHintFreeGiftProgressPanel : UIBaseRewardsStepPanel
         return _hintFreeGiftScreen;
     }
 
+    /// <summary>The dots start on the way to the next gift.</summary>
+    protected override void OnRewardClaimed() => CheckProgress();
+
     private void CheckProgress()
     {
         var (counted, needed) = (_freeHintsGiftDataController.CompletedNumber, _freeHintsGiftDataController.NeedNumber);
