@@ -7,6 +7,7 @@ public static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
     private const int LargeBlock = 512 * 1024;
 
     /// <summary>The library's own: free memory above this at the top of a heap goes back to the system.</summary>
@@ -19,10 +20,32 @@ public static unsafe class NativeHeap
     private const int KeptOnTop = 16 * 1024 * 1024;
 
     /// <summary>
-    /// Once a large block has been freed, the GNU C library keeps all such blocks in its heaps, which the rasters of level
-    /// after level riddle with holes. A fixed threshold has it hand them back to the system.
+    /// The heaps that threads started from now on share. The library gives each new thread a heap of its own, up to eight
+    /// for each core, and a block freed there stays there: what the rasters, sheets and painting bands of a frame let go
+    /// of on the threads of <see cref="Jobs"/> and of the painter lay free in a score of them, where the next frame's
+    /// threads seldom found it. The threads that the runtime started before the game keep theirs, which the others then
+    /// take turns at; the threads' own caches of small blocks spare them most of the waiting.
     /// </summary>
-    public static void ReturnLargeBlocks() => Set((MmapThreshold, LargeBlock), (TrimThreshold, DefaultTrim));
+    private const int SharedHeaps = 1;
+
+    /// <summary>How often the heaps hand back to the system the pages that lie free within them.</summary>
+    private static readonly TimeSpan s_trimInterval = TimeSpan.FromSeconds(5);
+
+    private static Timer? s_trimming;
+
+    /// <summary>
+    /// Once a large block has been freed, the GNU C library keeps all such blocks in its heaps, which the rasters of level
+    /// after level riddle with holes. A fixed threshold has it hand them back to the system. All threads started from now
+    /// on share the heaps that there are (<see cref="SharedHeaps"/>), and every few seconds the heaps hand back the pages
+    /// that lie free between the blocks in use, which they would otherwise keep to the end.
+    /// </summary>
+    public static void ReturnLargeBlocks()
+    {
+        Set((MmapThreshold, LargeBlock), (TrimThreshold, DefaultTrim), (ArenaMax, SharedHeaps));
+        if (s_trimming is null && OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+            s_trimming = new Timer(Trim, trim, s_trimInterval, s_trimInterval);
+    }
 
     /// <summary>
     /// Where the CPU emulates OpenGL, its driver keeps each picture that the game draws on or sends to the card in a block
@@ -33,11 +56,18 @@ public static unsafe class NativeHeap
     /// </summary>
     public static void Follow(SdlWindow window)
     {
-        if (window is GlWindow { IsEmulated: true })
-            Set((MmapThreshold, LargestHeapBlock), (TrimThreshold, KeptOnTop));
-        else
+        if (window is not GlWindow { IsEmulated: true })
+        {
             ReturnLargeBlocks();
+            return;
+        }
+
+        s_trimming?.Dispose();
+        s_trimming = null;
+        Set((MmapThreshold, LargestHeapBlock), (TrimThreshold, KeptOnTop));
     }
+
+    private static void Trim(object? trim) => ((delegate* unmanaged<nuint, int>)(nint)trim!)(0);
 
     private static void Set(params ReadOnlySpan<(int Option, int Value)> settings)
     {

@@ -7,17 +7,11 @@ namespace Tamsolt.Desktop.Windowing;
 /// afresh for each new picture costs the driver fresh memory, which where the CPU emulates the card is cleared page by
 /// page on its first touch: about 8 ms for a screen of pixels, in the frame that sends them.
 /// </summary>
-internal sealed unsafe class GlTextures(GRContext skia, Func<SKSizeI> screen) : IDisposable
+internal sealed unsafe class GlTextures : IDisposable
 {
     private const uint Texture2D = 0x0DE1, Rgba = 0x1908, Bgra = 0x80E1, Rgba8 = 0x8058, UnsignedByte = 0x1401;
     private const uint UnpackRowLength = 0x0CF2, UnpackAlignment = 0x0CF5;
     private const uint MinFilter = 0x2801, MagFilter = 0x2800, MaxLevel = 0x813D, Linear = 0x2601;
-
-    /// <summary>The spares may hold this many screens of pixels.</summary>
-    private const int MostSpareScreens = 4;
-
-    /// <summary>About five seconds of frames.</summary>
-    private const int KeptFrames = 300;
 
     private const GRGlBackendState Touched = GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore;
 
@@ -36,32 +30,35 @@ internal sealed unsafe class GlTextures(GRContext skia, Func<SKSizeI> screen) : 
     private readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> _write =
         (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)GlWindow.FindFunction("glTexSubImage2D");
 
-    /// <summary>Handed back, oldest first, with the frame in which each was.</summary>
-    private readonly List<(Texture Texture, long Since)> _spare = [];
-    private long _frame;
+    private readonly GRContext _skia;
+
+    /// <summary>
+    /// Handed back. The frame's drawing reads a texture only when it is sent off at the frame's end, while a texture is
+    /// written or deleted at once: so one handed back is not lent again or deleted before the next frame.
+    /// </summary>
+    private readonly Spares<SKSizeI, Texture> _spares;
+
     private bool _isClosed;
+
+    public GlTextures(GRContext skia, Func<SKSizeI> screen)
+    {
+        _skia = skia;
+        _spares = new Spares<SKSizeI, Texture>(size => size, screen, Delete) { HoldsForTheFrame = true };
+    }
 
     public bool Works => _generate is not null && _delete is not null && _bind is not null && _parameter is not null
         && _store is not null && _allocate is not null && _write is not null;
 
-    /// <summary>
-    /// A spare of the size, or a new texture. One handed back in this frame is not lent again before the next, as the
-    /// frame's drawing may still read it.
-    /// </summary>
+    /// <summary>A spare of the size, or a new texture.</summary>
     public CardPixels? Take(SKSizeI size)
     {
         if (_isClosed || !Works || size.Width <= 0 || size.Height <= 0)
             return null;
 
-        for (var i = 0; i < _spare.Count; i++)
+        if (_spares.TryTake(size, out var spare))
         {
-            if (_spare[i].Texture.Size == size && _spare[i].Since < _frame)
-            {
-                var spare = _spare[i].Texture;
-                _spare.RemoveAt(i);
-                spare.IsLent = true;
-                return spare;
-            }
+            spare.IsLent = true;
+            return spare;
         }
 
         uint id;
@@ -71,10 +68,10 @@ internal sealed unsafe class GlTextures(GRContext skia, Func<SKSizeI> screen) : 
         _parameter(Texture2D, MagFilter, (int)Linear);
         _parameter(Texture2D, MaxLevel, 0);
         _allocate(Texture2D, 0, (int)Rgba8, size.Width, size.Height, 0, Rgba, UnsignedByte, null);
-        skia.ResetContext(Touched);
+        _skia.ResetContext(Touched);
 
         using var backend = new GRBackendTexture(size.Width, size.Height, false, new GRGlTextureInfo(Texture2D, id, Rgba8));
-        var image = SKImage.FromTexture(skia, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var image = SKImage.FromTexture(_skia, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (image is null)
         {
             _delete(1, &id);
@@ -85,17 +82,11 @@ internal sealed unsafe class GlTextures(GRContext skia, Func<SKSizeI> screen) : 
     }
 
     /// <summary>Lets go of the spares that have waited too long; a spare handed back in this frame may be lent from now on.</summary>
-    public void EndFrame()
-    {
-        _frame++;
-        while (_spare.Count > 0 && _frame - _spare[0].Since > KeptFrames)
-            Drop(0);
-    }
+    public void EndFrame() => _spares.EndFrame();
 
     public void Dispose()
     {
-        while (_spare.Count > 0)
-            Drop(0);
+        _spares.Clear();
         _isClosed = true;
     }
 
@@ -118,7 +109,7 @@ internal sealed unsafe class GlTextures(GRContext skia, Func<SKSizeI> screen) : 
         _write(Texture2D, 0, box.Left, box.Top, box.Width, box.Height, format, UnsignedByte,
             (void*)source.GetPixels(box.Left, box.Top));
         _store(UnpackRowLength, 0);
-        skia.ResetContext(Touched);
+        _skia.ResetContext(Touched);
     }
 
     private void HandBack(Texture texture)
@@ -128,30 +119,13 @@ internal sealed unsafe class GlTextures(GRContext skia, Func<SKSizeI> screen) : 
 
         texture.IsLent = false;
         if (_isClosed)
-        {
             texture.Image.Dispose();
-            return;
-        }
-
-        _spare.Add((texture, _frame));
-        var size = screen();
-        var budget = (long)MostSpareScreens * size.Width * size.Height;
-        for (var held = Held(); held > budget && _spare.Count > 1 && _spare[0].Since < _frame; held = Held())
-            Drop(0);
+        else
+            _spares.Give(texture.Size, texture);
     }
 
-    private long Held()
+    private void Delete(Texture texture)
     {
-        long pixels = 0;
-        foreach (var (texture, _) in _spare)
-            pixels += (long)texture.Size.Width * texture.Size.Height;
-        return pixels;
-    }
-
-    private void Drop(int index)
-    {
-        var texture = _spare[index].Texture;
-        _spare.RemoveAt(index);
         texture.Image.Dispose();
         if (_isClosed)
             return;

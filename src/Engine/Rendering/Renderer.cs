@@ -24,8 +24,11 @@ public sealed class Renderer
 
     private readonly IWindow _window;
     private readonly Damage _damage = new();
-    private readonly GroupLayers _layers = new();
+    private readonly GroupLayers _layers;
     private readonly Underlay _underlay;
+
+    /// <summary>What group pictures and the underlay let go of, for the next to take over.</summary>
+    private readonly SparePixels _spares;
     private readonly SKPixmap _peeked = new();
     private DrawList _current, _previous;
     private SKNoDrawCanvas? _lookingAhead;
@@ -45,7 +48,8 @@ public sealed class Renderer
     {
         _window = window;
         _screenSize = window.Size;
-        _underlay = new Underlay(SparePixels);
+        _spares = new SparePixels(() => new SKSizeI((int)_screenSize.X, (int)_screenSize.Y));
+        (_layers, _underlay) = (new GroupLayers(_spares), new Underlay(_spares));
         (_current, _previous) = (new DrawList(_layers), new DrawList(_layers));
     }
 
@@ -54,12 +58,7 @@ public sealed class Renderer
 
     internal RasterCache Rasters { get; } = new();
 
-    /// <summary>What group pictures let go of, for the next to take over.</summary>
-    internal SparePixels SparePixels { get; } = new();
-
     internal Vector2 ScreenSize => _screenSize;
-
-    internal SKSizeI ScreenPixels => new((int)_screenSize.X, (int)_screenSize.Y);
 
     internal List<Canvas> Canvases { get; } = [];
 
@@ -100,7 +99,7 @@ public sealed class Renderer
         _lookingAhead = null;
         _underlay.Release();
         _layers.ReleaseAll();
-        SparePixels.Clear();
+        _spares.Clear();
         Rasters.Clear();
     }
 
@@ -168,8 +167,8 @@ public sealed class Renderer
     internal DrawList LookAhead(View view, bool atFrameScales = false)
     {
         LayOut();
-        var list = new DrawList(new GroupLayers());
-        list.Collect(Canvases, view, followsScale: false, atFrameScales);
+        var list = new DrawList();
+        list.Collect(Canvases, view, atFrameScales);
         if (!Rasters.MakesAhead)
             return list;
 
@@ -188,7 +187,7 @@ public sealed class Renderer
 
         var view = ScreenView();
         (_current, _previous) = (_previous, _current);
-        _current.Collect(Canvases, view, followsScale: true);
+        _current.Collect(Canvases, view);
         _needsDrawing = !_current.IsSettled;
 
         _damage.Reset(view.Device);
@@ -229,7 +228,9 @@ public sealed class Renderer
         _window.Present(_damage.Boxes);
         _needsDrawing |= Rasters.StandInsLent != standIns;
         Rasters.EndPass(RasterBudget);
-        SparePixels.EndFrame();
+
+        // Only frames that paint count, so that a still screen allocates nothing: it keeps its spares until the next.
+        _spares.EndFrame();
     }
 
     private void PaintDamage(SKCanvas canvas)

@@ -3,8 +3,12 @@ using SkiaSharp;
 namespace Tamsolt.Engine.Rendering;
 
 /// <summary>The graphics that a view shows, back to front.</summary>
-/// <param name="layers">Shared by the lists that take turns at the window's frames.</param>
-internal sealed class DrawList(GroupLayers layers)
+/// <param name="layers">
+/// Shared by the lists that take turns at the window's frames, which follow the scale at which each graphic settles and
+/// show a moving group as pictures. A list without, for a single picture such as a photo, is drawn graphic by graphic at
+/// the exact scale.
+/// </param>
+internal sealed class DrawList(GroupLayers? layers = null)
 {
     private const float Invisible = 1f / 512;
 
@@ -17,10 +21,12 @@ internal sealed class DrawList(GroupLayers layers)
     private View _view;
     private Matrix3x2 _worldToDevice;
     private Canvas _canvas = null!;
-    private bool _followsScale;
     private bool _atFrameScales;
 
     public List<Visual> Visuals { get; } = [];
+
+    /// <summary>True for the window's frames; a single picture is rasterized at its exact scale.</summary>
+    private bool FollowsScale => layers is not null;
 
     /// <summary>
     /// What <see cref="Foresee"/> found, at the scale at which each will rasterize: the window makes its rasters ahead,
@@ -36,16 +42,13 @@ internal sealed class DrawList(GroupLayers layers)
     /// <summary>False while some graphic waits for its scale to come to rest, or a group's picture stands in.</summary>
     public bool IsSettled { get; private set; }
 
-    /// <param name="followsScale">True for the window's frames; a single picture is rasterized at its exact scale.</param>
     /// <param name="atFrameScales">For a picture of the screen: at the scales that the window's frames rasterize at.</param>
-    public void Collect(List<Canvas> canvases, View view, bool followsScale, bool atFrameScales = false)
+    public void Collect(List<Canvas> canvases, View view, bool atFrameScales = false)
     {
-        (_view, _worldToDevice, _followsScale, _atFrameScales, IsSettled) =
-            (view, view.WorldToDevice, followsScale, atFrameScales, true);
+        (_view, _worldToDevice, _atFrameScales, IsSettled) = (view, view.WorldToDevice, atFrameScales, true);
         Visuals.Clear();
         _transparent.Clear();
-        if (followsScale)
-            layers.BeginPass();
+        layers?.BeginPass();
         foreach (var canvas in canvases)
         {
             _canvas = canvas;
@@ -56,7 +59,7 @@ internal sealed class DrawList(GroupLayers layers)
         DropCovered();
 
         // A picture stands in only while the group changes: the frame after, its graphics are drawn one by one again.
-        if (followsScale)
+        if (layers is not null)
         {
             IsSettled &= layers.IsEmpty;
             layers.EndPass();
@@ -181,12 +184,12 @@ internal sealed class DrawList(GroupLayers layers)
 
         if (alpha < Invisible)
         {
-            if (_followsScale && Runtime.Current.Renderer.Rasters.MakesAhead)
+            if (FollowsScale && Runtime.Current.Renderer.Rasters.MakesAhead)
                 _transparent.Add((subject, layer, clip, _canvas));
             return;
         }
 
-        if (group is null || !_followsScale || _collectsUnseen)
+        if (group is null || !FollowsScale || _collectsUnseen)
             CollectTree(subject, layer, alpha, clip);
         else
             CollectGroup(group, layer, alpha, clip);
@@ -197,8 +200,8 @@ internal sealed class DrawList(GroupLayers layers)
     {
         var first = Visuals.Count;
         CollectTree(group.SceneObject, layer, 1, clip);
-        var pictures = group.Layer ??= new GroupLayer(group.SceneObject);
-        if (pictures.Stand(Visuals, first, ToDevice(group.SceneObject), alpha, clip, _canvas.ScaleFactor, _view.Device, layers.Pass))
+        var pictures = group.Layer ??= new GroupLayer(group.SceneObject, layers!.Spares);
+        if (pictures.Stand(Visuals, first, ToDevice(group.SceneObject), alpha, clip, _canvas.ScaleFactor, _view.Device, layers!.Pass))
             layers.Show(pictures);
     }
 
@@ -246,7 +249,7 @@ internal sealed class DrawList(GroupLayers layers)
             return;
         }
 
-        if (_followsScale)
+        if (FollowsScale)
         {
             IsSettled &= graphic.History.Follow(scale, _canvas.ScaleFactor);
             scale = graphic.History.RasterScale;

@@ -10,7 +10,8 @@ namespace Tamsolt.Engine.Rendering;
 /// to rest, all are drawn one by one as before, so that a screen at rest looks the same; in between, a run fades as one,
 /// and what overlaps in it no longer shows through.
 /// </summary>
-internal sealed class GroupLayer(SceneObject group)
+/// <param name="spares">Where a picture's pixels are taken from and handed back to.</param>
+internal sealed class GroupLayer(SceneObject group, SparePixels spares)
 {
     /// <summary>For fewer graphics than this, a picture is not worth making.</summary>
     private const int LeastRun = 2;
@@ -32,6 +33,7 @@ internal sealed class GroupLayer(SceneObject group)
     /// <summary>By the first visual that each holds.</summary>
     private readonly List<Picture> _pictures = [];
     private readonly Stack<Picture> _spare = [];
+    private readonly SparePixels _spares = spares;
     private Matrix3x2 _toDevice;
     private float _alpha = -1;
 
@@ -88,8 +90,6 @@ internal sealed class GroupLayer(SceneObject group)
     {
         for (var i = _pictures.Count - 1; i >= 0; i--)
             Retire(i);
-        foreach (var picture in _spare)
-            picture.Release();
         ShownPass = -1;
     }
 
@@ -207,7 +207,7 @@ internal sealed class GroupLayer(SceneObject group)
         /// <summary>The run's visuals as placed on the picture, while it is painted.</summary>
         private readonly List<Visual> _run = [];
         private SurfaceImage? _pixels;
-        private bool _isOnCard;
+        private PixelsKind _kind;
         private SKSizeI _size;
 
         /// <summary>From the picture's pixels to the group's draw space.</summary>
@@ -257,7 +257,7 @@ internal sealed class GroupLayer(SceneObject group)
         public void Release()
         {
             if (_pixels is not null)
-                Runtime.Current.Renderer.SparePixels.Give(_pixels, _isOnCard, Origin, Runtime.Current.Renderer.ScreenPixels);
+                _layer._spares.Give(_pixels, _kind);
             _pixels = null;
             _isCurrent = false;
         }
@@ -321,9 +321,7 @@ internal sealed class GroupLayer(SceneObject group)
             if (_pixels is null)
             {
                 // In the screen's own format, which a blend takes without converting.
-                var card = screen.Context;
-                _isOnCard = card is not null;
-                _pixels = Runtime.Current.Renderer.SparePixels.TakeOrMake(_size, card, Display.ImageColorType, Origin);
+                (_pixels, _kind) = _layer._spares.TakeOrMake(_size, Display.ImageColorType, Origin, screen.Context);
             }
 
             _run.Clear();

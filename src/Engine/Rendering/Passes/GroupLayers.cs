@@ -1,9 +1,12 @@
 namespace Tamsolt.Engine.Rendering;
 
 /// <summary>The groups whose pictures the window's frames show, which let go of their pixels once they are not shown.</summary>
-internal sealed class GroupLayers
+/// <param name="spares">What the pictures take their pixels from and hand them back to.</param>
+internal sealed class GroupLayers(SparePixels spares)
 {
     private List<GroupLayer> _shown = [], _lastShown = [];
+
+    public SparePixels Spares => spares;
 
     public long Pass { get; private set; }
 

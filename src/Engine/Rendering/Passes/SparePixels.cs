@@ -2,79 +2,41 @@ using SkiaSharp;
 
 namespace Tamsolt.Engine.Rendering;
 
-/// <summary>
-/// The pixels of group pictures and of the <see cref="Underlay"/> that were let go, kept a little while for the next
-/// picture of the same size, as when a screen fades in again or the next card of a kind springs up: taking them over
-/// spares making new ones, whose first touch costs about as much as painting them.
-/// </summary>
-internal sealed class SparePixels
+/// <summary>What makes a group picture's or the <see cref="Underlay"/>'s pixels fit another such picture.</summary>
+/// <param name="Origin">On a card, the row that the pixels start from: see <see cref="IWindow.Origin"/>.</param>
+/// <param name="IsOnCard">Whether the pixels are on the screen's graphics card, rather than in memory.</param>
+internal readonly record struct PixelsKind(SKSizeI Size, SKColorType ColorType, GRSurfaceOrigin Origin, bool IsOnCard);
+
+/// <summary>The pixels of group pictures and of the <see cref="Underlay"/> that were let go, for the next to take over.</summary>
+internal sealed class SparePixels(Func<SKSizeI> screen)
 {
-    /// <summary>About five seconds of frames.</summary>
-    private const int KeptFrames = 300;
+    private readonly Spares<PixelsKind, SurfaceImage> _spares = new(kind => kind.Size, screen, pixels => pixels.Dispose());
 
-    /// <summary>The spares may hold this many screens of pixels.</summary>
-    private const int MostScreens = 4;
-
-    private readonly List<Spare> _spares = [];
-    private long _frame;
-
-    /// <summary>A spare of the size if there is one, or else new pixels: on the card if there is one, or in memory.</summary>
-    /// <param name="size">The picture's.</param>
+    /// <summary>
+    /// A spare of the kind if there is one, or else new pixels: on the card if one is given and can make them, or in
+    /// memory. The kind returned says which, for <see cref="Give"/>.
+    /// </summary>
     /// <param name="card">The screen's graphics card, where it is drawn on one.</param>
-    /// <param name="colorType">Of new pixels.</param>
-    /// <param name="origin">On the card, the row that the pixels start from: see <see cref="IWindow.Origin"/>.</param>
-    public SurfaceImage TakeOrMake(SKSizeI size, GRRecordingContext? card, SKColorType colorType, GRSurfaceOrigin origin)
+    public (SurfaceImage Pixels, PixelsKind Kind) TakeOrMake(
+        SKSizeI size, SKColorType colorType, GRSurfaceOrigin origin, GRRecordingContext? card)
     {
-        for (var i = _spares.Count - 1; i >= 0; i--)
-        {
-            if (_spares[i].Size == size && _spares[i].OnCard == (card is not null) && _spares[i].Origin == origin)
-            {
-                var pixels = _spares[i].Pixels;
-                _spares.RemoveAt(i);
-                return pixels;
-            }
-        }
+        var kind = new PixelsKind(size, colorType, origin, IsOnCard: card is not null);
+        if (_spares.TryTake(kind, out var spare))
+            return (spare, kind);
 
         var info = new SKImageInfo(size.Width, size.Height, colorType, SKAlphaType.Premul);
-        return new SurfaceImage((card is null ? null : SKSurface.Create(card, false, info, 0, origin)) ?? SKSurface.Create(info));
+        if (card is not null && SKSurface.Create(card, false, info, 0, origin) is { } onCard)
+            return (new SurfaceImage(onCard), kind);
+
+        return (new SurfaceImage(info), kind with { IsOnCard = false });
     }
 
     /// <summary>Takes the pixels over, to hand on or to dispose of.</summary>
-    public void Give(SurfaceImage pixels, bool onCard, GRSurfaceOrigin origin, SKSizeI screen)
-    {
-        _spares.Add(new Spare(pixels, pixels.Size, onCard, origin, _frame));
-        var budget = (long)MostScreens * screen.Width * screen.Height;
-        for (var held = Held(); held > budget && _spares.Count > 0; held = Held())
-            Drop(0);
-    }
+    /// <param name="kind">As <see cref="TakeOrMake"/> gave it.</param>
+    public void Give(SurfaceImage pixels, PixelsKind kind) => _spares.Give(kind, pixels);
 
     /// <summary>Disposes of what has waited too long.</summary>
-    public void EndFrame()
-    {
-        _frame++;
-        while (_spares.Count > 0 && _frame - _spares[0].Since > KeptFrames)
-            Drop(0);
-    }
+    public void EndFrame() => _spares.EndFrame();
 
-    public void Clear()
-    {
-        while (_spares.Count > 0)
-            Drop(0);
-    }
-
-    private long Held()
-    {
-        long pixels = 0;
-        foreach (var spare in _spares)
-            pixels += (long)spare.Size.Width * spare.Size.Height;
-        return pixels;
-    }
-
-    private void Drop(int index)
-    {
-        _spares[index].Pixels.Dispose();
-        _spares.RemoveAt(index);
-    }
-
-    private readonly record struct Spare(SurfaceImage Pixels, SKSizeI Size, bool OnCard, GRSurfaceOrigin Origin, long Since);
+    public void Clear() => _spares.Clear();
 }

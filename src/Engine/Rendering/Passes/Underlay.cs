@@ -10,7 +10,8 @@ namespace Tamsolt.Engine.Rendering;
 /// graphic by graphic, as before. Where the card is only emulated (<see cref="IWindow.IsEmulated"/>) there is none: the
 /// frame that paints it comes late, and the frames that it spares are in time without it.
 /// </summary>
-internal sealed class Underlay
+/// <param name="spares">Where the picture's pixels are taken from and handed back to.</param>
+internal sealed class Underlay(SparePixels spares)
 {
     /// <summary>For fewer graphics than this, the copy costs about what drawing them does.</summary>
     private const int LeastCount = 3;
@@ -20,13 +21,11 @@ internal sealed class Underlay
 
     private static readonly SKPaint s_copy = new() { BlendMode = SKBlendMode.Src };
 
-    private readonly SparePixels _spares;
+    private readonly SparePixels _spares = spares;
     private SurfaceImage? _pixels;
-    private bool _isOnCard;
+    private PixelsKind _kind;
     private SKSizeI _size;
     private bool _wasWidelyDamaged;
-
-    public Underlay(SparePixels spares) => _spares = spares;
 
     /// <summary>The screen's, so that the same draws give the same pixels on the picture: see <see cref="IWindow.Origin"/>.</summary>
     public GRSurfaceOrigin Origin { get; set; }
@@ -70,9 +69,8 @@ internal sealed class Underlay
         {
             // In the screen's own format, on the graphics card if the screen is there, so that the copy converts nothing.
             var card = screen.Context;
-            _isOnCard = card is not null;
-            _pixels = _spares.TakeOrMake(
-                _size, card, card is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888, Origin);
+            (_pixels, _kind) = _spares.TakeOrMake(
+                _size, card is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888, Origin, card);
             list.Paint(_pixels.Canvas, SKRectI.Create(_size), upTo: Count);
         }
 
@@ -93,7 +91,7 @@ internal sealed class Underlay
     private void Drop()
     {
         if (_pixels is not null)
-            _spares.Give(_pixels, _isOnCard, Origin, _size);
+            _spares.Give(_pixels, _kind);
         (_pixels, Count) = (null, 0);
     }
 }

@@ -38,6 +38,27 @@ public sealed class ColoringSheetCardTests
         Assert.True(card.Pixels.SequenceEqual(ColoringSheetTests.Pixels(sheet)), "The card's copy lacks the region's color.");
     }
 
+    /// <summary>
+    /// A player zooms into a picture and closes the game in the frame in which its sharp sheet is on its way to the card:
+    /// the texture lent for that sheet goes back as well as those of the sheets shown.
+    /// </summary>
+    [Fact]
+    public void A_game_closed_while_a_sharp_sheet_is_sent_to_the_card_hands_back_its_texture()
+    {
+        using var window = new CardWindow(540, 960);
+        using var player = Player.AtLevel(Pictures.Level, new Setup { Size = new(540, 960), Screen = window });
+        var before = window.Cards.Count;
+        bool IsSending() => window.Cards.Skip(before).Any(card => card.Written < (long)card.Size.Width * card.Size.Height);
+        for (var notch = 0; notch < 20 && !IsSending(); notch++)
+            player.Wheel(player.ScreenCenter, 1).TryWaitUntil(IsSending, seconds: 3 * Player.FrameTime);
+
+        player.WaitUntil(IsSending);
+        var lent = window.Cards.ToList();
+        player.Restart();
+
+        Assert.All(lent, card => Assert.True(card.IsHandedBack, $"A texture of {card.Size} was never handed back."));
+    }
+
     /// <summary>A window in memory that keeps copies on a card of its own, which counts what is written to them.</summary>
     private sealed class CardWindow(int width, int height) : IWindow, IDisposable
     {
@@ -72,6 +93,8 @@ public sealed class ColoringSheetCardTests
 
         public long Written { get; set; }
 
+        public bool IsHandedBack { get; private set; }
+
         public byte[] Pixels => _pixels.Bytes;
 
         public override SKSizeI Size => size;
@@ -90,6 +113,10 @@ public sealed class ColoringSheetCardTests
             Written += (long)box.Width * box.Height;
         }
 
-        public override void Dispose() => _pixels.Dispose();
+        public override void Dispose()
+        {
+            _pixels.Dispose();
+            IsHandedBack = true;
+        }
     }
 }

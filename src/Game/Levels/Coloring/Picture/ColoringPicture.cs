@@ -125,10 +125,16 @@ public sealed class ColoringPicture : Graphic
         detail?.Draw(context);
     }
 
+    /// <summary>A sheet still in the making or on its way to the card goes too, with the card's copy that it may hold.</summary>
     protected override void OnTeardown()
     {
         _overview.Dispose();
         _detail?.Dispose();
+        if (_nextOverview is not null)
+            ColoringSheet.DisposeOnceMade(_nextOverview);
+        if (_nextDetail is not null)
+            ColoringSheet.DisposeOnceMade(_nextDetail);
+        (_detail, _nextOverview, _nextDetail) = (null, null, null);
     }
 
     private bool IsForPhoto(Matrix3x2 toDevice) => Math.Abs(toDevice.M11 - _scale) > _scale * 0.01f && _scale > 0;
@@ -182,7 +188,7 @@ public sealed class ColoringPicture : Graphic
             var all = (bool[])_colored.Clone();
             foreach (var region in _spreading)
                 all[region] = true;
-            sheet.CutAhead(from: null, all);
+            sheet.CutAheadAtOnce(all);
             return;
         }
 

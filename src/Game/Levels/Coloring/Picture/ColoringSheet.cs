@@ -112,6 +112,20 @@ public sealed class ColoringSheet : IDisposable
     }
 
     /// <summary>
+    /// Like <see cref="CutAhead"/> from what the sheet shows, for a sheet that is behind, as the coarse one under a sharp
+    /// one that holds the screen: it catches up with all at once, so the cuts made for it before, each for fewer
+    /// regions, are let go of rather than held until it does.
+    /// </summary>
+    public void CutAheadAtOnce(bool[] to)
+    {
+        if (Changed(_colored, to) is not { } changed || !changed.HasArea() || FindAhead(to, Pixels.Within(changed).Box) is not null)
+            return;
+
+        Forget(null);
+        CutAhead(null, to);
+    }
+
+    /// <summary>
     /// The finished look of what is seen of one region, cut on another thread, as a shader of its pixels that samples them
     /// smoothly. The caller disposes of it.
     /// </summary>
