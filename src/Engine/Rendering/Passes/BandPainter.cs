@@ -21,7 +21,13 @@ internal sealed unsafe class BandPainter : IDisposable
     /// <summary>Sorts the recording by place, so that a band plays back only what falls in it.</summary>
     private readonly IntPtr _rtree = SkiaNative.NewRTreeFactory();
     private readonly Worker[] _workers;
-    private readonly CountdownEvent _done;
+
+    /// <summary>
+    /// Released by each thread once no band is left for it. Waiting on it allocates nothing, however long the main thread
+    /// waits, where an event that counts down makes the lock that it blocks on the first time that it must block.
+    /// </summary>
+    private readonly SemaphoreSlim _done = new(0);
+
     /// <summary>Where the bands begin, and the last ends.</summary>
     private readonly int[] _cuts;
     private readonly List<(int Top, int Bottom)> _uncut = [];
@@ -40,7 +46,6 @@ internal sealed unsafe class BandPainter : IDisposable
     {
         Threads = Math.Max(2, threads);
         _workers = new Worker[Threads - 1];
-        _done = new CountdownEvent(1);
         _cuts = new int[Threads * BandsToAThread + 1];
         _surfaces = new SKSurface?[Threads - 1];
         _canvases = new SKCanvas?[Threads - 1];
@@ -129,12 +134,12 @@ internal sealed unsafe class BandPainter : IDisposable
             paint(BeginRecording(SKRect.Create(_memory.Info.Width, _memory.Info.Height)), state);
             _picture = SkiaNative.EndRecording(_recorder.Handle);
             _nextBand = 0;
-            _done.Reset(_workers.Length);
             for (var i = 0; i < _workers.Length; i++)
                 (_workers[i] ??= new Worker(this, i + 1)).Start();
 
             PlayBands(target);
-            _done.Wait();
+            for (var i = 0; i < _workers.Length; i++)
+                _done.Wait();
         }
         finally
         {
@@ -289,7 +294,7 @@ internal sealed unsafe class BandPainter : IDisposable
                 }
                 finally
                 {
-                    _painter._done.Signal();
+                    _painter._done.Release();
                 }
             }
         }
