@@ -35,6 +35,9 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
     /// <summary>The stars of the level shown are still to be paid: once, by the claim or as the player leaves.</summary>
     private bool _needClaimRewards;
 
+    /// <summary>The stars of the level shown have been paid.</summary>
+    private bool _claimRewards;
+
     public void DoShow(ILevelItem levelItem, bool force, Action? callback)
     {
         SetLevelItem(levelItem);
@@ -85,7 +88,7 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
     /// </summary>
     protected virtual void SetLevelItem(ILevelItem levelItem)
     {
-        (_currentLevelItem, _needClaimRewards) = (levelItem, true);
+        (_currentLevelItem, _needClaimRewards, _claimRewards) = (levelItem, true, false);
         if (IsAvailableClaimLevelItemRewards(levelItem))
             _playerStarsController.OweStars(GetLevelItemRewardsScore(levelItem));
         SetLevelConfig(levelItem.GetLevelConfig.GetLevelIndex, levelItem.GetLevelConfig);
@@ -183,10 +186,10 @@ public abstract partial class UIBaseLevelFinishScreen : UIBaseLevelScreen
     /// <summary>The one guard of a showing's stars: true if they were owed and are paid now.</summary>
     private bool PayLevelItemRewards()
     {
-        if (!_needClaimRewards || !IsAvailableClaimLevelItemRewards(_currentLevelItem))
+        if (!_needClaimRewards || _claimRewards || !IsAvailableClaimLevelItemRewards(_currentLevelItem))
             return false;
 
-        _needClaimRewards = false;
+        (_needClaimRewards, _claimRewards) = (false, true);
         IncLevelItemRewards(_currentLevelItem);
         return true;
     }
