@@ -6,9 +6,11 @@ namespace Tamsolt.Bench;
 internal static class MemoryTable
 {
     private const int EarlySwaps = 20;
-    private const int Swaps = 200;
-    private const double MostMegabytes = 300;
-    private const double MostGrowth = 0.05;
+    private const double MostMegabytes = 260;
+    private const double MostGrowth = 0.01;
+
+    /// <summary>After how many swaps the peak is read again: memory that creeps shows over the long run only.</summary>
+    private static readonly int[] s_laterSwaps = [200, 1000];
 
     private static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
 
@@ -23,14 +25,19 @@ internal static class MemoryTable
         var setup = new Setup { Size = size, Screen = new Glimpses(window) };
         using var player = Player.AtLevel(LevelPlay.All(setup).First(entry => entry.Route is MainListRoute).Level.GetName, setup);
         var early = PeakAfter(player, EarlySwaps);
-        var late = PeakAfter(player, Swaps - EarlySwaps);
-        var growth = late / early - 1;
 
         Console.WriteLine($"\nPeak memory: under {MostMegabytes} MB, growing by at most {MostGrowth:P0} over level swaps.");
         Console.WriteLine($"{"bare window",-24} {bare,7:F0} MB");
         Console.WriteLine($"{$"after {EarlySwaps} swaps",-24} {early,7:F0} MB");
-        Console.WriteLine($"{$"after {Swaps} swaps",-24} {late,7:F0} MB {growth,7:P1}  "
-            + Figures.Verdict(("peak", late < MostMegabytes), ("growth", growth <= MostGrowth)));
+        var swapped = EarlySwaps;
+        foreach (var swaps in s_laterSwaps)
+        {
+            var late = PeakAfter(player, swaps - swapped);
+            swapped = swaps;
+            var growth = late / early - 1;
+            Console.WriteLine($"{$"after {swaps} swaps",-24} {late,7:F0} MB {growth,7:P1}  "
+                + Figures.Verdict(("peak", late < MostMegabytes), ("growth", growth <= MostGrowth)));
+        }
     }
 
     private static double PeakAfter(Player player, int swaps)
