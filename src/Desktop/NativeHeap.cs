@@ -34,6 +34,12 @@ public static unsafe class NativeHeap
     private static Timer? s_trimming;
 
     /// <summary>
+    /// Where the heap keeps the driver's blocks, what tells how much of the heap is free: it then hands pages back only
+    /// once more of it lies free than is in use.
+    /// </summary>
+    private static delegate* unmanaged<HeapInfo> s_keepsBlocks;
+
+    /// <summary>
     /// Once a large block has been freed, the GNU C library keeps all such blocks in its heaps, which the rasters of level
     /// after level riddle with holes. A fixed threshold has it hand them back to the system. All threads started from now
     /// on share the heaps that there are (<see cref="SharedHeaps"/>), and every few seconds the heaps hand back the pages
@@ -51,23 +57,46 @@ public static unsafe class NativeHeap
     /// Where the CPU emulates OpenGL, its driver keeps each picture that the game draws on or sends to the card in a block
     /// of this heap. Handed back to the system, every such block would come back as pages that the system clears on their
     /// first touch, which costs the frame that makes a screen of pixels about 8 ms. There the heap keeps them for the next
-    /// picture of about that size, and what is free at its top beyond a few screens goes back; the driver's memory then
-    /// grows further over level swaps, in a mode that the game takes only when asked to.
+    /// picture of about that size, and what is free at its top beyond a few screens goes back. What lies free between
+    /// the blocks in use, which level swaps leave ever more of, goes back only once it is more than the heap uses.
     /// </summary>
     public static void Follow(SdlWindow window)
     {
         if (window is not GlWindow { IsEmulated: true })
         {
+            s_keepsBlocks = null;
             ReturnLargeBlocks();
             return;
         }
 
-        s_trimming?.Dispose();
-        s_trimming = null;
+        s_keepsBlocks = OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallinfo2", out var info)
+                ? (delegate* unmanaged<HeapInfo>)info
+                : null;
+        if (s_keepsBlocks is null)
+        {
+            s_trimming?.Dispose();
+            s_trimming = null;
+        }
+
         Set((MmapThreshold, LargestHeapBlock), (TrimThreshold, KeptOnTop));
     }
 
-    private static void Trim(object? trim) => ((delegate* unmanaged<nuint, int>)(nint)trim!)(0);
+    private static void Trim(object? trim)
+    {
+        if (s_keepsBlocks is null || s_keepsBlocks() is var heap && heap.Free > heap.InUse)
+            ((delegate* unmanaged<nuint, int>)(nint)trim!)(0);
+    }
+
+    /// <summary>What the heap holds, in bytes; the other counts of the library's record are not read.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapInfo
+    {
+        private readonly nuint _arena, _ordblks, _smblks, _hblks, _hblkhd, _usmblks, _fsmblks;
+        public readonly nuint InUse;
+        public readonly nuint Free;
+        private readonly nuint _keepcost;
+    }
 
     private static void Set(params ReadOnlySpan<(int Option, int Value)> settings)
     {
