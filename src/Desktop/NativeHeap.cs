@@ -34,8 +34,8 @@ public static unsafe class NativeHeap
     private static Timer? s_trimming;
 
     /// <summary>
-    /// Where the heap keeps the driver's blocks, what tells how much of the heap is free: it then hands pages back only
-    /// once more of it lies free than is in use.
+    /// Where the heap keeps the driver's blocks, the library's count of what the heap holds: there the pages that lie free
+    /// go back only once more of the heap is free than in use.
     /// </summary>
     private static delegate* unmanaged<HeapInfo> s_keepsBlocks;
 
